@@ -1,0 +1,278 @@
+// The frame: input, then whole physics steps, then Update, then destruction and scene loads.
+// The backend or the headless host calls RunFrame once per frame and draws afterwards.
+using System;
+using System.Collections.Generic;
+
+namespace Quillbit.Engine
+{
+    public static class EngineLoop
+    {
+        static readonly List<MonoBehaviour> behaviours = new();
+        static readonly List<MonoBehaviour> pendingStarts = new();
+        static readonly List<MonoBehaviour> startScratch = new();
+        static readonly List<Object> destroyNow = new();
+        static readonly List<(Object target, float due)> destroyLater = new();
+        static readonly List<GameObject> destroyScratch = new();
+        internal static readonly CoroutineScheduler Coroutines = new();
+        static float accumulator;
+        static long nextCreationIndex;
+        static bool behavioursRemoved;
+
+        /// Set when Application.Quit was called; the host stops after the frame.
+        public static bool QuitRequested { get; private set; }
+
+        /// Loads the first scene at once, before the first frame.
+        public static void Boot(string sceneName)
+        {
+            Application.quitHandler = Quit;
+            SceneManager.LoadScene(sceneName);
+            SceneManager.ApplyPendingLoad();
+        }
+
+        public static void RunFrame(float realDelta)
+        {
+            Time.frameCount++;
+            Input.BeginFrame();
+            EventSystem.Process();
+
+            float dt = Math.Clamp(realDelta, 0f, Time.MaxFrameDelta);
+            Time.unscaledDeltaTime = dt;
+            Time.unscaledTime += dt;
+            Time.frameDelta = dt * Time.timeScale;
+            Time.time += Time.frameDelta;
+            accumulator += Time.frameDelta;
+
+            float step = Time.fixedDeltaTime;
+            while (accumulator >= step - 1e-6f)
+            {
+                accumulator -= step;
+                Time.fixedTime += step;
+                Time.inFixedStep = true;
+                FlushStarts();
+                RunPhase(BehaviourCallbacks.FixedUpdate);
+                Physics.Simulate(step);
+                Coroutines.AfterFixedStep();
+                Time.inFixedStep = false;
+            }
+            if (accumulator < 0f) accumulator = 0f;
+
+            FlushStarts();
+            RunPhase(BehaviourCallbacks.Update);
+            Coroutines.AfterUpdate();
+            RunPhase(BehaviourCallbacks.LateUpdate);
+
+            ProcessDestroys();
+            if (SceneManager.HasPendingLoad)
+            {
+                SceneManager.ApplyPendingLoad();
+                Compact();
+            }
+        }
+
+        static void RunPhase(BehaviourCallbacks phase)
+        {
+            int n = behaviours.Count;
+            for (int i = 0; i < n; i++)
+            {
+                MonoBehaviour b = behaviours[i];
+                if (!b.isLive || !b.started || (b.callbacks & phase) == 0) continue;
+                try
+                {
+                    if (phase == BehaviourCallbacks.FixedUpdate) b.CallFixedUpdate();
+                    else if (phase == BehaviourCallbacks.Update) b.CallUpdate();
+                    else b.CallLateUpdate();
+                }
+                catch (Exception e)
+                {
+                    Debug.LogError($"{b.GetType().Name}.{phase} on \"{b.gameObject.name}\": {e}");
+                }
+            }
+        }
+
+        static void FlushStarts()
+        {
+            // Starts may create objects whose Starts are due too; a bound keeps a runaway chain from hanging.
+            for (int round = 0; round < 16 && pendingStarts.Count > 0; round++)
+            {
+                startScratch.Clear();
+                startScratch.AddRange(pendingStarts);
+                pendingStarts.Clear();
+                foreach (MonoBehaviour b in startScratch)
+                {
+                    if (b.started || !b.isLive) continue;
+                    try { b.CallStart(); }
+                    catch (Exception e) { Debug.LogError($"{b.GetType().Name}.Start on \"{b.gameObject.name}\": {e}"); }
+                }
+            }
+        }
+
+        internal static void QueueStart(MonoBehaviour b) => pendingStarts.Add(b);
+
+        internal static void OnComponentAdded(Component c)
+        {
+            GameObject go = c.gameObject;
+            if (go.scene == null) return; // templates never run
+            if (c is MonoBehaviour mb) Register(mb);
+            if (!go.scene.isRunning || !go.activeInHierarchy) return;
+            if (c is MonoBehaviour m && !m.awoken) SafeAwake(m);
+            c.RefreshLive();
+        }
+
+        internal static void Register(MonoBehaviour mb)
+        {
+            mb.creationIndex = nextCreationIndex++;
+            mb.callbacks = BehaviourCallbackCache.For(mb.GetType());
+            behaviours.Add(mb);
+        }
+
+        internal static void OnObjectActivated(GameObject go)
+        {
+            if (go.scene == null || !go.scene.isRunning) return;
+            List<Component> cs = go.components;
+            for (int i = 0; i < cs.Count; i++)
+                if (cs[i] is MonoBehaviour mb && !mb.awoken && !mb.isDestroyed) SafeAwake(mb);
+        }
+
+        static void SafeAwake(MonoBehaviour mb)
+        {
+            try { mb.CallAwake(); }
+            catch (Exception e) { Debug.LogError($"{mb.GetType().Name}.Awake on \"{mb.gameObject.name}\": {e}"); }
+        }
+
+        /// After a build or a copy: Awake and OnEnable for every active object, in creation order.
+        internal static void WakeObjects(List<GameObject> objects)
+        {
+            int n = objects.Count;
+            for (int i = 0; i < n; i++)
+            {
+                GameObject go = objects[i];
+                if (go.isDestroyed || !go.activeInHierarchy) continue;
+                OnObjectActivated(go);
+                for (int j = 0; j < go.components.Count; j++) go.components[j].RefreshLive();
+            }
+        }
+
+        internal static void WakeScene(Scene scene) => WakeObjects(scene.objects);
+
+        internal static void QueueDestroy(Object o, float delay)
+        {
+            if (delay > 0f) destroyLater.Add((o, Time.time + delay));
+            else destroyNow.Add(o);
+        }
+
+        static void ProcessDestroys()
+        {
+            for (int i = destroyLater.Count - 1; i >= 0; i--)
+                if (Time.time >= destroyLater[i].due)
+                {
+                    destroyNow.Add(destroyLater[i].target);
+                    destroyLater.RemoveAt(i);
+                }
+            if (destroyNow.Count == 0) return;
+            // OnDestroy may destroy more; those go in the same frame.
+            for (int i = 0; i < destroyNow.Count; i++) DestroyImmediate(destroyNow[i]);
+            destroyNow.Clear();
+            Compact();
+        }
+
+        internal static void DestroyNow(List<GameObject> objects)
+        {
+            destroyScratch.Clear();
+            destroyScratch.AddRange(objects);
+            foreach (GameObject go in destroyScratch)
+                if (!go.isDestroyed && go.transform.parent == null) DestroyImmediate(go);
+            destroyScratch.Clear();
+        }
+
+        static void DestroyImmediate(Object o)
+        {
+            if (o.isDestroyed) return;
+            switch (o)
+            {
+                case GameObject go:
+                    go.transform.parentValue?.children.Remove(go.transform);
+                    go.transform.parentValue = null;
+                    DestroyTree(go);
+                    break;
+                case Transform t:
+                    DestroyImmediate(t.gameObject);
+                    break;
+                case Component c:
+                    DestroyComponent(c);
+                    c.gameObject.components.Remove(c);
+                    break;
+            }
+        }
+
+        static void DestroyTree(GameObject go)
+        {
+            go.isDestroyed = true;
+            for (int i = 0; i < go.components.Count; i++) DestroyComponent(go.components[i]);
+            for (int i = 0; i < go.transform.children.Count; i++) DestroyTree(go.transform.children[i].gameObject);
+        }
+
+        static void DestroyComponent(Component c)
+        {
+            if (c.isDestroyed) return;
+            c.isDestroyed = true;
+            try
+            {
+                c.RefreshLive();
+                if (c is MonoBehaviour mb)
+                {
+                    behavioursRemoved = true;
+                    mb.StopAllCoroutines();
+                    if (mb.awoken) mb.CallOnDestroy();
+                }
+                c.OnDestroyed();
+            }
+            catch (Exception e)
+            {
+                Debug.LogError($"{c.GetType().Name}.OnDestroy on \"{c.gameObject.name}\": {e}");
+            }
+        }
+
+        static void Compact()
+        {
+            if (behavioursRemoved)
+            {
+                behaviours.RemoveAll(b => b.isDestroyed);
+                behavioursRemoved = false;
+            }
+            SceneManager.ForEachScene(s => s.RemoveDestroyed());
+        }
+
+        /// OnApplicationQuit on every live behaviour, then the host stops.
+        public static void Quit()
+        {
+            if (QuitRequested) return;
+            QuitRequested = true;
+            foreach (MonoBehaviour b in behaviours.ToArray())
+            {
+                if (!b.isLive || (b.callbacks & BehaviourCallbacks.OnApplicationQuit) == 0) continue;
+                try { b.CallOnApplicationQuit(); }
+                catch (Exception e) { Debug.LogError($"{b.GetType().Name}.OnApplicationQuit: {e}"); }
+            }
+        }
+
+        /// Every live behaviour, in creation order (trigger delivery, animation events, tests).
+        internal static List<MonoBehaviour> Behaviours => behaviours;
+
+        /// Back to a blank engine: no scenes, no behaviours, clock at zero. For tests and a fresh host.
+        public static void Reset()
+        {
+            behaviours.Clear();
+            pendingStarts.Clear();
+            destroyNow.Clear();
+            destroyLater.Clear();
+            Coroutines.Clear();
+            accumulator = 0f;
+            nextCreationIndex = 0;
+            QuitRequested = false;
+            SceneManager.Reset();
+            Time.Reset();
+            Input.Reset();
+            Physics.Reset();
+        }
+    }
+}

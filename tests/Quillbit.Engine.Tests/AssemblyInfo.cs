@@ -1,0 +1,2 @@
+// The engine is static state: tests run one at a time.
+[assembly: Xunit.CollectionBehavior(DisableTestParallelization = true)]
