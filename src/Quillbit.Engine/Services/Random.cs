@@ -1,0 +1,65 @@
+// The game's one random sequence (xorshift128), seedable so a run can be replayed.
+using System;
+
+namespace Quillbit.Engine
+{
+    public static class Random
+    {
+        private static uint _x, _y, _z, _w;
+
+        static Random() => InitState(System.Random.Shared.Next());
+
+        public static void InitState(int seed)
+        {
+            // Spread the seed over the four words; they can never all be zero, which xorshift must avoid.
+            _x = (uint)seed;
+            _y = _x * 1812433253u + 1u;
+            _z = _y * 1812433253u + 1u;
+            _w = _z * 1812433253u + 1u;
+        }
+
+        /// A float from 0 to 1, both included.
+        public static float value => UnitInclusive(NextUInt());
+
+        /// A point inside the circle of radius 1, uniformly spread over its area.
+        public static Vector2 insideUnitCircle
+        {
+            get
+            {
+                float radius = MathF.Sqrt(value);
+                float angle = value * 2f * MathF.PI;
+                return new Vector2(MathF.Cos(angle) * radius, MathF.Sin(angle) * radius);
+            }
+        }
+
+        /// An int from min (included) to max (excluded); min when max is not above it.
+        public static int Range(int min, int max)
+        {
+            if (max <= min) return min;
+            ulong span = (ulong)((long)max - min);
+            return (int)(min + (long)((NextUInt() * span) >> 32));
+        }
+
+        /// A float from min to max, both included.
+        public static float Range(float min, float max) => Between(min, max, value);
+
+        internal static float UnitInclusive(uint bits) => (float)(bits / (double)uint.MaxValue);
+
+        // Written as a weighted sum so that t = 0 and t = 1 give the ends exactly.
+        internal static float Between(float min, float max, float t)
+        {
+            float result = (1f - t) * min + t * max;
+            return min <= max ? Math.Clamp(result, min, max) : Math.Clamp(result, max, min);
+        }
+
+        private static uint NextUInt()
+        {
+            uint t = _x ^ (_x << 11);
+            _x = _y;
+            _y = _z;
+            _z = _w;
+            _w = _w ^ (_w >> 19) ^ t ^ (t >> 8);
+            return _w;
+        }
+    }
+}

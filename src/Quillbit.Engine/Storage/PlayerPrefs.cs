@@ -1,0 +1,138 @@
+// The game's key-value preference store: strings, ints and floats kept in prefs.json in the data directory.
+using System;
+using System.Collections.Generic;
+using System.Globalization;
+using System.IO;
+
+namespace Quillbit.Engine
+{
+    public static class PlayerPrefs
+    {
+        public const string FileName = "prefs.json";
+
+        private static Dictionary<string, object> _values;
+        private static string _filePath;
+        // Set when an unreadable file could not be moved aside: saving would overwrite it.
+        private static bool _saveBlocked;
+
+        /// True when the last Save did not reach the disk; the game can tell the player.
+        public static bool LastSaveFailed { get; private set; }
+
+        public static void SetString(string key, string value) => Values[key] = value ?? "";
+        public static void SetInt(string key, int value) => Values[key] = value;
+        public static void SetFloat(string key, float value) => Values[key] = value;
+
+        /// The stored text, or defaultValue when the key is absent or holds another type.
+        public static string GetString(string key, string defaultValue = "") =>
+            Values.TryGetValue(key, out object v) && v is string s ? s : defaultValue;
+
+        public static int GetInt(string key, int defaultValue = 0) =>
+            Values.TryGetValue(key, out object v) && v is int i ? i : defaultValue;
+
+        public static float GetFloat(string key, float defaultValue = 0f) =>
+            Values.TryGetValue(key, out object v) && v is float f ? f : defaultValue;
+
+        public static bool HasKey(string key) => Values.ContainsKey(key);
+        public static void DeleteKey(string key) => Values.Remove(key);
+        public static void DeleteAll() => Values.Clear();
+
+        /// Writes a temporary file beside prefs.json, flushes it to disk and renames it over the old one,
+        /// so a crash mid-save leaves the previous file whole.
+        public static void Save()
+        {
+            Dictionary<string, object> values = Values;
+            if (_saveBlocked)
+            {
+                LastSaveFailed = true;
+                Debug.LogError($"Preferences not saved: {_filePath} could not be read or moved aside, and is kept as it is.");
+                return;
+            }
+            string tempPath = _filePath + ".tmp";
+            try
+            {
+                using (var stream = new FileStream(tempPath, FileMode.Create, FileAccess.Write, FileShare.None))
+                {
+                    PrefsFileFormat.Write(stream, values);
+                    stream.Flush(flushToDisk: true);
+                }
+                File.Move(tempPath, _filePath, overwrite: true);
+                LastSaveFailed = false;
+            }
+            catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+            {
+                LastSaveFailed = true;
+                DeleteLeftover(tempPath);
+                Debug.LogError($"Preferences not saved to {_filePath}: {e.Message}");
+            }
+        }
+
+        /// Forgets the store; the next access reads prefs.json again from the current data directory.
+        internal static void ResetForTests()
+        {
+            _values = null;
+            _filePath = null;
+            _saveBlocked = false;
+            LastSaveFailed = false;
+        }
+
+        private static Dictionary<string, object> Values
+        {
+            get
+            {
+                if (_values == null) Load();
+                return _values;
+            }
+        }
+
+        private static void Load()
+        {
+            _filePath = Path.Combine(Application.persistentDataPath, FileName);
+            _values = new Dictionary<string, object>();
+            if (!File.Exists(_filePath)) return;
+            try
+            {
+                using FileStream stream = File.OpenRead(_filePath);
+                _values = PrefsFileFormat.Read(stream);
+            }
+            catch (Exception e) when (e is IOException or UnauthorizedAccessException or InvalidDataException)
+            {
+                MoveAside(e.Message);
+            }
+        }
+
+        private static void MoveAside(string reason)
+        {
+            string asidePath = CorruptPath();
+            try
+            {
+                File.Move(_filePath, asidePath);
+                Debug.LogError($"Preferences file {_filePath} could not be read ({reason}); moved it to {asidePath} and started with empty preferences.");
+            }
+            catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+            {
+                _saveBlocked = true;
+                Debug.LogError($"Preferences file {_filePath} could not be read ({reason}) nor moved aside ({e.Message}); started with empty preferences that will not be saved over it.");
+            }
+        }
+
+        private static string CorruptPath()
+        {
+            string basePath = _filePath + ".corrupt-" + DateTime.Now.ToString("yyyyMMdd'T'HHmmss", CultureInfo.InvariantCulture);
+            string path = basePath;
+            for (int n = 2; File.Exists(path) || Directory.Exists(path); n++) path = basePath + "-" + n;
+            return path;
+        }
+
+        private static void DeleteLeftover(string tempPath)
+        {
+            try
+            {
+                if (File.Exists(tempPath)) File.Delete(tempPath);
+            }
+            catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+            {
+                // The next save overwrites it.
+            }
+        }
+    }
+}

@@ -1,0 +1,79 @@
+// Reads and writes the preference file: {"key": {"type": "string"|"int"|"float", "value": ...}, ...}.
+// A float that is not finite is written as its invariant text ("NaN", "Infinity", "-Infinity").
+using System;
+using System.Collections.Generic;
+using System.Globalization;
+using System.IO;
+using System.Text.Encodings.Web;
+using System.Text.Json;
+
+namespace Quillbit.Engine
+{
+    internal static class PrefsFileFormat
+    {
+        /// The stored values as boxed string, int or float; InvalidDataException when the text is not such a file.
+        internal static Dictionary<string, object> Read(Stream stream)
+        {
+            try
+            {
+                using JsonDocument document = JsonDocument.Parse(stream);
+                if (document.RootElement.ValueKind != JsonValueKind.Object)
+                    throw new InvalidDataException("the file is not a JSON object");
+                var values = new Dictionary<string, object>();
+                foreach (JsonProperty entry in document.RootElement.EnumerateObject())
+                    values[entry.Name] = ReadValue(entry);
+                return values;
+            }
+            catch (Exception e) when (e is JsonException or InvalidOperationException or FormatException or KeyNotFoundException)
+            {
+                throw new InvalidDataException(e.Message, e);
+            }
+        }
+
+        internal static void Write(Stream stream, Dictionary<string, object> values)
+        {
+            using var writer = new Utf8JsonWriter(stream, new JsonWriterOptions { Indented = true, Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping });
+            writer.WriteStartObject();
+            foreach (KeyValuePair<string, object> pair in values)
+            {
+                writer.WriteStartObject(pair.Key);
+                switch (pair.Value)
+                {
+                    case int i:
+                        writer.WriteString("type", "int");
+                        writer.WriteNumber("value", i);
+                        break;
+                    case float f:
+                        writer.WriteString("type", "float");
+                        if (float.IsFinite(f)) writer.WriteNumber("value", f);
+                        else writer.WriteString("value", f.ToString(CultureInfo.InvariantCulture));
+                        break;
+                    default:
+                        writer.WriteString("type", "string");
+                        writer.WriteString("value", (string)pair.Value);
+                        break;
+                }
+                writer.WriteEndObject();
+            }
+            writer.WriteEndObject();
+        }
+
+        private static object ReadValue(JsonProperty entry)
+        {
+            JsonElement value = entry.Value.GetProperty("value");
+            switch (entry.Value.GetProperty("type").GetString())
+            {
+                case "int":
+                    return value.GetInt32();
+                case "float":
+                    return value.ValueKind == JsonValueKind.String
+                        ? float.Parse(value.GetString(), NumberStyles.Float, CultureInfo.InvariantCulture)
+                        : value.GetSingle();
+                case "string":
+                    return value.GetString() ?? throw new InvalidDataException($"\"{entry.Name}\" holds no text");
+                default:
+                    throw new InvalidDataException($"\"{entry.Name}\" has an unknown type");
+            }
+        }
+    }
+}

@@ -1,0 +1,74 @@
+using System.Collections.Generic;
+
+namespace Quillbit.Engine.Tests.Services
+{
+    [Collection("static engine state")]
+    public class RandomTests
+    {
+        [Theory]
+        [InlineData(0, 4)]
+        [InlineData(-3, -1)]
+        [InlineData(7, 8)]
+        public void Int_range_covers_min_to_max_minus_one(int min, int max)
+        {
+            Random.InitState(11);
+            var seen = new SortedSet<int>();
+            for (int i = 0; i < 2000; i++) seen.Add(Random.Range(min, max));
+
+            var expected = new List<int>();
+            for (int v = min; v < max; v++) expected.Add(v);
+            Assert.Equal(expected, seen);
+        }
+
+        [Fact]
+        public void Int_range_handles_the_widest_span()
+        {
+            Random.InitState(5);
+            for (int i = 0; i < 1000; i++) Assert.NotEqual(int.MaxValue, Random.Range(int.MinValue, int.MaxValue));
+        }
+
+        [Theory]
+        [InlineData(5, 5)]
+        [InlineData(5, 2)]
+        public void Int_range_with_max_not_above_min_gives_min(int min, int max)
+        {
+            Assert.Equal(min, Random.Range(min, max));
+        }
+
+        [Theory]
+        [InlineData(0.1f, 0.7f)]
+        [InlineData(-1f, 1f)]
+        [InlineData(-3.3f, 1e-3f)]
+        [InlineData(2f, -2f)]
+        [InlineData(4f, 4f)]
+        public void Float_range_reaches_both_ends_and_stays_between_them(float min, float max)
+        {
+            Assert.Equal(min, Random.Between(min, max, Random.UnitInclusive(0)));
+            Assert.Equal(max, Random.Between(min, max, Random.UnitInclusive(uint.MaxValue)));
+
+            float low = System.Math.Min(min, max), high = System.Math.Max(min, max);
+            Random.InitState(3);
+            for (int i = 0; i < 1000; i++) Assert.InRange(Random.Range(min, max), low, high);
+        }
+
+        [Fact]
+        public void The_same_seed_replays_the_same_sequence()
+        {
+            List<float> Draw(int seed)
+            {
+                Random.InitState(seed);
+                var values = new List<float>();
+                for (int i = 0; i < 5; i++)
+                {
+                    values.Add(Random.Range(0, 1000));
+                    values.Add(Random.value);
+                    values.Add(Random.insideUnitCircle.x);
+                }
+                return values;
+            }
+
+            Assert.Equal(Draw(42), Draw(42));
+            Assert.NotEqual(Draw(42), Draw(43));
+        }
+    }
+}
