@@ -25,6 +25,7 @@ namespace Quillbit.Engine
         public static void Boot(string sceneName)
         {
             Application.quitHandler = Quit;
+            Application.isPlaying = true;
             SceneManager.LoadScene(sceneName);
             SceneManager.ApplyPendingLoad();
         }
