@@ -274,6 +274,7 @@ namespace Quillbit.Engine
             Time.Reset();
             Input.Reset();
             Physics.Reset();
+            PresentationRegistries.Reset();
         }
     }
 }

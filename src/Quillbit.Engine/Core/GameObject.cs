@@ -33,6 +33,9 @@ namespace Quillbit.Engine
         /// A root template: built by Content, kept outside every scene, copied with Instantiate.
         public static GameObject CreateTemplate(string name) => new GameObject(name, null, false, null);
 
+        /// A root interface template (a damage number, a list row), copied under a canvas with Instantiate.
+        public static GameObject CreateUITemplate(string name) => new GameObject(name, null, true, null);
+
         /// An interface object, whose transform is a RectTransform.
         public static GameObject CreateUI(string name, Transform parent = null) =>
             new GameObject(name, parent, true, SceneManager.SceneForNewObjects);

@@ -1,0 +1,41 @@
+// A voice of the silent device: playing until its clip's length of unscaled time has passed, less time paused.
+namespace Quillbit.Engine
+{
+    internal sealed class SilentVoice : IAudioVoice
+    {
+        readonly float length;
+        readonly bool loop;
+        float playedBeforePause;
+        float resumedAt;
+        bool paused, stopped;
+
+        public SilentVoice(float length, bool loop)
+        {
+            this.length = length;
+            this.loop = loop;
+            resumedAt = Time.unscaledTime;
+        }
+
+        float played => playedBeforePause + (paused ? 0f : Time.unscaledTime - resumedAt);
+
+        public bool isPlaying => !stopped && !paused && (loop || played < length);
+
+        public void SetVolume(float volume) { }
+
+        public void Pause()
+        {
+            if (paused || stopped) return;
+            playedBeforePause = played;
+            paused = true;
+        }
+
+        public void Resume()
+        {
+            if (!paused) return;
+            paused = false;
+            resumedAt = Time.unscaledTime;
+        }
+
+        public void Stop() => stopped = true;
+    }
+}

@@ -1,0 +1,5 @@
+// The direction a filled image is cut in.
+namespace Quillbit.Engine
+{
+    public enum FillMethod { Horizontal }
+}

@@ -1,0 +1,5 @@
+// The side a horizontally filled image grows from.
+namespace Quillbit.Engine
+{
+    public enum FillOrigin { Left, Right }
+}

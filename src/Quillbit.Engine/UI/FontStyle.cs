@@ -1,0 +1,5 @@
+// Weight of interface text.
+namespace Quillbit.Engine
+{
+    public enum FontStyle { Normal, Bold }
+}
