@@ -7,6 +7,7 @@ namespace Quillbit.Engine
     public sealed class AudioSource : Behaviour
     {
         public AudioClip clip;
+        /// Read when Play starts the clip.
         public bool loop;
         /// Plays the clip whenever the source becomes live (scene start, activation, enabling).
         public bool playOnAwake = true;
@@ -15,28 +16,101 @@ namespace Quillbit.Engine
         bool muteValue;
         [NonSerialized] IAudioVoice voice;
         [NonSerialized] bool paused;
-        [NonSerialized] List<IAudioVoice> oneShots;
+        [NonSerialized] List<(IAudioVoice voice, float scale)> oneShots;
 
         /// 0 to 1; applies at once to what is playing.
         public float volume
         {
             get => volumeValue;
-            set => volumeValue = Math.Clamp(value, 0f, 1f);
+            set
+            {
+                volumeValue = Math.Clamp(value, 0f, 1f);
+                ApplyVolume();
+            }
         }
 
         public bool mute
         {
             get => muteValue;
-            set => muteValue = value;
+            set
+            {
+                muteValue = value;
+                ApplyVolume();
+            }
         }
 
         /// The main clip is playing (not paused, not ended); one-shots do not count.
         public bool isPlaying => voice != null && voice.isPlaying;
 
-        public void Play() { }
-        public void Stop() { }
-        public void Pause() { }
-        public void UnPause() { }
-        public void PlayOneShot(AudioClip oneShot, float volumeScale = 1f) { }
+        float audibleVolume => muteValue ? 0f : volumeValue;
+
+        /// Starts the clip from its beginning, cutting what this source was playing; resumes it when paused.
+        /// Does nothing while the source is not live.
+        public void Play()
+        {
+            if (!isLive) return;
+            if (paused && voice != null)
+            {
+                paused = false;
+                voice.Resume();
+                return;
+            }
+            StopMain();
+            if (clip != null) voice = AudioSystem.device.Play(clip, audibleVolume, loop);
+        }
+
+        /// Ends the main clip and every one-shot.
+        public void Stop()
+        {
+            StopMain();
+            if (oneShots == null) return;
+            foreach ((IAudioVoice v, _) in oneShots) v.Stop();
+            oneShots.Clear();
+        }
+
+        public void Pause()
+        {
+            if (voice == null || paused) return;
+            paused = true;
+            voice.Pause();
+        }
+
+        public void UnPause()
+        {
+            if (!paused) return;
+            paused = false;
+            voice?.Resume();
+        }
+
+        /// Plays another clip over whatever is playing, at volume × volumeScale; Play does not cut it.
+        public void PlayOneShot(AudioClip oneShot, float volumeScale = 1f)
+        {
+            if (!isLive || oneShot == null) return;
+            oneShots ??= new List<(IAudioVoice, float)>();
+            oneShots.RemoveAll(o => !o.voice.isPlaying);
+            float scale = Math.Max(volumeScale, 0f);
+            oneShots.Add((AudioSystem.device.Play(oneShot, Math.Min(audibleVolume * scale, 1f), false), scale));
+        }
+
+        void StopMain()
+        {
+            voice?.Stop();
+            voice = null;
+            paused = false;
+        }
+
+        void ApplyVolume()
+        {
+            float v = audibleVolume;
+            voice?.SetVolume(v);
+            if (oneShots == null) return;
+            foreach ((IAudioVoice o, float scale) in oneShots) o.SetVolume(Math.Min(v * scale, 1f));
+        }
+
+        internal override void OnLiveChanged(bool live)
+        {
+            if (!live) Stop();
+            else if (playOnAwake && clip != null) Play();
+        }
     }
 }

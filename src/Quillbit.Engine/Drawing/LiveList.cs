@@ -10,21 +10,15 @@ namespace Quillbit.Engine
 
         public void Add(T item, long order)
         {
-            int lo = 0, hi = orders.Count;
-            while (lo < hi)
-            {
-                int mid = (lo + hi) >> 1;
-                if (orders[mid] < order) lo = mid + 1;
-                else hi = mid;
-            }
-            items.Insert(lo, item);
-            orders.Insert(lo, order);
+            int i = LowerBound(order);
+            items.Insert(i, item);
+            orders.Insert(i, order);
         }
 
-        public void Remove(T item)
+        public void Remove(T item, long order)
         {
-            int i = items.IndexOf(item);
-            if (i < 0) return;
+            int i = LowerBound(order);
+            if (i >= items.Count || !ReferenceEquals(items[i], item)) return;
             items.RemoveAt(i);
             orders.RemoveAt(i);
         }
@@ -33,6 +27,18 @@ namespace Quillbit.Engine
         {
             items.Clear();
             orders.Clear();
+        }
+
+        int LowerBound(long order)
+        {
+            int lo = 0, hi = orders.Count;
+            while (lo < hi)
+            {
+                int mid = (lo + hi) >> 1;
+                if (orders[mid] < order) lo = mid + 1;
+                else hi = mid;
+            }
+            return lo;
         }
     }
 }

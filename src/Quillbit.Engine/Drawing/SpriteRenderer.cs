@@ -58,7 +58,7 @@ namespace Quillbit.Engine
         internal override void OnLiveChanged(bool isNowLive)
         {
             if (isNowLive) liveList.Add(this, creationOrder);
-            else liveList.Remove(this);
+            else liveList.Remove(this, creationOrder);
         }
 
         internal static void ClearLive() => liveList.Clear();

@@ -4,5 +4,10 @@ namespace Quillbit.Engine
     public sealed class Button : Selectable
     {
         public UIEvent onClick = new();
+
+        internal override void OnPointerUp(bool overThis)
+        {
+            if (overThis && interactable && isLive) onClick.Invoke();
+        }
     }
 }

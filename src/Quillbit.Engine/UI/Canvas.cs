@@ -5,11 +5,13 @@ using System.Collections.Generic;
 namespace Quillbit.Engine
 {
     /// Put it on a root interface object; its rect is always the whole 1280 × 720 canvas.
+    /// A canvas inside another one is drawn as part of the outer one.
     public sealed class Canvas : Behaviour
     {
         static readonly LiveList<Canvas> liveList = new();
+        static readonly List<Canvas> drawScratch = new();
 
-        /// Higher draws later, on top.
+        /// Higher draws later, on top; equal orders draw in creation order.
         public int sortingOrder;
 
         [NonSerialized] readonly long creationOrder = CreationOrder.Next();
@@ -20,12 +22,55 @@ namespace Quillbit.Engine
         public static IReadOnlyList<Canvas> live => liveList.items;
 
         /// Fills the list with every live graphic in drawing order (later ones on top), bringing layout up to date on the way.
-        public static void CollectGraphics(List<Graphic> into) => into.Clear();
+        public static void CollectGraphics(List<Graphic> into)
+        {
+            into.Clear();
+            drawScratch.Clear();
+            List<Canvas> items = liveList.items;
+            for (int i = 0; i < items.Count; i++)
+                if (!IsInsideAnotherCanvas(items[i])) drawScratch.Add(items[i]);
+            SortBySortingOrder(drawScratch);
+            for (int i = 0; i < drawScratch.Count; i++) Collect(drawScratch[i].transform, into);
+            drawScratch.Clear();
+        }
+
+        static void Collect(Transform t, List<Graphic> into)
+        {
+            GameObject go = t.gameObject;
+            if (!go.activeInHierarchy) return;
+            if (t is RectTransform rt) rt.Sync();
+            Graphic g = go.GetComponent<Graphic>();
+            if (g != null && g.isLive) into.Add(g);
+            for (int i = 0; i < t.childCount; i++) Collect(t.GetChild(i), into);
+        }
+
+        static bool IsInsideAnotherCanvas(Canvas c)
+        {
+            for (Transform t = c.transform.parent; t != null; t = t.parent)
+                if (t.gameObject.GetComponent<Canvas>() != null) return true;
+            return false;
+        }
+
+        // Stable, so equal orders keep creation order.
+        static void SortBySortingOrder(List<Canvas> list)
+        {
+            for (int i = 1; i < list.Count; i++)
+            {
+                Canvas c = list[i];
+                int j = i - 1;
+                while (j >= 0 && list[j].sortingOrder > c.sortingOrder)
+                {
+                    list[j + 1] = list[j];
+                    j--;
+                }
+                list[j + 1] = c;
+            }
+        }
 
         internal override void OnLiveChanged(bool isNowLive)
         {
             if (isNowLive) liveList.Add(this, creationOrder);
-            else liveList.Remove(this);
+            else liveList.Remove(this, creationOrder);
         }
 
         internal static void ClearLive() => liveList.Clear();

@@ -15,6 +15,6 @@ namespace Quillbit.Engine
         public RectTransform rectTransform => transform as RectTransform;
 
         /// The colour with the hover and press tint of the widget this graphic shows.
-        public Color drawColor => color;
+        public Color drawColor => tintedBy != null && tintedBy.isLive ? color * tintedBy.stateTint : color;
     }
 }

@@ -19,10 +19,51 @@ namespace Quillbit.Engine
         public float value
         {
             get => valueField;
-            set => valueField = Math.Clamp(value, minValue, maxValue);
+            set
+            {
+                float v = Math.Clamp(value, minValue, maxValue);
+                if (v == valueField) return;
+                valueField = v;
+                PlaceFillAndHandle();
+                onValueChanged.Invoke(v);
+            }
         }
 
         /// The value as 0 to 1 between minValue and maxValue.
         public float normalizedValue => maxValue > minValue ? (valueField - minValue) / (maxValue - minValue) : 0f;
+
+        internal override void OnPointerDown(Vector2 point) => SetFromPointer(point);
+        internal override void OnDrag(Vector2 point) => SetFromPointer(point);
+
+        void SetFromPointer(Vector2 point)
+        {
+            RectTransform rt = transform as RectTransform;
+            if (rt == null) return;
+            Rect r = rt.rect;
+            if (r.width <= 0f) return;
+            float t = Math.Clamp((rt.InverseTransformPoint(point).x - r.xMin) / r.width, 0f, 1f);
+            value = minValue + t * (maxValue - minValue);
+        }
+
+        void PlaceFillAndHandle()
+        {
+            float t = normalizedValue;
+            if (fillRect != null)
+            {
+                fillRect.anchorMin = new Vector2(0f, fillRect.anchorMin.y);
+                fillRect.anchorMax = new Vector2(t, fillRect.anchorMax.y);
+            }
+            if (handleRect != null)
+            {
+                handleRect.anchorMin = new Vector2(t, handleRect.anchorMin.y);
+                handleRect.anchorMax = new Vector2(t, handleRect.anchorMax.y);
+            }
+        }
+
+        internal override void OnLiveChanged(bool live)
+        {
+            base.OnLiveChanged(live);
+            if (live) PlaceFillAndHandle();
+        }
     }
 }
