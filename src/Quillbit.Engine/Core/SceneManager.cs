@@ -84,6 +84,16 @@ namespace Quillbit.Engine
         /// Forgets every scene and builder; for tests and a fresh host.
         internal static void Reset()
         {
+            // A fresh engine leaves the old one's objects absent, so registrations from before count as empty.
+            ForEachScene(s =>
+            {
+                foreach (GameObject go in s.objects)
+                {
+                    go.isDestroyed = true;
+                    foreach (Component c in go.components) c.isDestroyed = true;
+                }
+                s.isUnloaded = true;
+            });
             builders.Clear();
             active = null;
             persistent = null;

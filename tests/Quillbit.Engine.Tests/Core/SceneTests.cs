@@ -77,6 +77,15 @@ namespace Quillbit.Engine.Tests.Core
         }
 
         [Fact]
+        public void AFreshHostLeavesTheOldHostsObjectsAbsent()
+        {
+            GameObject old = null;
+            new HeadlessHost(() => SceneManager.Register("a", () => old = new GameObject("old"))).Boot("a");
+            new HeadlessHost();
+            Assert.False(Object.IsAlive(old));
+        }
+
+        [Fact]
         public void LoadingAnUnknownSceneSaysWhichName()
         {
             new HeadlessHost();
