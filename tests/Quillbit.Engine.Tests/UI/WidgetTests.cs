@@ -156,6 +156,24 @@ namespace Quillbit.Engine.Tests.UI
             Assert.Equal((540f, 640f), (corners[0].x, corners[2].x));
         }
 
+        [Fact]
+        public void ACopiedButtonCallsTheCopyOfItsListener()
+        {
+            TouchProbe original = null, copy = null;
+            HeadlessHost host = Boot(canvas =>
+            {
+                GameObject template = GameObject.CreateUITemplate("card");
+                ((RectTransform)template.transform).sizeDelta = new Vector2(200f, 80f);
+                template.AddComponent<Image>();
+                original = template.AddComponent<TouchProbe>();
+                template.AddComponent<Button>().onClick.AddListener(original.Click);
+                copy = Object.Instantiate(template, canvas).GetComponent<TouchProbe>();
+            });
+            host.input.Tap(Centre);
+            host.Frames(2);
+            Assert.Equal((0, 1), (original.clicks, copy.clicks));
+        }
+
         [Theory]
         [InlineData(-0.5f, 0f)]
         [InlineData(0.3f, 0.3f)]
