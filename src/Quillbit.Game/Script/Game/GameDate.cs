@@ -1,0 +1,328 @@
+// The player's progress for the whole run: what is saved, the menu's catalogue, and the save record in the preference store.
+using System.Globalization;
+using System.IO;
+using System.Text.Json;
+
+namespace Quillbit.Game
+{
+    public partial class GameDate : MonoBehaviour
+    {
+        // One form on every machine: a save written under one locale must read back under any other.
+        const string StartTimeFormat = "yyyy-MM-ddTHH:mm:ss";
+
+        public static GameDate _gameDate;
+
+        // Saved progress
+        public int i_score;
+        public int i_chSelectID;
+        public List<bool> list_CHUnlock = new List<bool>();
+        public int i_HPLV;
+        public int i_powLV;
+        public int i_intervalLV;
+        public int i_scoreLV;
+        public float f_soundVolume;
+        public float f_BGMVolume;
+        public List<bool> list_stageUnlock = new List<bool>();
+        public List<int> list_stageTopScore = new List<int>();
+        public List<int> list_stageTime = new List<int>();
+        public DateTime _startTime;
+        public string s_startTime = "";
+
+        // Catalogue, authored in the menu scene and never saved
+        public List<GameObject> list_allCH = new List<GameObject>();
+        public List<string> list_sceneName = new List<string>();
+        public List<string> list_stageName = new List<string>();
+        public int i_stageCount;
+        public List<int> list_LVUPScore = new List<int>();
+        public float f_HPUP;
+        public float f_intervalUP;
+        public float f_scoreUP;
+        public int i_maxLoseNum;
+        public string s_WXSaveFile = "";
+
+        // Derived and unsaved
+        public int i_CHLevel;
+        public float f_fps;
+        public int i_loseNum;
+        public bool b_wuDi;
+        public GameObject obj_selectCH;
+        public string s_SaveFile = "";
+
+        // Timed reward
+        public float f_timeReward;
+        public float f_currentTimeReward;
+        public bool b_canGetReward;
+        public DateTime _getRewardTime;
+        public int i_rewardScore;
+
+        protected override void Awake()
+        {
+            // A later load of the menu scene brings a second copy; the first one keeps the progress.
+            if (IsAlive(_gameDate))
+            {
+                Destroy(gameObject);
+                return;
+            }
+            _gameDate = this;
+            DontDestroyOnLoad(gameObject);
+            Application.targetFrameRate = 60;
+            s_SaveFile = Application.persistentDataPath + "/Kib_SaveDate.txt";
+            f_currentTimeReward = f_timeReward;
+            Load();
+        }
+
+        protected override void Update()
+        {
+            i_CHLevel = i_HPLV + i_intervalLV + i_powLV + i_scoreLV;
+            FPS();
+            RewardTimeTest2();
+            if (f_currentTimeReward <= 0f) b_canGetReward = true;
+        }
+
+        protected override void OnApplicationQuit()
+        {
+            WxSave();
+            Debug.Log("--------out");
+        }
+
+        public void Load()
+        {
+            if (PlayerPrefs.HasKey(s_WXSaveFile)) WxLoad();
+        }
+
+        public void WxLoad()
+        {
+            string text = PlayerPrefs.GetString(s_WXSaveFile);
+            SaveDate record = ParseRecord(text);
+            if (record == null)
+            {
+                KeepUnreadableRecord(text);
+                return;
+            }
+            List<bool> authoredCHUnlock = new List<bool>(list_CHUnlock);
+
+            i_score = record.i_score;
+            i_chSelectID = record.i_chSelectID;
+            i_HPLV = record.i_HPLV;
+            i_intervalLV = record.i_intervalLV;
+            i_powLV = record.i_powLV;
+            i_scoreLV = record.i_scoreLV;
+            f_soundVolume = record.f_soundVolume;
+            f_BGMVolume = record.f_BGMVolume;
+            s_startTime = record.s_startTime ?? "";
+            ParseStartTime();
+
+            ReplaceList(list_CHUnlock, record.list_CHUnlock);
+            ReplaceList(list_stageUnlock, record.list_stageUnlock);
+            ReplaceList(list_stageTime, record.list_stageTime);
+            ReplaceList(list_stageTopScore, record.list_stageTopScore);
+
+            BringIntoRange(authoredCHUnlock);
+        }
+
+        public void WxSave()
+        {
+            SaveDate record = new SaveDate
+            {
+                i_score = i_score,
+                i_chSelectID = i_chSelectID,
+                i_HPLV = i_HPLV,
+                i_intervalLV = i_intervalLV,
+                i_powLV = i_powLV,
+                i_scoreLV = i_scoreLV,
+                f_BGMVolume = f_BGMVolume,
+                f_soundVolume = f_soundVolume,
+            };
+            record.s_startTime = _startTime.ToString(StartTimeFormat, CultureInfo.InvariantCulture);
+            Debug.Log("存储的时间-------" + record.s_startTime);
+            record.list_CHUnlock = new List<bool>(list_CHUnlock);
+            record.list_stageUnlock = new List<bool>(list_stageUnlock);
+            record.list_stageTime = new List<int>(list_stageTime);
+            record.list_stageTopScore = new List<int>(list_stageTopScore);
+            SavePrefs(s_WXSaveFile, record);
+        }
+
+        public void Save() => WxSave();
+
+        public void SavePrefs(string key, object record)
+        {
+            PlayerPrefs.SetString(key, JsonUtility.ToJson(record));
+            PlayerPrefs.Save();
+            Debug.Log("Saved the record under " + key);
+        }
+
+        public string LoadFromPrefs(string key) => PlayerPrefs.GetString(key, "");
+
+        public void LoadFromPrefs2(string key, object record)
+        {
+            if (!PlayerPrefs.HasKey(key)) return;
+            try
+            {
+                JsonUtility.FromJsonOverwrite(PlayerPrefs.GetString(key), record);
+            }
+            catch (JsonException e)
+            {
+                Debug.LogError($"The text under {key} could not be read into {record.GetType().Name}: {e.Message}");
+            }
+        }
+
+        public Save CreateSave()
+        {
+            return new Save
+            {
+                i_score = i_score,
+                i_chSelectID = i_chSelectID,
+                list_CHUnlock = new List<bool>(list_CHUnlock),
+                list_stageTopScore = new List<int>(list_stageTopScore),
+                list_stageTime = new List<int>(list_stageTime),
+                list_stageUnlock = new List<bool>(list_stageUnlock),
+                i_HPLV = i_HPLV,
+                i_powLV = i_powLV,
+                i_intervalLV = i_intervalLV,
+                i_scoreLV = i_scoreLV,
+                f_soundVolume = f_soundVolume,
+                f_BGMVolume = f_BGMVolume,
+            };
+        }
+
+        public void SetLoadDate(Save save)
+        {
+            List<bool> authoredCHUnlock = new List<bool>(list_CHUnlock);
+            i_score = save.i_score;
+            i_chSelectID = save.i_chSelectID;
+            i_HPLV = save.i_HPLV;
+            i_powLV = save.i_powLV;
+            i_intervalLV = save.i_intervalLV;
+            i_scoreLV = save.i_scoreLV;
+            f_soundVolume = save.f_soundVolume;
+            f_BGMVolume = save.f_BGMVolume;
+            LoadListBool(list_CHUnlock, save.list_CHUnlock, false);
+            ReplaceList(list_stageTopScore, save.list_stageTopScore);
+            ReplaceList(list_stageTime, save.list_stageTime);
+            ReplaceList(list_stageUnlock, save.list_stageUnlock);
+            BringIntoRange(authoredCHUnlock);
+        }
+
+        /// The saved entries, padded with fill up to the scene list's length; a longer saved list is taken whole.
+        public void LoadListBool<T>(List<T> sceneList, List<T> savedList, T fill)
+        {
+            List<T> merged = new List<T>(savedList);
+            for (int i = savedList.Count; i < sceneList.Count; i++) merged.Add(fill);
+            sceneList.Clear();
+            sceneList.AddRange(merged);
+        }
+
+        public void DeleteSave()
+        {
+            PlayerPrefs.DeleteAll();
+            if (!File.Exists(s_SaveFile)) return;
+            File.Delete(s_SaveFile);
+            Debug.Log("删除存档");
+        }
+
+        public void ScoreAdd()
+        {
+            i_score += 10000;
+            Debug.Log("+10000");
+        }
+
+        public void WuDi() => b_wuDi = !b_wuDi;
+
+        public void LoseNum()
+        {
+            if (i_loseNum < i_maxLoseNum) i_loseNum += 1;
+            else i_loseNum = 0;
+        }
+
+        public void FPS() => f_fps = Mathf.Round(1f / Time.deltaTime);
+
+        public void RewardTimeTest2()
+        {
+            float left = (float)(_startTime - DateTime.Now).TotalSeconds;
+            f_currentTimeReward = left >= 0f ? left : 0f;
+        }
+
+        static SaveDate ParseRecord(string text)
+        {
+            try
+            {
+                return JsonUtility.FromJson<SaveDate>(text);
+            }
+            catch (JsonException)
+            {
+                return null;
+            }
+        }
+
+        // The store holds text we cannot use; copy it aside so the next save does not erase the player's progress for good.
+        void KeepUnreadableRecord(string text)
+        {
+            if (string.IsNullOrEmpty(text))
+            {
+                Debug.LogError($"The save record under {s_WXSaveFile} is empty; starting from the new-player state.");
+                return;
+            }
+            string backupKey = s_WXSaveFile + ".unreadable-" + DateTime.Now.ToString("yyyyMMdd'T'HHmmss", CultureInfo.InvariantCulture);
+            PlayerPrefs.SetString(backupKey, text);
+            Debug.LogError($"The save record under {s_WXSaveFile} could not be read; kept its text under {backupKey} and started from the new-player state.");
+        }
+
+        void ParseStartTime()
+        {
+            if (DateTime.TryParseExact(s_startTime, StartTimeFormat, CultureInfo.InvariantCulture, DateTimeStyles.None, out DateTime parsed))
+            {
+                _startTime = parsed;
+                return;
+            }
+            Debug.LogError($"The saved reward time \"{s_startTime}\" could not be read; kept the due time {_startTime.ToString(StartTimeFormat, CultureInfo.InvariantCulture)}.");
+        }
+
+        static void ReplaceList<T>(List<T> field, List<T> stored)
+        {
+            field.Clear();
+            if (stored != null) field.AddRange(stored);
+        }
+
+        // Values that would crash the menu or a stage, or leave nothing playable, are brought back into range.
+        void BringIntoRange(List<bool> authoredCHUnlock)
+        {
+            if (list_CHUnlock.Count < list_allCH.Count)
+            {
+                Debug.LogError($"The saved unlock list has {list_CHUnlock.Count} entries for {list_allCH.Count} characters; the missing ones take their new-player values.");
+                for (int i = list_CHUnlock.Count; i < list_allCH.Count; i++)
+                    list_CHUnlock.Add(i < authoredCHUnlock.Count && authoredCHUnlock[i]);
+            }
+            if (list_allCH.Count > 0 && (i_chSelectID < 0 || i_chSelectID >= list_allCH.Count))
+            {
+                Debug.LogError($"The saved character {i_chSelectID} is not in the roster of {list_allCH.Count}; selected character 0.");
+                i_chSelectID = 0;
+            }
+            if (list_stageUnlock.Count == 0)
+            {
+                Debug.LogError("The saved record unlocks no stage; unlocked stage 0.");
+                list_stageUnlock.Add(true);
+            }
+            i_HPLV = NotNegative(i_HPLV, "hit-point level");
+            i_powLV = NotNegative(i_powLV, "power level");
+            i_intervalLV = NotNegative(i_intervalLV, "interval level");
+            i_scoreLV = NotNegative(i_scoreLV, "score level");
+            f_soundVolume = VolumeInRange(f_soundVolume, "sound volume");
+            f_BGMVolume = VolumeInRange(f_BGMVolume, "music volume");
+        }
+
+        static int NotNegative(int level, string what)
+        {
+            if (level >= 0) return level;
+            Debug.LogError($"The saved {what} {level} is negative; set to 0.");
+            return 0;
+        }
+
+        static float VolumeInRange(float volume, string what)
+        {
+            if (volume >= 0f && volume <= 1f) return volume;
+            float fixedVolume = float.IsNaN(volume) ? 1f : Mathf.Clamp01(volume);
+            Debug.LogError($"The saved {what} {volume} is outside 0 to 1; set to {fixedVolume}.");
+            return fixedVolume;
+        }
+    }
+}
