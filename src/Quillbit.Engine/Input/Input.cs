@@ -16,6 +16,7 @@ namespace Quillbit.Engine
             (previous, current) = (current, previous);
             current.Clear();
             current.pointer = previous.pointer;
+            current.pointerPresent = previous.pointerPresent;
             source?.Sample(current);
         }
 
