@@ -1,0 +1,179 @@
+// The window: runs the engine's frame loop in MonoGame, draws the world then the interface into a 16:9
+// letterbox, and handles the desktop's own keys (F11 or Alt+Enter full screen, F12 screenshot).
+using System;
+using System.Diagnostics;
+using Microsoft.Xna.Framework;
+using Microsoft.Xna.Framework.Graphics;
+using XnaColor = Microsoft.Xna.Framework.Color;
+
+namespace Quillbit.Engine.MonoGame
+{
+    public sealed class DesktopGame : Game
+    {
+        const float ScriptedFrame = 1f / 60f;
+
+        readonly HostSettings settings;
+        readonly GraphicsDeviceManager graphics;
+        readonly bool windowless;
+        RenderTarget2D canvasTarget;
+        QuadBatch images;
+        TextBatches texts;
+        AtlasTexture atlas;
+        WorldRenderer world;
+        UiRenderer ui;
+        IDisposable pixelFace;
+        Letterbox letterbox = Letterbox.Fit(Letterbox.CanvasWidth, Letterbox.CanvasHeight);
+        float clock;
+        bool firstFrameDrawn;
+        string screenshotRequest;
+
+        /// Throws NoDisplayException when there is nothing to show a window on.
+        public DesktopGame(HostSettings settings)
+        {
+            this.settings = settings;
+            graphics = new GraphicsDeviceManager(this)
+            {
+                PreferredBackBufferWidth = Letterbox.CanvasWidth,
+                PreferredBackBufferHeight = Letterbox.CanvasHeight,
+                SynchronizeWithVerticalRetrace = !Scripted,
+                HardwareModeSwitch = false,
+                IsFullScreen = !Scripted && (settings.fullscreen ?? FullscreenPreference.Load()),
+            };
+            windowless = DisplayCheck.EnsureDisplay();
+            IsFixedTimeStep = false;
+            IsMouseVisible = true;
+            Window.Title = "Quillbit";
+            Window.AllowUserResizing = true;
+            Window.ClientSizeChanged += (_, _) => FitLetterbox();
+        }
+
+        /// A screenshot run steps a fixed clock so the picture does not depend on the machine's speed.
+        bool Scripted => settings.screenshotPath != null;
+
+        protected override void Initialize()
+        {
+            base.Initialize();
+            WindowIcon.Set(Window.Handle, settings.icon);
+            if (!settings.mute && MonoGameAudioDevice.TryOpen() is MonoGameAudioDevice device) AudioSystem.device = device;
+            Input.source = new DesktopInput(this, () => letterbox);
+            FitLetterbox();
+            EngineLoop.Boot(settings.firstScene);
+        }
+
+        protected override void LoadContent()
+        {
+            // Without a display the window cannot be resized from its first size, so the canvas is drawn
+            // into a texture of its own: the same picture, and screenshots read it from there.
+            if (windowless)
+                canvasTarget = new RenderTarget2D(GraphicsDevice, Letterbox.CanvasWidth, Letterbox.CanvasHeight);
+            images = new QuadBatch(GraphicsDevice);
+            texts = new TextBatches(GraphicsDevice, images);
+            atlas = new AtlasTexture(GraphicsDevice, SpriteAtlas.current);
+            world = new WorldRenderer(images, atlas);
+            ui = new UiRenderer(images, texts, atlas, new TextRenderer(CreateFace()));
+        }
+
+        ITextFace CreateFace()
+        {
+            var regular = SystemFontFinder.Find(bold: false);
+            if (regular != null) return new StashTextFace(GraphicsDevice, regular.Value.data, SystemFontFinder.Find(bold: true)?.data);
+            Debug.LogWarning("No system sans-serif font found; using the built-in pixel font.");
+            var face = new PixelTextFace(GraphicsDevice);
+            pixelFace = face;
+            return face;
+        }
+
+        void FitLetterbox()
+        {
+            var pp = GraphicsDevice?.PresentationParameters;
+            if (pp != null && !windowless) letterbox = Letterbox.Fit(pp.BackBufferWidth, pp.BackBufferHeight);
+        }
+
+        protected override void Update(GameTime gameTime)
+        {
+            ApplyFrameRateTarget();
+            float delta = Scripted ? ScriptedFrame : (float)gameTime.ElapsedGameTime.TotalSeconds;
+            EngineLoop.RunFrame(delta);
+            clock += delta;
+            HandleDesktopKeys();
+            if (EngineLoop.QuitRequested || clock >= settings.quitAfter) Exit();
+            base.Update(gameTime);
+        }
+
+        void ApplyFrameRateTarget()
+        {
+            if (Scripted) return;
+            int target = Application.targetFrameRate;
+            IsFixedTimeStep = target > 0;
+            if (target > 0) TargetElapsedTime = TimeSpan.FromSeconds(1.0 / target);
+        }
+
+        void HandleDesktopKeys()
+        {
+            if (Scripted) return;
+            bool alt = Input.GetKey(KeyCode.LeftAlt) || Input.GetKey(KeyCode.RightAlt);
+            if (Input.GetKeyDown(KeyCode.F11) || (alt && Input.GetKeyDown(KeyCode.Return))) ToggleFullscreen();
+            if (Input.GetKeyDown(KeyCode.F12)) screenshotRequest = ScreenshotWriter.NextInDataDirectory();
+        }
+
+        void ToggleFullscreen()
+        {
+            bool full = !graphics.IsFullScreen;
+            graphics.IsFullScreen = full;
+            if (!full)
+            {
+                graphics.PreferredBackBufferWidth = Letterbox.CanvasWidth;
+                graphics.PreferredBackBufferHeight = Letterbox.CanvasHeight;
+            }
+            graphics.ApplyChanges();
+            FitLetterbox();
+            FullscreenPreference.Store(full);
+        }
+
+        protected override void Draw(GameTime gameTime)
+        {
+            FitLetterbox();
+            if (canvasTarget != null) GraphicsDevice.SetRenderTarget(canvasTarget);
+            else GraphicsDevice.Viewport = new Viewport(0, 0, GraphicsDevice.PresentationParameters.BackBufferWidth, GraphicsDevice.PresentationParameters.BackBufferHeight);
+            GraphicsDevice.Clear(XnaColor.Black);
+            GraphicsDevice.Viewport = new Viewport(letterbox.X, letterbox.Y, letterbox.Width, letterbox.Height);
+            world.Draw();
+            ui.Draw(letterbox.Height / (float)Letterbox.CanvasHeight);
+            if (canvasTarget != null) GraphicsDevice.SetRenderTarget(null);
+            base.Draw(gameTime);
+
+            if (!firstFrameDrawn)
+            {
+                firstFrameDrawn = true;
+                Debug.Log($"First frame drawn {(DateTime.Now - Process.GetCurrentProcess().StartTime).TotalSeconds:F2} s after start.");
+            }
+            if (Scripted && clock >= settings.screenshotAt - 1e-4f)
+            {
+                SaveScreenshot(settings.screenshotPath);
+                Exit();
+            }
+            else if (screenshotRequest != null)
+            {
+                SaveScreenshot(screenshotRequest);
+                screenshotRequest = null;
+            }
+        }
+
+        void SaveScreenshot(string path)
+        {
+            if (canvasTarget != null) ScreenshotWriter.Save(canvasTarget, path);
+            else ScreenshotWriter.Save(GraphicsDevice, letterbox, path);
+            Debug.Log($"Screenshot saved to {path}");
+        }
+
+        protected override void UnloadContent()
+        {
+            images?.Dispose();
+            texts?.Dispose();
+            atlas?.Dispose();
+            canvasTarget?.Dispose();
+            pixelFace?.Dispose();
+            base.UnloadContent();
+        }
+    }
+}

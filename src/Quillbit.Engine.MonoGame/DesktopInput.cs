@@ -1,0 +1,95 @@
+// The engine's input from the desktop: keyboard, the left mouse button as touch 0, real touches, and a gamepad
+// (A or any face button as K, Start as Escape, left stick and d-pad as the horizontal axis).
+using System;
+using Microsoft.Xna.Framework;
+using Microsoft.Xna.Framework.Input;
+using Microsoft.Xna.Framework.Input.Touch;
+
+namespace Quillbit.Engine.MonoGame
+{
+    sealed class DesktopInput : IInputSource
+    {
+        const float StickDeadZone = 0.35f;
+
+        readonly Game game;
+        readonly Func<Letterbox> letterbox;
+        readonly PointerTouchTracker mouse = new();
+        readonly FingerIds fingers = new();
+
+        public DesktopInput(Game game, Func<Letterbox> letterbox)
+        {
+            this.game = game;
+            this.letterbox = letterbox;
+        }
+
+        public void Sample(InputFrame frame)
+        {
+            // Without focus everything reads as released, so a held key or button ends cleanly.
+            bool focused = game.IsActive;
+            if (focused) ReadKeyboard(frame);
+            ReadGamePad(frame, focused);
+            Letterbox box = letterbox();
+            if (!ReadTouches(frame, box, focused)) ReadMouse(frame, box, focused);
+        }
+
+        static void ReadKeyboard(InputFrame frame)
+        {
+            KeyboardState keys = Keyboard.GetState();
+            foreach ((Keys key, KeyCode code) in KeyMap.Pairs)
+                if (keys.IsKeyDown(key)) frame.held[(int)code] = true;
+        }
+
+        static void ReadGamePad(InputFrame frame, bool focused)
+        {
+            if (!focused) return;
+            GamePadState pad = GamePad.GetState(PlayerIndex.One);
+            if (!pad.IsConnected) return;
+            if (pad.IsButtonDown(Buttons.A) || pad.IsButtonDown(Buttons.B) || pad.IsButtonDown(Buttons.X) || pad.IsButtonDown(Buttons.Y))
+                frame.held[(int)KeyCode.K] = true;
+            if (pad.IsButtonDown(Buttons.Start)) frame.held[(int)KeyCode.Escape] = true;
+            float x = pad.ThumbSticks.Left.X;
+            if (pad.DPad.Left == ButtonState.Pressed) x = -1f;
+            else if (pad.DPad.Right == ButtonState.Pressed) x = 1f;
+            frame.horizontalAxis = MathF.Abs(x) >= StickDeadZone ? MathF.Sign(x) : 0f;
+        }
+
+        /// Real touches, when the platform reports any; they stand in for the mouse that frame.
+        bool ReadTouches(InputFrame frame, Letterbox box, bool focused)
+        {
+            fingers.EndFrame();
+            TouchCollection touches = TouchPanel.GetState();
+            if (touches.Count == 0) return false;
+            foreach (TouchLocation t in touches)
+            {
+                if (t.State == TouchLocationState.Invalid) continue;
+                TouchPhase phase = t.State switch
+                {
+                    TouchLocationState.Pressed => TouchPhase.Began,
+                    TouchLocationState.Released => TouchPhase.Ended,
+                    _ => TouchPhase.Moved,
+                };
+                if (!focused && phase != TouchPhase.Ended) phase = TouchPhase.Canceled;
+                if (phase == TouchPhase.Ended || phase == TouchPhase.Canceled) fingers.Lift(t.Id);
+                Vector2 p = box.ToCanvas(t.Position.X, t.Position.Y);
+                frame.touches.Add(new Touch(fingers.For(t.Id), p, phase));
+            }
+            if (frame.touches.Count > 0)
+            {
+                frame.pointer = frame.touches[0].position;
+                frame.pointerPresent = true;
+            }
+            return true;
+        }
+
+        void ReadMouse(InputFrame frame, Letterbox box, bool focused)
+        {
+            MouseState state = Mouse.GetState();
+            Vector2 p = box.ToCanvas(state.X, state.Y);
+            Rectangle client = game.Window.ClientBounds;
+            frame.pointer = p;
+            frame.pointerPresent = focused && state.X >= 0 && state.Y >= 0 && state.X < client.Width && state.Y < client.Height;
+            Touch? touch = mouse.Next(focused && state.LeftButton == ButtonState.Pressed, p);
+            if (touch.HasValue) frame.touches.Add(touch.Value);
+        }
+    }
+}

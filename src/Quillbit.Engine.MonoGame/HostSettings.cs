@@ -1,0 +1,18 @@
+// How the executable wants the window run: first scene, window mode, sound, and the automatic screenshot or stop.
+namespace Quillbit.Engine.MonoGame
+{
+    public sealed class HostSettings
+    {
+        public string firstScene;
+        /// Null uses the remembered choice.
+        public bool? fullscreen;
+        public bool mute;
+        /// Save the frame after screenshotAt seconds here, then quit; runs in fixed 1/60 s frames.
+        public string screenshotPath;
+        public float screenshotAt;
+        /// Quit after this many seconds, when set.
+        public float? quitAfter;
+        /// The sprite shown as the window icon.
+        public Sprite icon;
+    }
+}

@@ -1,0 +1,56 @@
+// The engine's audio device on MonoGame sound effects: each clip becomes a sound once, each Play a new instance.
+using System;
+using System.Collections.Generic;
+using System.Runtime.CompilerServices;
+using Microsoft.Xna.Framework.Audio;
+
+namespace Quillbit.Engine.MonoGame
+{
+    sealed class MonoGameAudioDevice : IAudioDevice
+    {
+        readonly ConditionalWeakTable<AudioClip, SoundEffect> sounds = new();
+        readonly List<MonoGameVoice> voices = new();
+
+        /// The device, or null (after one log line) when the machine has no audio output.
+        public static MonoGameAudioDevice TryOpen()
+        {
+            try
+            {
+                // A silent sample makes MonoGame open the output now rather than at the first sound.
+                using var probe = new SoundEffect(new byte[4], 22050, AudioChannels.Mono);
+                return new MonoGameAudioDevice();
+            }
+            catch (NoAudioHardwareException e)
+            {
+                Debug.LogWarning($"No audio device ({e.Message}); running muted.");
+                return null;
+            }
+        }
+
+        public IAudioVoice Play(AudioClip clip, float volume, bool loop)
+        {
+            ReleaseFinished();
+            SoundEffectInstance instance = Sound(clip).CreateInstance();
+            instance.IsLooped = loop;
+            instance.Volume = Math.Clamp(volume, 0f, 1f);
+            instance.Play();
+            var voice = new MonoGameVoice(instance);
+            voices.Add(voice);
+            return voice;
+        }
+
+        SoundEffect Sound(AudioClip clip) => sounds.GetValue(clip, c =>
+        {
+            var bytes = new byte[c.samples.Length * 2];
+            Buffer.BlockCopy(c.samples, 0, bytes, 0, bytes.Length);
+            return new SoundEffect(bytes, c.frequency, c.channels == 2 ? AudioChannels.Stereo : AudioChannels.Mono);
+        });
+
+        // Instances hold an output source each until disposed; ended ones are given back here.
+        void ReleaseFinished()
+        {
+            for (int i = voices.Count - 1; i >= 0; i--)
+                if (voices[i].TryRelease()) voices.RemoveAt(i);
+        }
+    }
+}

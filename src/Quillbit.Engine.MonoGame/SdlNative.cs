@@ -1,0 +1,45 @@
+// The few SDL calls MonoGame does not expose: the video driver in use and the window icon.
+using System;
+using System.Reflection;
+using System.Runtime.InteropServices;
+
+namespace Quillbit.Engine.MonoGame
+{
+    static class SdlNative
+    {
+        const string Library = "SDL2";
+        /// SDL_PIXELFORMAT_ABGR8888: bytes R, G, B, A in memory on little-endian machines.
+        public const uint PixelFormatRgba32 = 0x16762004;
+
+        static SdlNative()
+        {
+            // MonoGame ships SDL under its platform file name; point our imports at the same library.
+            NativeLibrary.SetDllImportResolver(typeof(SdlNative).Assembly, (name, assembly, path) =>
+            {
+                if (name != Library) return IntPtr.Zero;
+                foreach (string file in PlatformNames())
+                    if (NativeLibrary.TryLoad(file, assembly, path, out IntPtr handle)) return handle;
+                return IntPtr.Zero;
+            });
+        }
+
+        static string[] PlatformNames() =>
+            OperatingSystem.IsWindows() ? new[] { "SDL2.dll" }
+            : OperatingSystem.IsMacOS() ? new[] { "libSDL2-2.0.0.dylib", "libSDL2.dylib" }
+            : new[] { "libSDL2-2.0.so.0", "libSDL2.so" };
+
+        [DllImport(Library, EntryPoint = "SDL_GetCurrentVideoDriver")]
+        static extern IntPtr GetCurrentVideoDriverNative();
+
+        [DllImport(Library, EntryPoint = "SDL_CreateRGBSurfaceWithFormatFrom")]
+        public static extern IntPtr CreateSurfaceFrom(IntPtr pixels, int width, int height, int depth, int pitch, uint format);
+
+        [DllImport(Library, EntryPoint = "SDL_SetWindowIcon")]
+        public static extern void SetWindowIcon(IntPtr window, IntPtr surface);
+
+        [DllImport(Library, EntryPoint = "SDL_FreeSurface")]
+        public static extern void FreeSurface(IntPtr surface);
+
+        public static string CurrentVideoDriver() => Marshal.PtrToStringAnsi(GetCurrentVideoDriverNative());
+    }
+}

@@ -1,0 +1,89 @@
+// Lays interface text out in its rect (line breaks, word wrap, alignment, outline) and draws it through a face.
+using System;
+using System.Collections.Generic;
+using XnaColor = Microsoft.Xna.Framework.Color;
+
+namespace Quillbit.Engine.MonoGame
+{
+    sealed class TextRenderer
+    {
+        readonly ITextFace face;
+        readonly List<string> lines = new();
+
+        public TextRenderer(ITextFace face) => this.face = face;
+
+        /// pixelsPerCanvas: window pixels per canvas unit, so glyphs are rasterised at the size they are shown.
+        /// Returns the area the letters cover (empty when nothing was drawn).
+        public Rect Draw(TextBatches batches, Text text, Rect rect, float pixelsPerCanvas)
+        {
+            if (string.IsNullOrEmpty(text.text) || text.fontSize <= 0) return default;
+            Color tint = text.drawColor;
+            if (tint.a <= 0f) return default;
+
+            int px = Math.Max(1, (int)MathF.Round(text.fontSize * pixelsPerCanvas));
+            float cpp = text.fontSize / (float)px;
+            bool bold = text.fontStyle == FontStyle.Bold;
+            Layout(text.text, text.wrap ? rect.width : float.PositiveInfinity, px, bold, cpp);
+
+            float lineHeight = face.LineHeight(px) * cpp;
+            float total = lines.Count * lineHeight;
+            int column = (int)text.alignment % 3, band = (int)text.alignment / 3;
+            float top = band == 0 ? rect.yMax : band == 1 ? rect.center.y + total * 0.5f : rect.yMin + total;
+
+            XnaColor main = PremultipliedColor.From(tint);
+            Color rim = text.outlineColor;
+            rim.a *= tint.a;
+            XnaColor outline = PremultipliedColor.From(rim);
+            float thickness = MathF.Max(1.5f, text.fontSize / 24f);
+            float rim0 = text.outline ? thickness : 0f;
+            float minX = float.MaxValue, maxX = float.MinValue;
+
+            for (int i = 0; i < lines.Count; i++)
+            {
+                string line = lines[i];
+                float width = face.Width(line, px, bold) * cpp;
+                float x = column == 0 ? rect.xMin : column == 1 ? rect.center.x - width * 0.5f : rect.xMax - width;
+                float y = top - i * lineHeight;
+                minX = MathF.Min(minX, x);
+                maxX = MathF.Max(maxX, x + width);
+                if (text.outline)
+                    for (int dx = -1; dx <= 1; dx++)
+                        for (int dy = -1; dy <= 1; dy++)
+                            if (dx != 0 || dy != 0)
+                                face.Draw(batches, line, x + dx * thickness, y + dy * thickness, px, bold, outline, cpp);
+                face.Draw(batches, line, x, y, px, bold, main, cpp);
+            }
+            return new Rect(minX - rim0, top - total - rim0, maxX - minX + 2 * rim0, total + 2 * rim0);
+        }
+
+        void Layout(string s, float maxWidth, int px, bool bold, float cpp)
+        {
+            lines.Clear();
+            if (s.IndexOf('\n') < 0) AddParagraph(s, maxWidth, px, bold, cpp);
+            else foreach (string paragraph in s.Split('\n')) AddParagraph(paragraph, maxWidth, px, bold, cpp);
+        }
+
+        void AddParagraph(string paragraph, float maxWidth, int px, bool bold, float cpp)
+        {
+            if (face.Width(paragraph, px, bold) * cpp <= maxWidth) lines.Add(paragraph);
+            else Wrap(paragraph, maxWidth, px, bold, cpp);
+        }
+
+        // Greedy word wrap; a word longer than the line stays whole on a line of its own.
+        void Wrap(string paragraph, float maxWidth, int px, bool bold, float cpp)
+        {
+            string current = "";
+            foreach (string word in paragraph.Split(' '))
+            {
+                string candidate = current.Length == 0 ? word : current + " " + word;
+                if (current.Length > 0 && face.Width(candidate, px, bold) * cpp > maxWidth)
+                {
+                    lines.Add(current);
+                    current = word;
+                }
+                else current = candidate;
+            }
+            lines.Add(current);
+        }
+    }
+}

@@ -1,0 +1,106 @@
+// Draws every live sprite renderer through the main camera: sorted by the engine, culled off screen,
+// tinted, flipped, and tiled or scrolled by the material with wrap-around sampling inside the atlas.
+using System;
+using System.Collections.Generic;
+using Microsoft.Xna.Framework.Graphics;
+using XnaColor = Microsoft.Xna.Framework.Color;
+using XnaVector2 = Microsoft.Xna.Framework.Vector2;
+
+namespace Quillbit.Engine.MonoGame
+{
+    sealed class WorldRenderer
+    {
+        const int MaxSpansPerAxis = 64;
+
+        readonly QuadBatch batch;
+        readonly AtlasTexture atlas;
+        readonly List<SpriteRenderer> ordered = new();
+
+        public WorldRenderer(QuadBatch batch, AtlasTexture atlas)
+        {
+            this.batch = batch;
+            this.atlas = atlas;
+        }
+
+        /// Fills the canvas with the camera's background colour, then the sprites.
+        public void Draw()
+        {
+            Camera camera = Camera.main;
+            if (camera == null) return;
+            batch.Use(atlas.texture, SamplerState.LinearClamp);
+            XnaVector2 w = atlas.whiteUv;
+            batch.Add(new XnaVector2(0, 0), new XnaVector2(Letterbox.CanvasWidth, 0),
+                new XnaVector2(Letterbox.CanvasWidth, Letterbox.CanvasHeight), new XnaVector2(0, Letterbox.CanvasHeight),
+                w, w, w, w, PremultipliedColor.From(camera.backgroundColor));
+
+            Vector3 cam = camera.transform.position;
+            float ppu = camera.pixelsPerUnit;
+            SpriteRenderer.CollectDrawOrder(ordered);
+            for (int i = 0; i < ordered.Count; i++) DrawOne(ordered[i], cam, ppu);
+        }
+
+        void DrawOne(SpriteRenderer r, Vector3 cam, float ppu)
+        {
+            if (r.color.a <= 0f) return;
+            Sprite sprite = r.sprite;
+            Vector2 size = r.drawSize;
+            Transform t = r.transform;
+            Vector3 scale = t.lossyScale;
+            float radians = t.rotation * (MathF.PI / 180f);
+            float cos = MathF.Cos(radians), sin = MathF.Sin(radians);
+            Vector3 pos = t.position;
+
+            // The quad's axes in canvas units: from the pivot, one world unit of local x and of local y.
+            float sx = r.flipX ? -scale.x : scale.x;
+            float sy = r.flipY ? -scale.y : scale.y;
+            var ax = new XnaVector2(cos * sx * ppu, sin * sx * ppu);
+            var ay = new XnaVector2(-sin * sy * ppu, cos * sy * ppu);
+            var origin = new XnaVector2((pos.x - cam.x) * ppu + Letterbox.CanvasWidth * 0.5f, (pos.y - cam.y) * ppu + Letterbox.CanvasHeight * 0.5f);
+            float left = -sprite.pivot.x * size.x, bottom = -sprite.pivot.y * size.y;
+            float right = left + size.x, top = bottom + size.y;
+
+            if (OffCanvas(origin, ax, ay, left, right, bottom, top)) return;
+
+            Material m = r.material;
+            Vector2 offset = m != null ? m.mainTextureOffset : Vector2.zero;
+            Vector2 texScale = m != null ? m.mainTextureScale : Vector2.one;
+            Vector2 own = sprite.worldSize;
+            float repeatX = r.drawMode == SpriteDrawMode.Tiled && own.x > 0f ? size.x / own.x : 1f;
+            float repeatY = r.drawMode == SpriteDrawMode.Tiled && own.y > 0f ? size.y / own.y : 1f;
+
+            Span<TextureSpan> xs = stackalloc TextureSpan[MaxSpansPerAxis];
+            Span<TextureSpan> ys = stackalloc TextureSpan[MaxSpansPerAxis];
+            int nx = TextureWrap.Split(offset.x, offset.x + repeatX * texScale.x, xs);
+            int ny = TextureWrap.Split(offset.y, offset.y + repeatY * texScale.y, ys);
+            XnaColor color = PremultipliedColor.From(r.color);
+
+            for (int j = 0; j < ny; j++)
+            {
+                TextureSpan yv = ys[j];
+                float y0 = bottom + yv.from * size.y, y1 = bottom + yv.to * size.y;
+                for (int i = 0; i < nx; i++)
+                {
+                    TextureSpan xv = xs[i];
+                    float x0 = left + xv.from * size.x, x1 = left + xv.to * size.x;
+                    batch.Add(
+                        origin + ax * x0 + ay * y0, origin + ax * x1 + ay * y0,
+                        origin + ax * x1 + ay * y1, origin + ax * x0 + ay * y1,
+                        atlas.Uv(sprite, xv.spriteFrom, yv.spriteFrom), atlas.Uv(sprite, xv.spriteTo, yv.spriteFrom),
+                        atlas.Uv(sprite, xv.spriteTo, yv.spriteTo), atlas.Uv(sprite, xv.spriteFrom, yv.spriteTo),
+                        color);
+                }
+            }
+        }
+
+        static bool OffCanvas(XnaVector2 origin, XnaVector2 ax, XnaVector2 ay, float left, float right, float bottom, float top)
+        {
+            XnaVector2 a = origin + ax * left + ay * bottom, b = origin + ax * right + ay * bottom;
+            XnaVector2 c = origin + ax * right + ay * top, d = origin + ax * left + ay * top;
+            float minX = MathF.Min(MathF.Min(a.X, b.X), MathF.Min(c.X, d.X));
+            float maxX = MathF.Max(MathF.Max(a.X, b.X), MathF.Max(c.X, d.X));
+            float minY = MathF.Min(MathF.Min(a.Y, b.Y), MathF.Min(c.Y, d.Y));
+            float maxY = MathF.Max(MathF.Max(a.Y, b.Y), MathF.Max(c.Y, d.Y));
+            return maxX < 0f || minX > Letterbox.CanvasWidth || maxY < 0f || minY > Letterbox.CanvasHeight;
+        }
+    }
+}

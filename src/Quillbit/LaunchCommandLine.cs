@@ -1,0 +1,108 @@
+// The executable's options on System.CommandLine: parsing, checks across options, and usage errors.
+using System;
+using System.CommandLine;
+using System.Globalization;
+using System.IO;
+
+namespace Quillbit
+{
+    public static class LaunchCommandLine
+    {
+        public const int UsageErrorExitCode = 2;
+        public const string UsageHint = "Try 'Quillbit --help' for the list of options.";
+
+        static readonly Option<string> DataDir = new("--data-dir") { Description = "Directory for preferences, saves, the log and screenshots", HelpName = "DIR" };
+        static readonly Option<int> Seed = WholeNumber("--seed", "Seed for the game's random sequence, to replay a run");
+        static readonly Option<bool> Windowed = new("--windowed") { Description = "Start in a window" };
+        static readonly Option<bool> Fullscreen = new("--fullscreen") { Description = "Start full screen" };
+        static readonly Option<bool> Mute = new("--mute") { Description = "Play no sound" };
+        static readonly Option<string> Scene = new("--scene") { Description = "Start in this scene", HelpName = "NAME" };
+        static readonly Option<string> Screenshot = new("--screenshot") { Description = "Save the frame shown after --at seconds to this PNG file and exit", HelpName = "FILE" };
+        static readonly Option<float> At = Duration("--at", "Seconds of game time before the screenshot (default 0)");
+        static readonly Option<bool> Headless = new("--headless") { Description = "Simulate a stage without a window, with an autopilot, and print a summary" };
+        static readonly Option<int> Stage = WholeNumber("--stage", "Stage for --headless");
+        static readonly Option<int> Character = WholeNumber("--character", "Character for --headless");
+        static readonly Option<float> Seconds = Duration("--seconds", "Stop after this many seconds of game time");
+
+        static RootCommand Build()
+        {
+            var root = new RootCommand("Quillbit: a side-view one-button flyer.")
+            {
+                DataDir, Seed, Windowed, Fullscreen, Mute, Scene, Screenshot, At, Headless, Stage, Character, Seconds,
+            };
+            root.Validators.Add(result =>
+            {
+                if (result.GetValue(Windowed) && result.GetValue(Fullscreen))
+                    result.AddError("--windowed and --fullscreen cannot be given together.");
+                if (result.GetResult(At) != null && result.GetResult(Screenshot) == null)
+                    result.AddError("--at needs --screenshot.");
+                if (!result.GetValue(Headless) && (result.GetResult(Stage) != null || result.GetResult(Character) != null))
+                    result.AddError("--stage and --character need --headless.");
+            });
+            return root;
+        }
+
+        static Option<int> WholeNumber(string name, string description) => new(name)
+        {
+            Description = description,
+            HelpName = "N",
+            CustomParser = arg =>
+            {
+                string text = arg.Tokens.Count > 0 ? arg.Tokens[0].Value : "";
+                if (int.TryParse(text, NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture, out int n)) return n;
+                arg.AddError($"{name} needs a whole number, not '{text}'.");
+                return 0;
+            },
+        };
+
+        static Option<float> Duration(string name, string description) => new(name)
+        {
+            Description = description,
+            HelpName = "SECONDS",
+            CustomParser = arg =>
+            {
+                string text = arg.Tokens.Count > 0 ? arg.Tokens[0].Value : "";
+                if (float.TryParse(text, NumberStyles.Float, CultureInfo.InvariantCulture, out float s) && float.IsFinite(s) && s >= 0f) return s;
+                arg.AddError($"{name} needs a number of seconds, 0 or more, not '{text}'.");
+                return 0f;
+            },
+        };
+
+        static T? Given<T>(ParseResult result, Option<T> option) where T : struct =>
+            result.GetResult(option) != null ? result.GetValue(option) : null;
+
+        /// Help and version are printed into the given writer; errors come back as one line plus the hint.
+        public static ParsedCommandLine Parse(string[] args, TextWriter output)
+        {
+            RootCommand root = Build();
+            ParseResult result = root.Parse(args);
+            if (result.Errors.Count > 0)
+                return new ParsedCommandLine { ExitCode = UsageErrorExitCode, Message = result.Errors[0].Message + Environment.NewLine + UsageHint };
+
+            // The root has no action of its own: an action here is --help or --version.
+            if (result.Action != null)
+            {
+                result.Invoke(new InvocationConfiguration { Output = output });
+                return new ParsedCommandLine { ExitCode = 0 };
+            }
+
+            return new ParsedCommandLine
+            {
+                Options = new LaunchOptions
+                {
+                    DataDirectory = result.GetValue(DataDir),
+                    Seed = Given(result, Seed),
+                    Fullscreen = result.GetValue(Fullscreen) ? true : result.GetValue(Windowed) ? false : null,
+                    Mute = result.GetValue(Mute),
+                    Scene = result.GetValue(Scene),
+                    ScreenshotPath = result.GetValue(Screenshot),
+                    ScreenshotAt = result.GetValue(At),
+                    Headless = result.GetValue(Headless),
+                    Stage = Given(result, Stage),
+                    Character = Given(result, Character),
+                    Seconds = Given(result, Seconds),
+                },
+            };
+        }
+    }
+}

@@ -1,0 +1,19 @@
+// What the command line asked for, after parsing and checking.
+namespace Quillbit
+{
+    public sealed class LaunchOptions
+    {
+        public string DataDirectory;
+        public int? Seed;
+        /// Null keeps the remembered choice.
+        public bool? Fullscreen;
+        public bool Mute;
+        public string Scene;
+        public string ScreenshotPath;
+        public float ScreenshotAt;
+        public bool Headless;
+        public int? Stage;
+        public int? Character;
+        public float? Seconds;
+    }
+}

@@ -1,0 +1,68 @@
+// Entry point: reads the command line, sets up the services, registers the content and runs the window.
+using System;
+using Quillbit.Content;
+using Quillbit.Engine;
+using Quillbit.Engine.MonoGame;
+
+namespace Quillbit
+{
+    public static class Program
+    {
+        public const int NoDisplayExitCode = 1;
+
+        public static int Main(string[] args)
+        {
+            ParsedCommandLine parsed = LaunchCommandLine.Parse(args, Console.Out);
+            if (!parsed.ShouldLaunch)
+            {
+                if (parsed.Message != null) Console.Error.WriteLine(parsed.Message);
+                return parsed.ExitCode.Value;
+            }
+            LaunchOptions options = parsed.Options;
+
+            if (options.DataDirectory != null) Application.SetDataDirectory(options.DataDirectory);
+            if (options.Seed is int seed) Engine.Random.InitState(seed);
+
+            if (options.Headless)
+            {
+                Console.Error.WriteLine("--headless is not available yet.");
+                return LaunchCommandLine.UsageErrorExitCode;
+            }
+
+            GameContent.Register();
+            string scene = options.Scene ?? GameContent.FirstScene;
+            if (!SceneManager.IsRegistered(scene))
+            {
+                Console.Error.WriteLine($"--scene: no scene named '{scene}'.");
+                Console.Error.WriteLine(LaunchCommandLine.UsageHint);
+                return LaunchCommandLine.UsageErrorExitCode;
+            }
+
+            return RunWindow(new HostSettings
+            {
+                firstScene = scene,
+                fullscreen = options.Fullscreen,
+                mute = options.Mute,
+                screenshotPath = options.ScreenshotPath,
+                screenshotAt = options.ScreenshotAt,
+                quitAfter = options.Seconds,
+                icon = SpriteRegistry.Get(GameContent.IconSprite),
+            });
+        }
+
+        static int RunWindow(HostSettings settings)
+        {
+            try
+            {
+                using var game = new DesktopGame(settings);
+                game.Run();
+                return 0;
+            }
+            catch (NoDisplayException e)
+            {
+                Console.Error.WriteLine(e.Message);
+                return NoDisplayExitCode;
+            }
+        }
+    }
+}
