@@ -32,7 +32,7 @@ namespace Quillbit.Game.Tests
         public readonly AudioClip bulletClip = Tone("bullet"), laserClip = Tone("laser"),
             shortLaserClip = Tone("shortLaser"), daoGuangClip = Tone("daoGuang");
 
-        /// A fresh engine with an empty save store and no singleton left over from an earlier test.
+        /// A fresh engine on an empty save store.
         public HeadlessHost Start(string firstScene)
         {
             PlayerPrefs.DeleteAll();
@@ -44,19 +44,17 @@ namespace Quillbit.Game.Tests
 
         public HeadlessHost BootMenu() => Start(MenuScene);
 
-        /// A new launch of the application on the same preference store: progress is loaded again from the save.
+        /// A new launch of the application on the same preference store: the menu scene loads the save, then the first scene loads.
         public HeadlessHost Relaunch(string firstScene)
         {
-            // A new host does not end the previous host's objects, so their registrations must be dropped by hand.
-            GameDate._gameDate = null;
-            GameContral._gameContral = null;
-            CharacterContral._characterContral = null;
             host = new HeadlessHost(() =>
             {
                 SceneManager.Register(StageScene, BuildStage);
                 SceneManager.Register(MenuScene, BuildMenu);
             });
-            host.Boot(firstScene);
+            // As in the game, the progress store comes with the menu scene and outlives it.
+            host.Boot(MenuScene);
+            if (firstScene != MenuScene) host.Boot(firstScene);
             return host;
         }
 
@@ -64,8 +62,6 @@ namespace Quillbit.Game.Tests
 
         void BuildStage()
         {
-            if (!Object.IsAlive(GameDate._gameDate)) BuildProgressStore();
-
             hudRoot = GameObject.CreateUI("AllUi");
             hudRoot.AddComponent<Canvas>();
             GameObject countDownPanel = GameObject.CreateUI("CountDown", hudRoot.transform);
