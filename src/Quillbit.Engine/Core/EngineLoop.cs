@@ -143,10 +143,10 @@ namespace Quillbit.Engine
         /// After a build or a copy: Awake and OnEnable for every active object, in creation order.
         internal static void WakeObjects(List<GameObject> objects)
         {
-            int n = objects.Count;
-            for (int i = 0; i < n; i++)
+            // A snapshot: Awake may move objects to the persistent scene or create new ones.
+            GameObject[] snapshot = objects.ToArray();
+            foreach (GameObject go in snapshot)
             {
-                GameObject go = objects[i];
                 if (go.isDestroyed || !go.activeInHierarchy) continue;
                 OnObjectActivated(go);
                 for (int j = 0; j < go.components.Count; j++) go.components[j].RefreshLive();

@@ -51,13 +51,15 @@ namespace Quillbit.Engine
                     go.scene = scene;
                     scene?.Add(go);
                 }
+                var result = (T)map[original];
                 if (scene != null)
                 {
                     foreach ((_, Component to) in componentPairs)
                         if (to is MonoBehaviour mb) EngineLoop.Register(mb);
-                    if (scene.isRunning) EngineLoop.WakeObjects(new List<GameObject>(created));
+                    // Awake may copy other templates, which reuses this copier's scratch state.
+                    if (scene.isRunning) EngineLoop.WakeObjects(created);
                 }
-                return (T)map[original];
+                return result;
             }
             finally
             {

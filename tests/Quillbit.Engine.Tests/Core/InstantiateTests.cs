@@ -71,6 +71,27 @@ namespace Quillbit.Engine.Tests.Core
             Assert.True(copy.GetComponent<Shooter>().isActiveAndEnabled);
         }
 
+        public class Spawner : MonoBehaviour
+        {
+            public GameObject child;
+            public GameObject made;
+            protected override void Awake() { if (child != null) made = Instantiate(child); }
+        }
+
+        [Fact]
+        public void AnAwakeThatCopiesAnotherTemplateDoesNotDisturbTheOuterCopy()
+        {
+            new HeadlessHost(() => SceneManager.Register("s", () => { })).Boot("s");
+            var inner = GameObject.CreateTemplate("inner");
+            inner.AddComponent<Shooter>();
+            var outer = GameObject.CreateTemplate("outer");
+            outer.AddComponent<Spawner>().child = inner;
+
+            GameObject copy = Object.Instantiate(outer);
+            Assert.Equal("outer", copy.name);
+            Assert.Equal("inner", copy.GetComponent<Spawner>().made.name);
+        }
+
         [Fact]
         public void CopyingAComponentReturnsTheCopysComponent()
         {

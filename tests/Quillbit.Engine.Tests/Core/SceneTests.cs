@@ -62,6 +62,20 @@ namespace Quillbit.Engine.Tests.Core
         }
 
         [Fact]
+        public void AnObjectBuiltAfterOneThatMovesToThePersistentSceneStillWakes()
+        {
+            Keeper.instance = null;
+            Recorder.Log.Clear();
+            var host = new HeadlessHost(() => SceneManager.Register("menu", () =>
+            {
+                new GameObject("keeper").AddComponent<Keeper>();
+                new GameObject("after").AddComponent<Recorder>().label = "after";
+            }));
+            host.Boot("menu");
+            Assert.Contains("after:Awake", Recorder.Log);
+        }
+
+        [Fact]
         public void StaticRegistrationOfAnUnloadedSceneCountsAsAbsent()
         {
             Keeper.instance = null;
