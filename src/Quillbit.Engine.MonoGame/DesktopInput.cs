@@ -1,6 +1,7 @@
 // The engine's input from the desktop: keyboard, the left mouse button as touch 0, real touches, and a gamepad
 // (A or any face button as K, Start as Escape, left stick and d-pad as the horizontal axis).
 using System;
+using System.Collections.Generic;
 using Microsoft.Xna.Framework;
 using Microsoft.Xna.Framework.Input;
 using Microsoft.Xna.Framework.Input.Touch;
@@ -15,11 +16,15 @@ namespace Quillbit.Engine.MonoGame
         readonly Func<Letterbox> letterbox;
         readonly PointerTouchTracker mouse = new();
         readonly FingerIds fingers = new();
+        readonly HashSet<Keys> pressedKeys = new();
 
         public DesktopInput(Game game, Func<Letterbox> letterbox)
         {
             this.game = game;
             this.letterbox = letterbox;
+            // Keys pressed and let go between two frames are still seen for one frame.
+            game.Window.KeyDown += (_, e) => pressedKeys.Add(e.Key);
+            SdlMouseWatch.Install();
         }
 
         public void Sample(InputFrame frame)
@@ -27,16 +32,17 @@ namespace Quillbit.Engine.MonoGame
             // Without focus everything reads as released, so a held key or button ends cleanly.
             bool focused = game.IsActive;
             if (focused) ReadKeyboard(frame);
+            pressedKeys.Clear();
             ReadGamePad(frame, focused);
             Letterbox box = letterbox();
             if (!ReadTouches(frame, box, focused)) ReadMouse(frame, box, focused);
         }
 
-        static void ReadKeyboard(InputFrame frame)
+        void ReadKeyboard(InputFrame frame)
         {
             KeyboardState keys = Keyboard.GetState();
             foreach ((Keys key, KeyCode code) in KeyMap.Pairs)
-                if (keys.IsKeyDown(key)) frame.held[(int)code] = true;
+                if (keys.IsKeyDown(key) || pressedKeys.Contains(key)) frame.held[(int)code] = true;
         }
 
         static void ReadGamePad(InputFrame frame, bool focused)
@@ -84,11 +90,14 @@ namespace Quillbit.Engine.MonoGame
         void ReadMouse(InputFrame frame, Letterbox box, bool focused)
         {
             MouseState state = Mouse.GetState();
-            Vector2 p = box.ToCanvas(state.X, state.Y);
+            int mx = SdlMouseWatch.hasPosition ? SdlMouseWatch.x : state.X;
+            int my = SdlMouseWatch.hasPosition ? SdlMouseWatch.y : state.Y;
+            Vector2 p = box.ToCanvas(mx, my);
             Rectangle client = game.Window.ClientBounds;
             frame.pointer = p;
-            frame.pointerPresent = focused && state.X >= 0 && state.Y >= 0 && state.X < client.Width && state.Y < client.Height;
-            Touch? touch = mouse.Next(focused && state.LeftButton == ButtonState.Pressed, p);
+            frame.pointerPresent = focused && mx >= 0 && my >= 0 && mx < client.Width && my < client.Height;
+            bool quickPress = SdlMouseWatch.TakePress();
+            Touch? touch = mouse.Next(focused && state.LeftButton == ButtonState.Pressed, focused && quickPress, p);
             if (touch.HasValue) frame.touches.Add(touch.Value);
         }
     }

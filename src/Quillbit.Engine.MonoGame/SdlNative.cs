@@ -37,6 +37,9 @@ namespace Quillbit.Engine.MonoGame
         [DllImport(Library, EntryPoint = "SDL_SetWindowIcon")]
         public static extern void SetWindowIcon(IntPtr window, IntPtr surface);
 
+        [DllImport(Library, EntryPoint = "SDL_AddEventWatch")]
+        public static extern unsafe void AddEventWatch(delegate* unmanaged[Cdecl]<IntPtr, IntPtr, int> filter, IntPtr userData);
+
         [DllImport(Library, EntryPoint = "SDL_FreeSurface")]
         public static extern void FreeSurface(IntPtr surface);
 
