@@ -3,15 +3,15 @@ namespace Quillbit.Content
 {
     public static class GameArt
     {
-        static bool built;
-
+        /// Once per process: the sprites stay registered, so tests and a restarted engine reuse them.
         public static void Build()
         {
-            if (built) return;
-            IconArt.Paint();
-            StartSceneArt.Paint();
-            SpriteAtlas.current = AtlasPacker.Pack(SpriteRegistry.all);
-            built = true;
+            if (!SpriteRegistry.TryGet(IconArt.Name, out _))
+            {
+                IconArt.Paint();
+                StartSceneArt.Paint();
+            }
+            SpriteAtlas.current ??= AtlasPacker.Pack(SpriteRegistry.all);
         }
     }
 }

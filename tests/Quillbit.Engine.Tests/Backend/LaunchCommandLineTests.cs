@@ -1,0 +1,92 @@
+using System.IO;
+using System.Linq;
+using Quillbit;
+
+namespace Quillbit.Engine.Tests.Backend
+{
+    public class LaunchCommandLineTests
+    {
+        static ParsedCommandLine Parse(string args) =>
+            LaunchCommandLine.Parse(args.Split(' ', System.StringSplitOptions.RemoveEmptyEntries), new StringWriter());
+
+        [Fact]
+        public void Every_option_reaches_the_launch_options()
+        {
+            ParsedCommandLine parsed = Parse("--data-dir /tmp/q --seed -7 --fullscreen --mute --scene scene_Stage_01 --screenshot shot.png --at 2.5 --seconds 30");
+
+            Assert.True(parsed.ShouldLaunch);
+            LaunchOptions o = parsed.Options;
+            Assert.Equal("/tmp/q", o.DataDirectory);
+            Assert.Equal(-7, o.Seed);
+            Assert.True(o.Fullscreen);
+            Assert.True(o.Mute);
+            Assert.Equal("scene_Stage_01", o.Scene);
+            Assert.Equal("shot.png", o.ScreenshotPath);
+            Assert.Equal(2.5f, o.ScreenshotAt);
+            Assert.Equal(30f, o.Seconds);
+            Assert.False(o.Headless);
+        }
+
+        [Fact]
+        public void Nothing_given_leaves_every_choice_open()
+        {
+            LaunchOptions o = Parse("").Options;
+
+            Assert.Null(o.DataDirectory);
+            Assert.Null(o.Seed);
+            Assert.Null(o.Fullscreen);
+            Assert.Null(o.Scene);
+            Assert.Null(o.ScreenshotPath);
+            Assert.Equal(0f, o.ScreenshotAt);
+            Assert.Null(o.Seconds);
+        }
+
+        [Fact]
+        public void Windowed_and_headless_options_parse()
+        {
+            Assert.False(Parse("--windowed").Options.Fullscreen);
+
+            LaunchOptions headless = Parse("--headless --stage 2 --character 3 --seconds 90").Options;
+            Assert.True(headless.Headless);
+            Assert.Equal(2, headless.Stage);
+            Assert.Equal(3, headless.Character);
+        }
+
+        [Theory]
+        [InlineData("--bogus", "--bogus")]
+        [InlineData("stray", "stray")]
+        [InlineData("--seed x", "--seed needs a whole number")]
+        [InlineData("--seed 99999999999", "--seed needs a whole number")]
+        [InlineData("--seed", "--seed")]
+        [InlineData("--screenshot a.png --at -1", "--at needs a number of seconds")]
+        [InlineData("--screenshot a.png --at soon", "--at needs a number of seconds")]
+        [InlineData("--seconds NaN", "--seconds needs a number of seconds")]
+        [InlineData("--at 2", "--at needs --screenshot")]
+        [InlineData("--windowed --fullscreen", "cannot be given together")]
+        [InlineData("--stage 1", "need --headless")]
+        public void A_wrong_option_gives_one_line_a_hint_and_exit_code_2(string args, string mentioned)
+        {
+            ParsedCommandLine parsed = Parse(args);
+
+            Assert.False(parsed.ShouldLaunch);
+            Assert.Equal(2, parsed.ExitCode);
+            string[] lines = parsed.Message.Split('\n').Select(l => l.TrimEnd('\r')).ToArray();
+            Assert.Equal(2, lines.Length);
+            Assert.Contains(mentioned, lines[0]);
+            Assert.Equal(LaunchCommandLine.UsageHint, lines[1]);
+        }
+
+        [Theory]
+        [InlineData("--help", "--screenshot")]
+        [InlineData("--version", ".")]
+        public void Help_and_version_print_and_exit_0(string args, string printed)
+        {
+            var output = new StringWriter();
+
+            ParsedCommandLine parsed = LaunchCommandLine.Parse(new[] { args }, output);
+
+            Assert.Equal(0, parsed.ExitCode);
+            Assert.Contains(printed, output.ToString());
+        }
+    }
+}
