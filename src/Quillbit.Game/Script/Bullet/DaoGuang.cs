@@ -1,4 +1,4 @@
-// The sword slash: one slash at the main fire point.
+// The sword slash: one slash at the main fire point, a fifth of a unit larger on every axis per level above 1.
 namespace Quillbit.Game
 {
     public class DaoGuang : BulletBase
@@ -8,7 +8,12 @@ namespace Quillbit.Game
 
         public override void Fire()
         {
-            FireFromPoint(CharacterContral._characterContral._allBulletObject.obj_daoGuang, 1);
+            CharacterContral character = CharacterContral._characterContral;
+            GameObject template = character._allBulletObject.obj_daoGuang;
+            GameObject slash = FireFromPoint(template, 1);
+            float grow = (character.i_daoGuangLV - 1) * 0.2f;
+            Vector3 scale = template.transform.localScale;
+            slash.transform.localScale = new Vector3(scale.x + grow, scale.y + grow, scale.z + grow);
             PlayFireSound(GameContral._gameContral.a_daoGuang);
         }
     }

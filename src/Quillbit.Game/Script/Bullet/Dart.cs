@@ -1,4 +1,4 @@
-// The darts: three at a time, from the main fire point and then the two flanking points.
+// The darts: three at a time from the main fire point and the two flanks; the flanking darts fan up and down.
 namespace Quillbit.Game
 {
     public class Dart : BulletBase
@@ -10,8 +10,15 @@ namespace Quillbit.Game
         {
             GameObject template = CharacterContral._characterContral._allBulletObject.obj_dart;
             FireFromPoint(template, 1);
-            FireFromPoint(template, 0);
-            FireFromPoint(template, 2);
+            SetRise(FireFromPoint(template, 0), 0.8f);
+            SetRise(FireFromPoint(template, 2), -0.8f);
+        }
+
+        // Only y is replaced and the direction stays unnormalised, so the flanking darts fly a little faster.
+        private static void SetRise(GameObject dart, float y)
+        {
+            BulletContral contral = dart.GetComponent<BulletContral>();
+            contral.v3_moveDir = new Vector3(contral.v3_moveDir.x, y, contral.v3_moveDir.z);
         }
     }
 }

@@ -1,0 +1,157 @@
+// Adds to the character fixture what the weapon tests need: a camera and the damage-number pool for hits,
+// a controller on each of the eight projectile templates (the grenade's hit effect is an explosion that ends
+// by its own timer and whose hit effect is a plain spark), and one enemy pool. The character hovers.
+namespace Quillbit.Game.Tests
+{
+    public sealed class WeaponFixture
+    {
+        public const string EnemyTag = "Enemy";
+        public const float ExplosionLifetime = 0.3f;
+
+        public readonly CharacterFixture characterFixture = new CharacterFixture();
+
+        // Built by the scene builder
+        public GameObject spark;
+        public GameObject explosion;
+        public EnemyPool00 enemyPool;
+        public readonly AudioClip hitClip = new AudioClip("hit", new short[441], 1, 44100);
+
+        public WeaponFixture()
+        {
+            characterFixture.grav = 0f;
+            stage.extraBuild += _ => BuildWeaponScene();
+        }
+
+        public StageFixture stage => characterFixture.stage;
+        public CharacterContral character => stage.character;
+        public GameContral gameContral => stage.gameContral;
+        public AllBulletObject templates => stage.templates;
+        public HeadlessHost host => stage.host;
+        public Transform bullets => character.obj_bulletPerent.transform;
+        public Transform blades => character.obj_aroundBulletPerent.transform;
+        public Transform effects => gameContral.obj_effectParent.transform;
+
+        /// Boots the stage with a fixed random seed and runs its first frame (no physics step yet).
+        public HeadlessHost Boot(int seed = 7)
+        {
+            Random.InitState(seed);
+            return characterFixture.Boot();
+        }
+
+        /// Frames of one physics step each.
+        public void Steps(int count) => characterFixture.Steps(count);
+
+        /// An enemy from the pool at a given place, on the live enemy list.
+        public EnemyContral Spawn(Vector3 position)
+        {
+            GameObject enemy = enemyPool.pool_enemy.Get();
+            enemy.transform.position = position;
+            return enemy.GetComponent<EnemyContral>();
+        }
+
+        /// A plain hit-point target with a unit box: nothing removes it at 0 hit points.
+        public ContralBase Target(Vector3 position, float hp)
+        {
+            var target = new GameObject("Target") { tag = EnemyTag };
+            target.transform.position = position;
+            target.AddComponent<BoxCollider>();
+            ContralBase hitPoints = target.AddComponent<ContralBase>();
+            hitPoints.f_maxHP = hitPoints.f_currentHP = hp;
+            return hitPoints;
+        }
+
+        public static List<GameObject> Children(Transform parent) =>
+            Enumerable.Range(0, parent.childCount).Select(i => parent.GetChild(i).gameObject).ToList();
+
+        /// The damage numbers on the HUD at the moment.
+        public int ShownNumbers() => Children(characterFixture.hud.obj_damagePar.transform).Count(n => n.activeSelf);
+
+        void BuildWeaponScene()
+        {
+            new GameObject("Main Camera").AddComponent<Camera>().transform.position = new Vector3(0f, 0f, -10f);
+            gameContral.a_bulletHitAudio = hitClip;
+            spark = GameObject.CreateTemplate("Spark");
+            spark.AddComponent<EffectDestroy>().f_destroyTime = 0.1f;
+            BuildDamagePool();
+            BuildTemplates();
+            BuildEnemyPool();
+        }
+
+        void BuildDamagePool()
+        {
+            GameObject number = GameObject.CreateUITemplate("DamageNumber");
+            GameObject.CreateUI("Text", number.transform).AddComponent<Text>();
+            EffectDestroy life = number.AddComponent<EffectDestroy>();
+            life.f_destroyTime = 0.5f;
+            life.b_damagePool = true;
+
+            DamagePool pool = GameObject.CreateUI("DamagePool", stage.hudRoot.transform).AddComponent<DamagePool>();
+            pool.obj_damage = number;
+            pool.i_defaultSize = 4;
+            pool.i_maxSize = 16;
+        }
+
+        void BuildTemplates()
+        {
+            AllBulletObject t = templates;
+            Projectile<BulletContral>(t.obj_bullet, 20f, 10f);
+            Projectile<DartContral>(t.obj_dart, 20f, 5f);
+            Projectile<ShortLaserContral>(t.obj_shortLaser, 10f, 3f);
+
+            LaserContral laser = Projectile<LaserContral>(t.obj_Laser, 0f, 2f);
+            laser._boxCollider = t.obj_Laser.GetComponent<BoxCollider>();
+            laser._boxCollider.size = new Vector2(16f, 0.5f);
+            laser._boxCollider.offset = new Vector2(8f, 0f);
+            laser._boxCollider.enabled = false;
+            laser.f_hitTime = 0.11f;
+            laser.f_destroyTime = 0.31f;
+
+            Projectile<DaoGuangContral>(t.obj_daoGuang, 0f, 4f).f_destroyTime = 0.3f;
+            t.obj_daoGuang.transform.localScale = new Vector3(1.5f, 1f, 0.5f);
+
+            Projectile<MisslleContral>(t.obj_Misslle, 5f, 8f);
+            Projectile<AroudnContral>(t.obj_Around, 90f, 2f);
+
+            explosion = GameObject.CreateTemplate("Explosion");
+            explosion.AddComponent<CircleCollider>().radius = 1.5f;
+            BoomContral boom = explosion.AddComponent<BoomContral>();
+            boom.f_damage = 6f;
+            boom.s_enemyTay = EnemyTag;
+            boom.obj_hitEffect = spark;
+            explosion.AddComponent<EffectDestroy>().f_destroyTime = ExplosionLifetime;
+
+            GrenadeContral grenade = Projectile<GrenadeContral>(t.obj_Grenade, 5f, 10f);
+            grenade.v3_moveDir = new Vector3(1f, 1f, 0f);
+            grenade.f_ySpeed = 0.25f;
+            grenade.obj_hitEffect = explosion;
+        }
+
+        T Projectile<T>(GameObject template, float speed, float damage) where T : BulletContral, new()
+        {
+            template.AddComponent<BoxCollider>().size = new Vector2(0.3f, 0.3f);
+            T projectile = template.AddComponent<T>();
+            projectile.f_speed = speed;
+            projectile.v3_moveDir = new Vector3(1f, 0f, 0f);
+            projectile.f_damage = damage;
+            projectile.s_enemyTay = EnemyTag;
+            projectile.obj_hitEffect = spark;
+            return projectile;
+        }
+
+        void BuildEnemyPool()
+        {
+            SpawEnemy.list_enemyList = new List<GameObject>();
+            GameObject template = GameObject.CreateTemplate("Enemy");
+            template.tag = EnemyTag;
+            template.AddComponent<Rigidbody>();
+            template.AddComponent<BoxCollider>();
+            EnemyContral enemy = template.AddComponent<EnemyContral>();
+            enemy.f_maxHP = enemy.f_currentHP = 100f;
+
+            enemyPool = new GameObject("EnemyPool").AddComponent<EnemyPool00>();
+            enemyPool.obj_enemy = template;
+            enemyPool.i_defaultSize = 2;
+            enemyPool.i_maxSize = 8;
+        }
+    }
+}
