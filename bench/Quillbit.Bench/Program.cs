@@ -1,0 +1,21 @@
+// Runs one benchmark by name: dotnet run -c Release --project bench/Quillbit.Bench -- <name>
+using System;
+
+namespace Quillbit.Bench
+{
+    static class Program
+    {
+        static int Main(string[] args)
+        {
+            switch (args.Length > 0 ? args[0] : "")
+            {
+                case "physics":
+                    PhysicsBenchmark.Run();
+                    return 0;
+                default:
+                    Console.Error.WriteLine("usage: Quillbit.Bench <benchmark>\nbenchmarks: physics");
+                    return 2;
+            }
+        }
+    }
+}

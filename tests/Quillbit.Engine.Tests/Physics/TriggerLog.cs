@@ -1,0 +1,14 @@
+using System.Collections.Generic;
+using Quillbit.Engine;
+
+namespace Quillbit.Engine.Tests.Physics
+{
+    /// Writes every trigger callback into a shared log as "object:Enter:other" or "object:Exit:other".
+    public class TriggerLog : MonoBehaviour
+    {
+        public static readonly List<string> Entries = new();
+
+        public override void OnTriggerEnter(Collider other) => Entries.Add($"{gameObject.name}:Enter:{other.gameObject.name}");
+        public override void OnTriggerExit(Collider other) => Entries.Add($"{gameObject.name}:Exit:{other.gameObject.name}");
+    }
+}
