@@ -56,7 +56,6 @@ namespace Quillbit.Game.Tests
         /// Boots the stage and runs the first frame, in which the zero-length countdown starts it.
         public HeadlessHost Boot()
         {
-            UIBase._UIBase = null;
             stage.BootStage();
             stage.host.Frame();
             return stage.host;

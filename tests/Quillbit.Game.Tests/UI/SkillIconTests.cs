@@ -39,10 +39,12 @@ namespace Quillbit.Game.Tests
             f.Boot();
             List<SkillScObject> pool = f.gameContral.list_allSkillScObj;
 
-            pool.RemoveAll(s => s != k.laser);
+            pool.Clear();
+            pool.Add(k.laser);
             f.OpenSkillChoice();
             f.PickCard(1);
-            pool.RemoveAll(s => s != k.bullet);
+            pool.Clear();
+            pool.Add(k.bullet);
             f.OpenSkillChoice();
             f.PickCard(1);
 
