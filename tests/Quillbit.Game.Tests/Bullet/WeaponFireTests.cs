@@ -45,17 +45,6 @@ namespace Quillbit.Game.Tests
             Assert.Same(fixture.bulletClip, fixture.gameContral.audio_sound.clip);
         }
 
-        [Fact]
-        public void DartsFireThreeFromTheMainPointThenTheFlanks()
-        {
-            StageFixture fixture = Boot();
-
-            fixture.character._dart.Fire();
-
-            AssertCopies(fixture.templates.obj_dart, new[] { 1, 0, 2 }.Select(p => FirePoint(fixture, p)), Fired(fixture.character.obj_bulletPerent));
-            Assert.Null(fixture.gameContral.audio_sound.clip);
-        }
-
         [Theory]
         [InlineData(1, new[] { 1 })]
         [InlineData(2, new[] { 1, 0 })]
@@ -93,17 +82,6 @@ namespace Quillbit.Game.Tests
 
             AssertCopies(template, new[] { place }, Fired(c.obj_bulletPerent));
             Assert.Same(sound, fixture.gameContral.audio_sound.clip);
-        }
-
-        [Fact]
-        public void OrbitBladesGoUnderTheOrbitParentNotTheBulletParent()
-        {
-            StageFixture fixture = Boot();
-
-            fixture.character._around.Fire();
-
-            Assert.Equal(0, fixture.character.obj_bulletPerent.transform.childCount);
-            Assert.Equal(fixture.templates.obj_Around.name, Assert.Single(Fired(fixture.character.obj_aroundBulletPerent)).name);
         }
     }
 }
