@@ -27,7 +27,7 @@ namespace Quillbit.Game
         public static List<GameObject> list_enemyList = new List<GameObject>();
         public Vector3 v3_spawnSize;
         public GameObject obj_boss;
-        public EnemyContral _bossContral;
+        public BossContral _bossContral;
         public bool b_boss;
 
         protected override void Awake()
@@ -89,7 +89,7 @@ namespace Quillbit.Game
         {
             if (i_enemyLevel != i_enemyLevelMax || b_boss) return;
             GameObject boss = Instantiate(obj_boss);
-            _bossContral = boss.GetComponent<EnemyContral>();
+            _bossContral = boss.GetComponent<BossContral>();
             boss.transform.SetParent(obj_parent.transform, true);
             UIBase._UIBase.obj_UIBossHP.SetActive(true);
             list_enemyList.Add(boss);

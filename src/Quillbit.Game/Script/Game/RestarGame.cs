@@ -1,0 +1,20 @@
+// The win end sequence under another name, for a button of the stage scene outside the end screen.
+namespace Quillbit.Game
+{
+    public class RestarGame : MonoBehaviour
+    {
+        public void ResetGame()
+        {
+            TopScore();
+            TopTime();
+            UnlockNextStage();
+            StageRecords.SaveAndLeave();
+        }
+
+        public void TopScore() => StageRecords.TopScore();
+
+        public void TopTime() => StageRecords.TopTime();
+
+        public void UnlockNextStage() => StageRecords.UnlockNextStage();
+    }
+}

@@ -1,0 +1,71 @@
+// The records a stage end writes into the progress store: banked score and best score, best clear time,
+// and the next stage's unlock. Shared by both end screens so that they cannot drift apart.
+namespace Quillbit.Game
+{
+    public static class StageRecords
+    {
+        public const string MainMenuScene = "scene_Main_Menu";
+
+        // A stage never cleared gets this best time when a later stage's entry has to be padded in: any clear beats it.
+        const int NoClearTime = int.MaxValue;
+
+        public static void TopScore()
+        {
+            GameDate gameDate = GameDate._gameDate;
+            int score = GameContral.i_score;
+            gameDate.i_score += score;
+            List<int> topScores = gameDate.list_stageTopScore;
+            int stage = GameContral._gameContral.i_stageID;
+            if (topScores.Count <= stage)
+            {
+                PadTo(topScores, stage, 0);
+                topScores.Add(score);
+            }
+            else if (topScores[stage] < score)
+            {
+                topScores[stage] = score;
+            }
+        }
+
+        public static void TopTime()
+        {
+            List<int> times = GameDate._gameDate.list_stageTime;
+            int time = (int)GameContral._gameContral.f_gameTime;
+            int stage = GameContral._gameContral.i_stageID;
+            if (times.Count <= stage)
+            {
+                PadTo(times, stage, NoClearTime);
+                times.Add(time);
+            }
+            else if (time < times[stage])
+            {
+                times[stage] = time;
+            }
+        }
+
+        // Winning an earlier stage again, or the last one, unlocks nothing.
+        public static void UnlockNextStage()
+        {
+            GameDate gameDate = GameDate._gameDate;
+            List<bool> unlocked = gameDate.list_stageUnlock;
+            int next = GameContral._gameContral.i_stageID + 1;
+            if (unlocked.Count > next || next >= gameDate.i_stageCount) return;
+            // The stage just won was open, and so is every stage before it.
+            PadTo(unlocked, next, true);
+            unlocked.Add(true);
+        }
+
+        public static void SaveAndLeave()
+        {
+            GameDate._gameDate.WxSave();
+            SceneManager.LoadScene(MainMenuScene);
+        }
+
+        // The lists grow one stage at a time at their end; a stage played out of turn (several stages open at the
+        // first launch, a changed catalogue) would otherwise have no place for its entry.
+        static void PadTo<T>(List<T> list, int count, T fill)
+        {
+            while (list.Count < count) list.Add(fill);
+        }
+    }
+}
