@@ -1,0 +1,232 @@
+// Adds to the character fixture what the combat tests need: a camera, the damage-number pool, the play field,
+// the five direct-fire projectile templates, one enemy pool per enemy level, the spawner with a boss template,
+// and the border at the left edge. The character hovers (no gravity) and carries a "Character" volume.
+namespace Quillbit.Game.Tests
+{
+    public sealed class CombatFixture
+    {
+        public const string EnemyTag = "Enemy";
+        public const string FieldTag = "PlayField";
+        public const float BorderX = -9.5f;
+
+        public readonly CharacterFixture characterFixture = new CharacterFixture();
+
+        // Authored before Boot
+        public float enemyHP = 100f;
+        /// 0 keeps enemies where a test puts them.
+        public float enemySpeed;
+        public int enemyScore = 10;
+        public int enemyExp = 5;
+        public float enemyDamage = 1f;
+        public int enemyPoolMaxSize = 4;
+        public float numberLifetime = 0.5f;
+        public int numberPoolMaxSize = 8;
+        /// One entry per enemy level; the defaults never level up or spawn within a test.
+        public List<float> spawnIntervals = new List<float> { 1000f };
+        public float timeLevelUp = 1000f;
+        public Vector3 spawnerPosition = new Vector3(8f, 0f, 0f);
+        public float spawnOffsetY;
+
+        // Built by the scene builder
+        public Camera camera;
+        public DamagePool damagePool;
+        public GameObject numberTemplate;
+        public GameObject hitEffect;
+        public GameObject playField;
+        public readonly List<EnemyPool00> pools = new List<EnemyPool00>();
+        public SpawEnemy spawner;
+        public GameObject bossTemplate;
+        public EnemyDestroy border;
+        public readonly AudioClip hitClip = new AudioClip("hit", new short[441], 1, 44100);
+
+        public CombatFixture()
+        {
+            characterFixture.grav = 0f;
+            stage.extraBuild += _ => BuildCombat();
+        }
+
+        public StageFixture stage => characterFixture.stage;
+        public CharacterContral character => stage.character;
+        public GameContral gameContral => stage.gameContral;
+        public AllBulletObject templates => stage.templates;
+        public HeadlessHost host => stage.host;
+        public GameObject damageParent => characterFixture.hud.obj_damagePar;
+
+        /// Boots the stage with a fixed random seed and runs the first frame (no physics step yet).
+        public HeadlessHost Boot()
+        {
+            Random.InitState(7);
+            return characterFixture.Boot();
+        }
+
+        /// Frames of one physics step each.
+        public void Steps(int count) => characterFixture.Steps(count);
+
+        /// A frame with no physics step: pending Starts run (a new enemy's set-up), nothing moves.
+        public void Settle()
+        {
+            host.frameLength = 0f;
+            host.Frame();
+        }
+
+        /// A copy of a projectile template under the bullet parent, as a weapon would make it.
+        public T Fire<T>(GameObject template, Vector3 position) where T : BulletContral =>
+            Object.Instantiate(template, position, 0f, character.obj_bulletPerent.transform).GetComponent<T>();
+
+        /// An enemy of the level's pool put where a test wants it, as the spawner would.
+        public EnemyContral Spawn(Vector3 position, int level = 0)
+        {
+            GameObject enemy = pools[level].pool_enemy.Get();
+            enemy.transform.SetParent(spawner.obj_parent.transform, true);
+            enemy.transform.position = position;
+            return enemy.GetComponent<EnemyContral>();
+        }
+
+        /// A plain hit-point target with a unit box: no enemy behaviour, so 0 hit points do not remove it.
+        public ContralBase Target(Vector3 position, float hp, string tag = EnemyTag)
+        {
+            var target = new GameObject("Target") { tag = tag };
+            target.transform.position = position;
+            target.AddComponent<BoxCollider>();
+            ContralBase hitPoints = target.AddComponent<ContralBase>();
+            hitPoints.f_maxHP = hitPoints.f_currentHP = hp;
+            return hitPoints;
+        }
+
+        /// The damage numbers on the HUD at the moment.
+        public List<GameObject> ShownNumbers()
+        {
+            var shown = new List<GameObject>();
+            Transform parent = damageParent.transform;
+            for (int i = 0; i < parent.childCount; i++)
+                if (parent.GetChild(i).gameObject.activeSelf) shown.Add(parent.GetChild(i).gameObject);
+            return shown;
+        }
+
+        public static string TextOf(GameObject number) => number.transform.GetChild(0).GetComponent<Text>().text;
+
+        void BuildCombat()
+        {
+            var cameraObject = new GameObject("Main Camera");
+            cameraObject.transform.position = new Vector3(0f, 0f, -10f);
+            camera = cameraObject.AddComponent<Camera>();
+
+            gameContral.a_bulletHitAudio = hitClip;
+            hitEffect = GameObject.CreateTemplate("HitEffect");
+            hitEffect.AddComponent<EffectDestroy>().f_destroyTime = 0.2f;
+
+            BuildDamagePool();
+            BuildProjectileTemplates();
+
+            GameObject characterObject = character.gameObject;
+            characterObject.tag = "Character";
+            characterObject.AddComponent<BoxCollider>();
+
+            playField = new GameObject("PlayField") { tag = FieldTag };
+            playField.AddComponent<BoxCollider>().size = new Vector2(20f, 12f);
+
+            BuildSpawner();
+
+            var borderObject = new GameObject("Border");
+            borderObject.transform.position = new Vector3(BorderX, 0f, 0f);
+            borderObject.AddComponent<BoxCollider>().size = new Vector2(1f, 20f);
+            border = borderObject.AddComponent<EnemyDestroy>();
+            border.s_tagEnemy = EnemyTag;
+        }
+
+        void BuildDamagePool()
+        {
+            numberTemplate = GameObject.CreateUITemplate("DamageNumber");
+            GameObject.CreateUI("Text", numberTemplate.transform).AddComponent<Text>();
+            EffectDestroy life = numberTemplate.AddComponent<EffectDestroy>();
+            life.f_destroyTime = numberLifetime;
+            life.b_damagePool = true;
+
+            GameObject poolObject = GameObject.CreateUI("DamagePool", stage.hudRoot.transform);
+            damagePool = poolObject.AddComponent<DamagePool>();
+            damagePool.obj_damage = numberTemplate;
+            damagePool.i_defaultSize = 4;
+            damagePool.i_maxSize = numberPoolMaxSize;
+        }
+
+        void BuildProjectileTemplates()
+        {
+            Projectile<BulletContral>(templates.obj_bullet, 20f, 10f, new Vector2(0.3f, 0.3f));
+            Projectile<DartContral>(templates.obj_dart, 20f, 5f, new Vector2(0.3f, 0.3f));
+            Projectile<ShortLaserContral>(templates.obj_shortLaser, 10f, 3f, new Vector2(1f, 0.2f));
+
+            LaserContral laser = Projectile<LaserContral>(templates.obj_Laser, 0f, 2f, new Vector2(16f, 0.5f));
+            laser._boxCollider = templates.obj_Laser.GetComponent<BoxCollider>();
+            laser._boxCollider.offset = new Vector2(8f, 0f);
+            laser._boxCollider.enabled = false;
+            laser.f_hitTime = 0.1f;
+            laser.f_destroyTime = 0.5f;
+
+            Projectile<DaoGuangContral>(templates.obj_daoGuang, 0f, 4f, new Vector2(2f, 2f)).f_destroyTime = 0.3f;
+        }
+
+        T Projectile<T>(GameObject template, float speed, float damage, Vector2 size) where T : BulletContral, new()
+        {
+            template.AddComponent<BoxCollider>().size = size;
+            T projectile = template.AddComponent<T>();
+            projectile.f_speed = speed;
+            projectile.v3_moveDir = new Vector3(1f, 0f, 0f);
+            projectile.f_damage = damage;
+            projectile.s_enemyTay = EnemyTag;
+            projectile.s_destroyTay = FieldTag;
+            projectile.obj_hitEffect = hitEffect;
+            projectile.obj_damageNuber = numberTemplate;
+            return projectile;
+        }
+
+        void BuildSpawner()
+        {
+            var spawnerObject = new GameObject("SpawEnemy");
+            spawnerObject.transform.position = spawnerPosition;
+            spawner = spawnerObject.AddComponent<SpawEnemy>();
+            spawner.f_minY = -spawnOffsetY;
+            spawner.f_maxY = spawnOffsetY;
+            spawner.list_spawnInterval.AddRange(spawnIntervals);
+            spawner.f_timeLevelUp = timeLevelUp;
+            spawner.i_enemyLevelMax = spawnIntervals.Count - 1;
+
+            for (int level = 0; level < spawnIntervals.Count; level++)
+            {
+                var poolObject = new GameObject("EnemyPool" + level);
+                EnemyPool00 pool = poolObject.AddComponent<EnemyPool00>();
+                pool.obj_enemy = EnemyTemplate("Enemy" + level);
+                pool.i_defaultSize = 2;
+                pool.i_maxSize = enemyPoolMaxSize;
+                pools.Add(pool);
+                spawner.list_enemyPool.Add(poolObject);
+            }
+
+            bossTemplate = GameObject.CreateTemplate("Boss");
+            bossTemplate.tag = EnemyTag;
+            bossTemplate.transform.position = new Vector3(12f, 0f, 0f);
+            bossTemplate.AddComponent<Rigidbody>();
+            // A boss that stays where it arrives and never fires: the spawner's side is what is tested here.
+            BossContral boss = bossTemplate.AddComponent<BossContral>();
+            boss.f_maxHP = 1000f;
+            boss.f_fireInterval = 1000f;
+            boss.sp_sprite = bossTemplate.AddComponent<SpriteRenderer>();
+            spawner.obj_boss = bossTemplate;
+        }
+
+        GameObject EnemyTemplate(string name)
+        {
+            GameObject template = GameObject.CreateTemplate(name);
+            template.tag = EnemyTag;
+            template.AddComponent<Rigidbody>();
+            template.AddComponent<BoxCollider>();
+            EnemyContral enemy = template.AddComponent<EnemyContral>();
+            enemy.f_maxHP = enemyHP;
+            enemy.f_currentHP = enemyHP;
+            enemy.f_speed = enemySpeed;
+            enemy.i_score = enemyScore;
+            enemy.i_enemyExp = enemyExp;
+            enemy.f_damage = enemyDamage;
+            return template;
+        }
+    }
+}
