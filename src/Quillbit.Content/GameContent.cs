@@ -12,6 +12,8 @@ namespace Quillbit.Content
         {
             GameArt.Build();
             StartScene.Register();
+            MainMenuScene.Register();
+            StageScene.Register();
         }
     }
 }

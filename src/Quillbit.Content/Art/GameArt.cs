@@ -10,6 +10,10 @@ namespace Quillbit.Content
             {
                 IconArt.Paint();
                 StartSceneArt.Paint();
+                CharacterArt.Paint();
+                SkillIconArt.Paint();
+                StageArt.Paint();
+                HudArt.Paint();
             }
             SpriteAtlas.current ??= AtlasPacker.Pack(SpriteRegistry.all);
         }

@@ -1,0 +1,117 @@
+// The stage HUD on one canvas: the owned-skill strip, the damage-number layer, the countdown, the boss bar and
+// win panel (switched on later by the stage), and the level-up choice: a backdrop, a title and two skill cards.
+namespace Quillbit.Content
+{
+    public static class StageHud
+    {
+        public const int IconSlots = 10;
+        const float SlotStep = 72f;
+        /// Card centres on the 1280 × 720 canvas, measured from its centre.
+        public static readonly Vector2 Card1Position = new Vector2(-190f, -30f);
+        public static readonly Vector2 Card2Position = new Vector2(190f, -30f);
+
+        static readonly Color CardFace = Color.Rgb(0xff, 0xf6, 0xe0);
+        static readonly Color Gold = Color.Rgb(0xff, 0xd8, 0x3d);
+        static readonly Color Danger = Color.Rgb(0xff, 0x3d, 0x7a);
+
+        public static UIBase Build(StageBalance stage)
+        {
+            GameObject root = UiKit.Canvas("AllUi");
+            UIBase hud = root.AddComponent<UIBase>();
+
+            SkillStrip(root);
+            hud.obj_damagePar = UiKit.Fill("DamageNumbers", root);
+            hud.obj_UICountDown = CountDown(root, stage.countdownSeconds);
+            hud.obj_UIBossHP = Inactive(BossBar(root));
+            hud.obj_UIBackGround = Inactive(Backdrop(root));
+            hud.obj_selectSkill = Inactive(SkillChoice(root, hud));
+            hud.obj_UIYouWin = Inactive(WinPanel(root));
+            return hud;
+        }
+
+        static void SkillStrip(GameObject root)
+        {
+            GameObject strip = UiKit.Box("SkillIcons", root, new Vector2(20f, -16f), new Vector2(IconSlots * SlotStep, 64f));
+            UiKit.Pin(strip, new Vector2(0f, 1f));
+            for (int i = 0; i < IconSlots; i++)
+            {
+                GameObject slot = UiKit.Box("Slot" + i, strip, new Vector2(-IconSlots * SlotStep / 2f + SlotStep / 2f + i * SlotStep, 0f), HudArt.SlotSize);
+                UiKit.Picture(slot, null, Color.white);
+                UiKit.Label("Level", slot, new Vector2(22f, -22f), new Vector2(40f, 28f), "0", 22, bold: true);
+                slot.SetActive(false);
+            }
+            strip.AddComponent<UISkillIcon>();
+        }
+
+        // The number is the panel's first child; the panel stays on after the start, so it shows nothing else.
+        static GameObject CountDown(GameObject root, float seconds)
+        {
+            GameObject panel = UiKit.Fill("CountDown", root);
+            UiKit.Label("Number", panel, new Vector2(0f, 60f), new Vector2(400f, 260f), "", 220, bold: true).color = Gold;
+            panel.AddComponent<CountDown>().f_countNumber = seconds;
+            return panel;
+        }
+
+        static GameObject BossBar(GameObject root)
+        {
+            GameObject frame = UiKit.Box("BossHP", root, new Vector2(0f, -40f), new Vector2(520f, 34f));
+            UiKit.Pin(frame, new Vector2(0.5f, 1f));
+            UiKit.Picture(frame, HudArt.Banner, UiKit.Ink);
+            GameObject fill = UiKit.Box("Fill", frame, Vector2.zero, new Vector2(500f, 20f));
+            Image bar = UiKit.Picture(fill, null, Danger);
+            bar.type = ImageType.Filled;
+            return frame;
+        }
+
+        static GameObject Backdrop(GameObject root)
+        {
+            GameObject backdrop = UiKit.Fill("BackGround", root);
+            UiKit.Picture(backdrop, null, new Color(0.08f, 0.05f, 0.15f, 0.6f));
+            return backdrop;
+        }
+
+        static GameObject SkillChoice(GameObject root, UIBase hud)
+        {
+            GameObject panel = UiKit.Fill("SelectSkill", root);
+            GameObject banner = UiKit.Box("Title", panel, new Vector2(0f, 270f), HudArt.BannerSize);
+            UiKit.Picture(banner, HudArt.Banner, Color.Rgb(0x6f, 0x52, 0xc8));
+            UiKit.Label(UiKit.Fill("Caption", banner), "Level up! Pick a skill", 44, bold: true);
+            Card<UISkillTips>(panel, "Card1", Card1Position, hud);
+            Card<UISkillTips2>(panel, "Card2", Card2Position, hud);
+            return panel;
+        }
+
+        static void Card<T>(GameObject panel, string name, Vector2 position, UIBase hud) where T : UISkillTips, new()
+        {
+            GameObject card = UiKit.Box(name, panel, position, HudArt.CardSize);
+            Image face = UiKit.Picture(card, HudArt.Card, CardFace, raycastTarget: true);
+            T tips = card.AddComponent<T>();
+            tips.ScrObj_allSkill = SkillAssets.All;
+            tips.image_skillIcon = UiKit.Picture(UiKit.Box("Icon", card, new Vector2(0f, 100f), new Vector2(128f, 128f)), null, Color.white);
+            tips.text_skillName = UiKit.Label("Name", card, new Vector2(0f, -10f), new Vector2(290f, 56f), "", 34, bold: true);
+            Text description = UiKit.Label("Tips", card, new Vector2(0f, -112f), new Vector2(270f, 130f), "", 24, bold: false);
+            description.color = UiKit.Ink;
+            description.outline = false;
+            tips.text_skillTips = description;
+
+            Button button = card.AddComponent<Button>();
+            button.targetGraphic = face;
+            button.onClick.AddListener(tips.GetSkill1);
+            button.onClick.AddListener(hud.CloseRandomSkillUI);
+        }
+
+        static GameObject WinPanel(GameObject root)
+        {
+            GameObject panel = UiKit.Box("YouWin", root, Vector2.zero, new Vector2(600f, 360f));
+            UiKit.Picture(panel, HudArt.Card, CardFace);
+            UiKit.Label(UiKit.Fill("Caption", panel), "Stage clear!", 64, bold: true).color = Gold;
+            return panel;
+        }
+
+        static GameObject Inactive(GameObject go)
+        {
+            go.SetActive(false);
+            return go;
+        }
+    }
+}

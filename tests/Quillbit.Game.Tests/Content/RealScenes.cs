@@ -1,0 +1,75 @@
+// Boots Content's own scenes on a fresh engine with an empty save store, and keeps every error the log reports,
+// since the engine logs a behaviour's exception instead of letting it through.
+using Quillbit.Content;
+
+namespace Quillbit.Game.Tests
+{
+    public sealed class RealScenes : IDisposable
+    {
+        public readonly HeadlessHost host;
+        public readonly List<string> errors = new List<string>();
+
+        /// Builds the scene; the first frame has not run yet, so the progress store can still be changed.
+        public RealScenes(string scene)
+        {
+            PlayerPrefs.DeleteAll();
+            Debug.LogSink = (level, message) => { if (level == "Error") errors.Add(message); };
+            host = new HeadlessHost(GameContent.Register);
+            host.Boot(scene);
+        }
+
+        public static RealScenes Stage(int character = 0, string scene = "scene_Stage_01")
+        {
+            var scenes = new RealScenes(scene);
+            GameDate._gameDate.i_chSelectID = character;
+            return scenes;
+        }
+
+        public CharacterContral character => CharacterContral._characterContral;
+        public GameContral stage => GameContral._gameContral;
+        public UIBase hud => UIBase._UIBase;
+        public Rigidbody body => character.GetComponent<Rigidbody>();
+
+        /// Runs frames one physics step long, so that each frame holds exactly one step.
+        public void Steps(int count)
+        {
+            host.frameLength = Time.fixedDeltaTime;
+            host.Frames(count);
+        }
+
+        /// Runs the countdown out and the frame after it, in which the stage starts. The started flag is static
+        /// and may still hold the last stage's value until the first frame resets it.
+        public void RunToStart()
+        {
+            host.Frame();
+            Assert.True(host.RunUntil(() => GameContral.b_gameStart, 5f), "the stage never started");
+        }
+
+        /// Gives the character a level's worth of experience and runs frames until the choice is open and its
+        /// cards have shown their skills once.
+        public void ForceLevelUp()
+        {
+            character.f_currentEXP = character.f_levelUpExp * character.i_level;
+            host.frameLength = Time.fixedDeltaTime;
+            Assert.True(host.RunUntil(() => hud.obj_selectSkill.activeSelf, 0.2f), "the choice never opened");
+            host.Frame();
+        }
+
+        /// Taps the middle of an interface object and runs the frames of the touch beginning and ending.
+        public void Tap(GameObject ui)
+        {
+            var corners = new Vector3[4];
+            ((RectTransform)ui.transform).GetWorldCorners(corners);
+            host.input.Tap(new Vector2((corners[0].x + corners[2].x) / 2f, (corners[0].y + corners[2].y) / 2f));
+            Steps(2);
+        }
+
+        public GameObject Card(int number) => hud.obj_selectSkill.transform.Find("Card" + number).gameObject;
+
+        public void Dispose()
+        {
+            Debug.LogSink = null;
+            Assert.Empty(errors);
+        }
+    }
+}
