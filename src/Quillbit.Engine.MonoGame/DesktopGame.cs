@@ -27,6 +27,9 @@ namespace Quillbit.Engine.MonoGame
         bool firstFrameDrawn;
         string screenshotRequest;
 
+        /// Draw calls of the last frame drawn, for the benchmarks.
+        internal int drawCallsLastFrame { get; private set; }
+
         /// Throws NoDisplayException when there is nothing to show a window on.
         public DesktopGame(HostSettings settings)
         {
@@ -40,6 +43,8 @@ namespace Quillbit.Engine.MonoGame
                 IsFullScreen = !Scripted && (settings.fullscreen ?? FullscreenPreference.Load()),
             };
             windowless = DisplayCheck.EnsureDisplay();
+            // A window nobody can see never has focus; it must not idle as a background window does.
+            if (windowless) InactiveSleepTime = TimeSpan.Zero;
             IsFixedTimeStep = false;
             IsMouseVisible = true;
             Window.Title = "Quillbit";
@@ -135,11 +140,16 @@ namespace Quillbit.Engine.MonoGame
             FitLetterbox();
             if (canvasTarget != null) GraphicsDevice.SetRenderTarget(canvasTarget);
             else GraphicsDevice.Viewport = new Viewport(0, 0, GraphicsDevice.PresentationParameters.BackBufferWidth, GraphicsDevice.PresentationParameters.BackBufferHeight);
-            GraphicsDevice.Clear(XnaColor.Black);
+            // Clearing is far cheaper than a full-screen quad for the software renderer; with bars, they are cleared black.
+            bool noBars = letterbox.X == 0 && letterbox.Y == 0;
+            GraphicsDevice.Clear(noBars ? WorldRenderer.Background() : XnaColor.Black);
             GraphicsDevice.Viewport = new Viewport(letterbox.X, letterbox.Y, letterbox.Width, letterbox.Height);
-            world.Draw();
+            world.Draw(fillBackground: !noBars);
             ui.Draw(letterbox.Height / (float)Letterbox.CanvasHeight);
             if (canvasTarget != null) GraphicsDevice.SetRenderTarget(null);
+            drawCallsLastFrame = images.drawCalls + texts.drawCalls;
+            images.drawCalls = 0;
+            texts.ResetDrawCalls();
             base.Draw(gameTime);
 
             if (!firstFrameDrawn)

@@ -14,7 +14,7 @@ namespace Quillbit.Engine.MonoGame
             string driver = SdlNative.CurrentVideoDriver();
             if (driver == null) throw new NoDisplayException("SDL has no video driver");
             if (Array.IndexOf(WindowlessDrivers, driver) < 0) return false;
-            string asked = Environment.GetEnvironmentVariable("SDL_VIDEODRIVER") ?? "";
+            string asked = SdlNative.GetHint("SDL_VIDEODRIVER") ?? "";
             if (!asked.Contains(driver, StringComparison.OrdinalIgnoreCase))
                 throw new NoDisplayException($"only SDL's '{driver}' video driver could start");
             return true;

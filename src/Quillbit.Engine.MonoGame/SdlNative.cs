@@ -43,6 +43,18 @@ namespace Quillbit.Engine.MonoGame
         [DllImport(Library, EntryPoint = "SDL_FreeSurface")]
         public static extern void FreeSurface(IntPtr surface);
 
+        [DllImport(Library, EntryPoint = "SDL_GetHint")]
+        static extern IntPtr GetHintNative([MarshalAs(UnmanagedType.LPUTF8Str)] string name);
+
+        [DllImport(Library, EntryPoint = "SDL_SetHint")]
+        static extern int SetHintNative([MarshalAs(UnmanagedType.LPUTF8Str)] string name, [MarshalAs(UnmanagedType.LPUTF8Str)] string value);
+
+        /// The hint's value, or the environment variable of the same name when no hint was set.
+        public static string GetHint(string name) => Marshal.PtrToStringUTF8(GetHintNative(name));
+
+        /// Works like setting the environment variable, from inside the process (before SDL starts).
+        public static void SetHint(string name, string value) => SetHintNative(name, value);
+
         public static string CurrentVideoDriver() => Marshal.PtrToStringAnsi(GetCurrentVideoDriverNative());
     }
 }

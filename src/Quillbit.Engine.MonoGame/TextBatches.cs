@@ -43,6 +43,11 @@ namespace Quillbit.Engine.MonoGame
             }
         }
 
+        public void ResetDrawCalls()
+        {
+            foreach (QuadBatch batch in byTexture.Values) batch.drawCalls = 0;
+        }
+
         public void Dispose()
         {
             foreach (QuadBatch batch in byTexture.Values) batch.Dispose();

@@ -20,6 +20,8 @@ namespace Quillbit.Engine.MonoGame
         readonly List<Graphic> graphics = new();
         readonly List<Rect> waitingText = new();
         readonly Vector3[] corners = new Vector3[4];
+        readonly TextureSpan[] xs = new TextureSpan[MaxSpans];
+        readonly TextureSpan[] ys = new TextureSpan[MaxSpans];
 
         public UiRenderer(QuadBatch images, TextBatches texts, AtlasTexture atlas, TextRenderer textRenderer)
         {
@@ -78,8 +80,6 @@ namespace Quillbit.Engine.MonoGame
             Material m = image.material;
             Vector2 offset = m != null ? m.mainTextureOffset : Vector2.zero;
             Vector2 scale = m != null ? m.mainTextureScale : Vector2.one;
-            Span<TextureSpan> xs = stackalloc TextureSpan[MaxSpans];
-            Span<TextureSpan> ys = stackalloc TextureSpan[MaxSpans];
             int nx = TextureWrap.Split(offset.x + u0 * scale.x, offset.x + u1 * scale.x, xs);
             int ny = TextureWrap.Split(offset.y, offset.y + scale.y, ys);
             for (int j = 0; j < ny; j++)

@@ -14,7 +14,10 @@ namespace Quillbit.Engine.MonoGame
 
         readonly QuadBatch batch;
         readonly AtlasTexture atlas;
-        readonly List<SpriteRenderer> ordered = new();
+        SpriteRenderer[] ordered = new SpriteRenderer[256];
+        long[] keys = new long[256];
+        readonly TextureSpan[] xs = new TextureSpan[MaxSpansPerAxis];
+        readonly TextureSpan[] ys = new TextureSpan[MaxSpansPerAxis];
 
         public WorldRenderer(QuadBatch batch, AtlasTexture atlas)
         {
@@ -22,21 +25,50 @@ namespace Quillbit.Engine.MonoGame
             this.atlas = atlas;
         }
 
-        /// Fills the canvas with the camera's background colour, then the sprites.
-        public void Draw()
+        /// The main camera's background, or black without a camera.
+        public static XnaColor Background() => Camera.main is Camera c ? PremultipliedColor.From(c.backgroundColor) : XnaColor.Black;
+
+        /// The sprites; first the background over the canvas, unless the target was cleared to it already.
+        public void Draw(bool fillBackground)
         {
             Camera camera = Camera.main;
             if (camera == null) return;
             batch.Use(atlas.texture, SamplerState.LinearClamp);
-            XnaVector2 w = atlas.whiteUv;
-            batch.Add(new XnaVector2(0, 0), new XnaVector2(Letterbox.CanvasWidth, 0),
-                new XnaVector2(Letterbox.CanvasWidth, Letterbox.CanvasHeight), new XnaVector2(0, Letterbox.CanvasHeight),
-                w, w, w, w, PremultipliedColor.From(camera.backgroundColor));
+            if (fillBackground)
+            {
+                XnaVector2 w = atlas.whiteUv;
+                batch.Add(new XnaVector2(0, 0), new XnaVector2(Letterbox.CanvasWidth, 0),
+                    new XnaVector2(Letterbox.CanvasWidth, Letterbox.CanvasHeight), new XnaVector2(0, Letterbox.CanvasHeight),
+                    w, w, w, w, Background());
+            }
 
             Vector3 cam = camera.transform.position;
             float ppu = camera.pixelsPerUnit;
-            SpriteRenderer.CollectDrawOrder(ordered);
-            for (int i = 0; i < ordered.Count; i++) DrawOne(ordered[i], cam, ppu);
+            int n = CollectDrawOrder();
+            for (int i = 0; i < n; i++) DrawOne(ordered[i], cam, ppu);
+            Array.Clear(ordered, 0, n);
+        }
+
+        // Sorting order, then creation order (the live list's order), in n log n: interleaved orders
+        // (bullets and enemies made turn about) would make an insertion sort quadratic.
+        int CollectDrawOrder()
+        {
+            IReadOnlyList<SpriteRenderer> live = SpriteRenderer.live;
+            if (ordered.Length < live.Count)
+            {
+                ordered = new SpriteRenderer[live.Count * 2];
+                keys = new long[live.Count * 2];
+            }
+            int n = 0;
+            for (int i = 0; i < live.Count; i++)
+            {
+                SpriteRenderer r = live[i];
+                if (r.sprite == null) continue;
+                keys[n] = ((long)r.sortingOrder << 32) + i;
+                ordered[n++] = r;
+            }
+            Array.Sort(keys, ordered, 0, n);
+            return n;
         }
 
         void DrawOne(SpriteRenderer r, Vector3 cam, float ppu)
@@ -68,8 +100,6 @@ namespace Quillbit.Engine.MonoGame
             float repeatX = r.drawMode == SpriteDrawMode.Tiled && own.x > 0f ? size.x / own.x : 1f;
             float repeatY = r.drawMode == SpriteDrawMode.Tiled && own.y > 0f ? size.y / own.y : 1f;
 
-            Span<TextureSpan> xs = stackalloc TextureSpan[MaxSpansPerAxis];
-            Span<TextureSpan> ys = stackalloc TextureSpan[MaxSpansPerAxis];
             int nx = TextureWrap.Split(offset.x, offset.x + repeatX * texScale.x, xs);
             int ny = TextureWrap.Split(offset.y, offset.y + repeatY * texScale.y, ys);
             XnaColor color = PremultipliedColor.From(r.color);
