@@ -9,11 +9,13 @@ namespace Quillbit.Bench
         {
             switch (args.Length > 0 ? args[0] : "")
             {
+                case "render": RenderBenchmark.Run(); return 0;
+                case "startup": StartupBenchmark.Run(); return 0;
                 case "physics":
                     PhysicsBenchmark.Run();
                     return 0;
                 default:
-                    Console.Error.WriteLine("usage: Quillbit.Bench <benchmark>\nbenchmarks: physics");
+                    Console.Error.WriteLine("usage: Quillbit.Bench <benchmark>\nbenchmarks: physics, render, startup");
                     return 2;
             }
         }
