@@ -12,6 +12,6 @@ namespace Quillbit.Content
         /// The top of the land strip; touching it kills.
         public const float LandTop = -4.2f;
         /// The underside of the ceiling volume, low enough that the whole body stays in view.
-        public const float CeilingBottom = 4.4f;
+        public const float CeilingBottom = 4.35f;
     }
 }

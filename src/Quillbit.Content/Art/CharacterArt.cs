@@ -6,7 +6,7 @@ namespace Quillbit.Content
 {
     public static class CharacterArt
     {
-        public const float PixelsPerUnit = 130f;
+        public const float PixelsPerUnit = 105f;
         const int Width = 200, Height = 220;
         const float Cx = 100f, Cy = 116f, Radius = 58f;
 
@@ -25,6 +25,10 @@ namespace Quillbit.Content
             ("up3", 1f, 1f, 5f),
         };
 
+        /// How far the round body reaches below and the head piece above the sprite's centre, in world units.
+        public const float BodyBelow = (Cy + Radius - Height / 2f) / PixelsPerUnit;
+        public const float CrestAbove = (Height / 2f - (Cy - Radius - 36f)) / PixelsPerUnit;
+
         public static string Tail(RosterEntry entry) => entry.SpritePrefix + "tail";
 
         public static string Frame(RosterEntry entry, string frame) => entry.SpritePrefix + frame;
@@ -40,18 +44,19 @@ namespace Quillbit.Content
             }
         }
 
+        // Three broad feathers fanning back from under the body.
         static void PaintTail(SKCanvas c, CharacterLook look)
         {
-            SKColor shade = ArtStyle.Darker(look.wing, 0.1f);
-            for (int i = 0; i < 3; i++)
+            SKColor shade = ArtStyle.Darker(look.wing, 0.12f);
+            (float tipY, float spread)[] feathers = { (18f, -10f), (70f, 10f), (44f, 0f) };
+            foreach ((float tipY, float spread) in feathers)
             {
                 using var feather = new SKPath();
-                float tipY = 24f + i * 20f;
-                feather.MoveTo(86, 38 + i * 6);
-                feather.QuadTo(40, tipY - 14, 10, tipY);
-                feather.QuadTo(44, tipY + 14, 86, 54 + i * 4);
+                feather.MoveTo(88, 36 + spread * 0.4f);
+                feather.QuadTo(44, tipY - 22, 8, tipY);
+                feather.QuadTo(46, tipY + 24, 88, 56 + spread * 0.4f);
                 feather.Close();
-                ArtStyle.Body(c, feather, i == 1 ? look.wing : shade, 4f);
+                ArtStyle.Body(c, feather, spread == 0f ? look.wing : shade, 4f);
             }
         }
 

@@ -116,13 +116,14 @@ namespace Quillbit.Content
                 using SKPath shell = ArtStyle.RoundRect(10, 6, 44, 20, 7);
                 ArtStyle.Body(c, shell, Gold, 2.5f);
             });
-            SpritePainter.Paint(Dart, 50, 22, c =>
+            SpritePainter.Paint(Dart, 56, 26, c =>
             {
+                ArtStyle.Glow(c, 30, 13, 16, Cyan.WithAlpha(150));
                 using var dart = new SKPath();
-                dart.MoveTo(48, 11);
+                dart.MoveTo(54, 13);
                 dart.LineTo(6, 3);
-                dart.LineTo(14, 11);
-                dart.LineTo(6, 19);
+                dart.LineTo(15, 13);
+                dart.LineTo(6, 23);
                 dart.Close();
                 ArtStyle.Body(c, dart, SKColors.White, 2.5f);
             });

@@ -25,7 +25,7 @@ namespace Quillbit.Content
             foreach (Func<SkillScObject> skill in entry.startingSkills) tips.list_skill.Add(skill());
 
             SpriteRenderer tail = Part(template, "Tail", CharacterArt.Tail(entry), TailOrder);
-            tail.transform.localPosition = new Vector3(-0.6f, -0.05f, 0f);
+            tail.transform.localPosition = new Vector3(-0.68f, -0.02f, 0f);
             SpriteRenderer body = Part(template, "Body", CharacterArt.Frame(entry, CharacterArt.IdleFrames[0].name), BodyOrder);
 
             Animator animator = template.AddComponent<Animator>();

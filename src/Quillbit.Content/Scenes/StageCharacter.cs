@@ -6,9 +6,9 @@ namespace Quillbit.Content
     public static class StageCharacter
     {
         public const float StartHeight = 0.5f;
-        public const float Radius = 0.4f;
+        public const float Radius = 0.5f;
         /// The three muzzles: above, main (index 1), below.
-        public static readonly Vector3[] FirePoints = { new Vector3(0.55f, 0.3f), new Vector3(0.65f, 0f), new Vector3(0.55f, -0.3f) };
+        public static readonly Vector3[] FirePoints = { new Vector3(0.7f, 0.35f), new Vector3(0.8f, 0f), new Vector3(0.7f, -0.35f) };
 
         public static CharacterContral Build(StageBalance stage)
         {
@@ -39,8 +39,8 @@ namespace Quillbit.Content
             c.obj_dieEffect = ProjectileTemplates.DieEffect();
 
             // A thin box at the feet: the character dies as its body reaches the grass.
-            c.v3_onLandOverLapOffset = new Vector3(0f, -0.42f, 0f);
-            c.v3_onLandOverLapSize = new Vector3(0.3f, 0.06f, 0.5f);
+            c.v3_onLandOverLapOffset = new Vector3(0f, 0.06f - CharacterArt.BodyBelow, 0f);
+            c.v3_onLandOverLapSize = new Vector3(0.35f, 0.06f, 0.5f);
             c.l_landLayer = Layers.LandMask;
 
             SkillSheet.AuthorCharacter(c);

@@ -88,16 +88,21 @@ namespace Quillbit.Content
             T tips = card.AddComponent<T>();
             tips.ScrObj_allSkill = SkillAssets.All;
             tips.image_skillIcon = UiKit.Picture(UiKit.Box("Icon", card, new Vector2(0f, 100f), new Vector2(128f, 128f)), null, Color.white);
-            tips.text_skillName = UiKit.Label("Name", card, new Vector2(0f, -10f), new Vector2(290f, 56f), "", 34, bold: true);
-            Text description = UiKit.Label("Tips", card, new Vector2(0f, -112f), new Vector2(270f, 130f), "", 24, bold: false);
-            description.color = UiKit.Ink;
-            description.outline = false;
-            tips.text_skillTips = description;
+            tips.text_skillName = Ink(UiKit.Label("Name", card, new Vector2(0f, -4f), new Vector2(290f, 56f), "", 34, bold: true));
+            tips.text_skillTips = Ink(UiKit.Label("Tips", card, new Vector2(0f, -96f), new Vector2(270f, 120f), "", 24, bold: false));
 
             Button button = card.AddComponent<Button>();
             button.targetGraphic = face;
             button.onClick.AddListener(tips.GetSkill1);
             button.onClick.AddListener(hud.CloseRandomSkillUI);
+        }
+
+        // Dark type on the light card face.
+        static Text Ink(Text text)
+        {
+            text.color = UiKit.Ink;
+            text.outline = false;
+            return text;
         }
 
         static GameObject WinPanel(GameObject root)

@@ -54,7 +54,7 @@ namespace Quillbit.Game.Tests
             Assert.True(scenes.host.RunUntil(() => GameContral.b_gameOver, 5f), "the character never reached the land");
             Assert.False(scenes.character.gameObject.activeSelf);
             // It dies as its body reaches the grass, not above it and not far into it.
-            float bodyBottom = scenes.character.transform.position.y - 0.45f;
+            float bodyBottom = scenes.character.transform.position.y - CharacterArt.BodyBelow;
             Assert.InRange(bodyBottom, World.LandTop - 0.25f, World.LandTop + 0.05f);
         }
 
@@ -71,7 +71,7 @@ namespace Quillbit.Game.Tests
                 highest = Math.Max(highest, scenes.character.transform.position.y);
             }
             Assert.True(scenes.character.gameObject.activeSelf);
-            Assert.InRange(highest, World.CeilingBottom - StageCharacter.Radius - 0.3f, World.HalfHeight - 0.75f);
+            Assert.InRange(highest, World.CeilingBottom - StageCharacter.Radius - 0.3f, World.HalfHeight - CharacterArt.CrestAbove);
         }
 
         [Fact]

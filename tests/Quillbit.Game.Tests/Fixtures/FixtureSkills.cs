@@ -31,7 +31,8 @@ namespace Quillbit.Game.Tests
         public readonly SkillScObjectDartInterval dartInterval = MakeInterval<SkillScObjectDartInterval>();
         public readonly SkillScObjectShortLaserInterval shortLaserInterval = MakeInterval<SkillScObjectShortLaserInterval>();
 
-        /// Files every asset under its folder; a later fixture's assets replace these at the same paths.
+        /// Files every asset under its folder; a later fixture's assets replace these at the same paths, and so do
+        /// Content's own (named by class too), so tests on fixtures and on the real scenes can share one run.
         public void Register()
         {
             FileUnder("Skill/InitialSkill", bullet, grenade, misslle, around, laser, daoGuang, dart, shortLaser, hpAdd);
@@ -47,7 +48,7 @@ namespace Quillbit.Game.Tests
 
         static void FileUnder(string folder, params SkillScObject[] skills)
         {
-            foreach (SkillScObject skill in skills) Resources.Register(folder + "/fixture-" + skill.name, skill);
+            foreach (SkillScObject skill in skills) Resources.Register(folder + "/" + skill.name, skill);
         }
 
         static T Make<T>() where T : SkillScObject, new()
