@@ -234,7 +234,8 @@ namespace Quillbit.Game
             else i_loseNum = 0;
         }
 
-        public void FPS() => f_fps = Mathf.Round(1f / Time.deltaTime);
+        // Real frame time: while paused the scaled time is 0 and the readout would show "Infinity".
+        public void FPS() => f_fps = Time.unscaledDeltaTime > 0f ? Mathf.Round(1f / Time.unscaledDeltaTime) : 0f;
 
         public void RewardTimeTest2()
         {
