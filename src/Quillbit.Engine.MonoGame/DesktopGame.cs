@@ -2,6 +2,7 @@
 // letterbox, and handles the desktop's own keys (F11 or Alt+Enter full screen, F12 screenshot).
 using System;
 using System.Diagnostics;
+using System.IO;
 using Microsoft.Xna.Framework;
 using Microsoft.Xna.Framework.Graphics;
 using XnaColor = Microsoft.Xna.Framework.Color;
@@ -26,6 +27,9 @@ namespace Quillbit.Engine.MonoGame
         float clock;
         bool firstFrameDrawn;
         string screenshotRequest;
+
+        /// True when a screenshot could not be written; a --screenshot run then fails.
+        public bool screenshotFailed { get; private set; }
 
         /// Draw calls of the last frame drawn, for the benchmarks.
         internal int drawCallsLastFrame { get; private set; }
@@ -171,9 +175,25 @@ namespace Quillbit.Engine.MonoGame
 
         void SaveScreenshot(string path)
         {
-            if (canvasTarget != null) ScreenshotWriter.Save(canvasTarget, path);
-            else ScreenshotWriter.Save(GraphicsDevice, letterbox, path);
-            Debug.Log($"Screenshot saved to {path}");
+            try
+            {
+                if (canvasTarget != null) ScreenshotWriter.Save(canvasTarget, path);
+                else ScreenshotWriter.Save(GraphicsDevice, letterbox, path);
+                Debug.Log($"Screenshot saved to {path}");
+            }
+            catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+            {
+                screenshotFailed = true;
+                Debug.LogError($"Screenshot not saved to {path}: {e.Message}");
+            }
+        }
+
+        /// Closing the window, --seconds and the screenshot run end the game as Application.Quit does,
+        /// so behaviours get OnApplicationQuit (the game saves there).
+        protected override void OnExiting(object sender, ExitingEventArgs args)
+        {
+            EngineLoop.Quit();
+            base.OnExiting(sender, args);
         }
 
         protected override void UnloadContent()

@@ -56,7 +56,7 @@ namespace Quillbit
             {
                 using var game = new DesktopGame(settings);
                 game.Run();
-                return 0;
+                return game.screenshotFailed ? 1 : 0;
             }
             catch (NoDisplayException e)
             {
