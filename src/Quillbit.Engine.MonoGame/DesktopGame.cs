@@ -44,6 +44,7 @@ namespace Quillbit.Engine.MonoGame
                 PreferredBackBufferHeight = Letterbox.CanvasHeight,
                 SynchronizeWithVerticalRetrace = !Scripted,
                 HardwareModeSwitch = false,
+                PreferredDepthStencilFormat = DepthFormat.None, // sprites are drawn in order; a depth buffer would only cost clears
                 IsFullScreen = !Scripted && (settings.fullscreen ?? FullscreenPreference.Load()),
             };
             windowless = DisplayCheck.EnsureDisplay();
