@@ -75,6 +75,24 @@ namespace Quillbit.Game.Tests
         }
 
         [Fact]
+        public void Projectiles_end_when_they_leave_the_play_field()
+        {
+            using RealScenes scenes = RealScenes.Stage();
+            scenes.host.Frame();
+            scenes.character.f_grav = 0f;
+            scenes.RunToStart();
+            Transform shots = scenes.character.obj_bulletPerent.transform;
+            Assert.True(scenes.host.RunUntil(() => shots.childCount > 0, 2f), "no dart was thrown");
+            int firstVolley = shots.childCount;
+
+            scenes.host.RunSeconds(6f);
+            // A volley crosses the field in well under two intervals, so at most two are ever in the air.
+            Assert.InRange(shots.childCount, 0, 2 * firstVolley);
+            for (int i = 0; i < shots.childCount; i++)
+                Assert.InRange(shots.GetChild(i).position.x, -World.HalfWidth - 1f, World.HalfWidth + 1f);
+        }
+
+        [Fact]
         public void A_level_up_freezes_the_stage_offers_two_skills_and_a_tapped_card_applies_one_and_resumes()
         {
             using RealScenes scenes = RealScenes.Stage();
