@@ -243,6 +243,32 @@ namespace Quillbit.Game
             f_currentTimeReward = left >= 0f ? left : 0f;
         }
 
+        /// Counts the time since the saved due moment off the wait.
+        public void RewardTimeTest()
+        {
+            ParseStartTime();
+            float elapsed = (float)(DateTime.Now - _startTime).TotalSeconds;
+            if (elapsed > f_currentTimeReward) f_currentTimeReward = 0f;
+            else f_currentTimeReward -= elapsed;
+        }
+
+        /// The wait counted down by frame time.
+        public void CountDown()
+        {
+            if (f_currentTimeReward > 0f) f_currentTimeReward -= Time.deltaTime;
+            else f_currentTimeReward = 0f;
+        }
+
+        /// The timed reward's score, and the next one due a whole number of seconds of f_timeReward from now.
+        public void TakeTimeReward()
+        {
+            i_score += i_rewardScore;
+            _getRewardTime = DateTime.Now;
+            _startTime = _getRewardTime.AddSeconds((int)f_timeReward);
+        }
+
+        public void SelectCHObj() => obj_selectCH = UIMainMenuCH._UIMainMenuCH.list_chIcon[i_chSelectID];
+
         static SaveDate ParseRecord(string text)
         {
             try

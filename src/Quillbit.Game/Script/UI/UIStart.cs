@@ -1,0 +1,10 @@
+// A button target that loads one named scene.
+namespace Quillbit.Game
+{
+    public class UIStart : MonoBehaviour
+    {
+        public string s_sceneName = "";
+
+        public void ChangeScene() => SceneManager.LoadScene(s_sceneName);
+    }
+}
