@@ -4,7 +4,7 @@ namespace Quillbit.Content
     public static class GameContent
     {
         /// The scene the game opens on.
-        public const string FirstScene = StartScene.Name;
+        public const string FirstScene = MainMenuScene.Name;
         /// The sprite the window shows as its icon.
         public const string IconSprite = IconArt.Name;
 
