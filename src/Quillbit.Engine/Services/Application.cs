@@ -38,7 +38,7 @@ namespace Quillbit.Engine
             }
         }
 
-        /// False when the data directory could not be created; the game then runs without saving.
+        /// False when the data directory could not be created or written; the game then runs without saving.
         public static bool dataDirectoryWritable
         {
             get
@@ -48,12 +48,14 @@ namespace Quillbit.Engine
             }
         }
 
-        /// The executable's --data-dir; takes precedence over the environment.
+        /// The executable's --data-dir; takes precedence over the environment. The preferences of the new directory
+        /// replace any read before.
         public static void SetDataDirectory(string path)
         {
             _dataDirectoryOverride = Path.GetFullPath(path);
             _dataPath = null;
             Debug.CloseLogFile();
+            PlayerPrefs.Unload();
         }
 
         public static void Quit()
@@ -83,6 +85,18 @@ namespace Quillbit.Engine
             {
                 _dataDirectoryWritable = false;
                 Debug.LogError($"Cannot create the data directory {path}: {e.Message}. Progress will not be saved.");
+                return;
+            }
+            try
+            {
+                // A directory that exists may still refuse new files (read-only mount, another owner): find out now,
+                // not at the first save.
+                using (new FileStream(Path.Combine(path, ".write-test"), FileMode.Create, FileAccess.Write, FileShare.None, 1, FileOptions.DeleteOnClose)) { }
+            }
+            catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+            {
+                _dataDirectoryWritable = false;
+                Debug.LogError($"Cannot write in the data directory {path}: {e.Message}. Progress will not be saved.");
             }
         }
 

@@ -37,7 +37,7 @@ namespace Quillbit.Engine
         public static void DeleteAll() => Values.Clear();
 
         /// Writes a temporary file beside prefs.json, flushes it to disk and renames it over the old one,
-        /// so a crash mid-save leaves the previous file whole.
+        /// so a crash mid-save leaves the previous file whole; then flushes the directory, so the rename lasts too.
         public static void Save()
         {
             Dictionary<string, object> values = Values;
@@ -56,6 +56,7 @@ namespace Quillbit.Engine
                     stream.Flush(flushToDisk: true);
                 }
                 File.Move(tempPath, _filePath, overwrite: true);
+                DirectorySync.Flush(Path.GetDirectoryName(_filePath));
                 LastSaveFailed = false;
             }
             catch (Exception e) when (e is IOException or UnauthorizedAccessException)
@@ -66,8 +67,10 @@ namespace Quillbit.Engine
             }
         }
 
+        internal static void ResetForTests() => Unload();
+
         /// Forgets the store; the next access reads prefs.json again from the current data directory.
-        internal static void ResetForTests()
+        internal static void Unload()
         {
             _values = null;
             _filePath = null;
