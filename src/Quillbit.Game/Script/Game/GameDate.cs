@@ -47,6 +47,8 @@ namespace Quillbit.Game
         public bool b_wuDi;
         public GameObject obj_selectCH;
         public string s_SaveFile = "";
+        // The record text last loaded, whose faults have been told already.
+        string s_loadedText;
 
         // Timed reward
         public float f_timeReward;
@@ -93,13 +95,17 @@ namespace Quillbit.Game
         public void WxLoad()
         {
             string text = PlayerPrefs.GetString(s_WXSaveFile);
+            // The settings panel loads the record again as the menu starts: what was wrong with it is told only once.
+            bool toldBefore = text == s_loadedText;
+            s_loadedText = text;
             SaveDate record = ParseRecord(text);
             if (record == null)
             {
-                KeepUnreadableRecord(text);
+                if (!toldBefore) KeepUnreadableRecord(text);
                 return;
             }
             List<bool> authoredCHUnlock = new List<bool>(list_CHUnlock);
+            var changes = new List<string>();
 
             i_score = record.i_score;
             i_chSelectID = record.i_chSelectID;
@@ -110,14 +116,17 @@ namespace Quillbit.Game
             f_soundVolume = record.f_soundVolume;
             f_BGMVolume = record.f_BGMVolume;
             s_startTime = record.s_startTime ?? "";
-            ParseStartTime();
+            if (!ParseStartTime())
+                changes.Add($"The saved reward time \"{s_startTime}\" could not be read; kept the due time {_startTime.ToString(StartTimeFormat, CultureInfo.InvariantCulture)}.");
 
             ReplaceList(list_CHUnlock, record.list_CHUnlock);
             ReplaceList(list_stageUnlock, record.list_stageUnlock);
             ReplaceList(list_stageTime, record.list_stageTime);
             ReplaceList(list_stageTopScore, record.list_stageTopScore);
 
-            BringIntoRange(authoredCHUnlock);
+            BringIntoRange(authoredCHUnlock, changes);
+            KeepRewardWithinOnePeriod(changes);
+            if (!toldBefore) changes.ForEach(Debug.LogError);
         }
 
         public void WxSave()
@@ -200,7 +209,9 @@ namespace Quillbit.Game
             ReplaceList(list_stageTopScore, save.list_stageTopScore);
             ReplaceList(list_stageTime, save.list_stageTime);
             ReplaceList(list_stageUnlock, save.list_stageUnlock);
-            BringIntoRange(authoredCHUnlock);
+            var changes = new List<string>();
+            BringIntoRange(authoredCHUnlock, changes);
+            changes.ForEach(Debug.LogError);
         }
 
         /// The saved entries, padded with fill up to the scene list's length; a longer saved list is taken whole.
@@ -286,7 +297,7 @@ namespace Quillbit.Game
         {
             if (string.IsNullOrEmpty(text))
             {
-                Debug.LogError($"The save record under {s_WXSaveFile} is empty; starting from the new-player state.");
+                Debug.LogError($"The save record under {s_WXSaveFile} is empty or not text; starting from the new-player state.");
                 return;
             }
             string backupKey = s_WXSaveFile + ".unreadable-" + DateTime.Now.ToString("yyyyMMdd'T'HHmmss", CultureInfo.InvariantCulture);
@@ -294,62 +305,19 @@ namespace Quillbit.Game
             Debug.LogError($"The save record under {s_WXSaveFile} could not be read; kept its text under {backupKey} and started from the new-player state.");
         }
 
-        void ParseStartTime()
+        /// False, with the due time kept as it was, when the saved text is not a time in the save's form.
+        bool ParseStartTime()
         {
-            if (DateTime.TryParseExact(s_startTime, StartTimeFormat, CultureInfo.InvariantCulture, DateTimeStyles.None, out DateTime parsed))
-            {
-                _startTime = parsed;
-                return;
-            }
-            Debug.LogError($"The saved reward time \"{s_startTime}\" could not be read; kept the due time {_startTime.ToString(StartTimeFormat, CultureInfo.InvariantCulture)}.");
+            if (!DateTime.TryParseExact(s_startTime, StartTimeFormat, CultureInfo.InvariantCulture, DateTimeStyles.None, out DateTime parsed))
+                return false;
+            _startTime = parsed;
+            return true;
         }
 
         static void ReplaceList<T>(List<T> field, List<T> stored)
         {
             field.Clear();
             if (stored != null) field.AddRange(stored);
-        }
-
-        // Values that would crash the menu or a stage, or leave nothing playable, are brought back into range.
-        void BringIntoRange(List<bool> authoredCHUnlock)
-        {
-            if (list_CHUnlock.Count < list_allCH.Count)
-            {
-                Debug.LogError($"The saved unlock list has {list_CHUnlock.Count} entries for {list_allCH.Count} characters; the missing ones take their new-player values.");
-                for (int i = list_CHUnlock.Count; i < list_allCH.Count; i++)
-                    list_CHUnlock.Add(i < authoredCHUnlock.Count && authoredCHUnlock[i]);
-            }
-            if (list_allCH.Count > 0 && (i_chSelectID < 0 || i_chSelectID >= list_allCH.Count))
-            {
-                Debug.LogError($"The saved character {i_chSelectID} is not in the roster of {list_allCH.Count}; selected character 0.");
-                i_chSelectID = 0;
-            }
-            if (list_stageUnlock.Count == 0)
-            {
-                Debug.LogError("The saved record unlocks no stage; unlocked stage 0.");
-                list_stageUnlock.Add(true);
-            }
-            i_HPLV = NotNegative(i_HPLV, "hit-point level");
-            i_powLV = NotNegative(i_powLV, "power level");
-            i_intervalLV = NotNegative(i_intervalLV, "interval level");
-            i_scoreLV = NotNegative(i_scoreLV, "score level");
-            f_soundVolume = VolumeInRange(f_soundVolume, "sound volume");
-            f_BGMVolume = VolumeInRange(f_BGMVolume, "music volume");
-        }
-
-        static int NotNegative(int level, string what)
-        {
-            if (level >= 0) return level;
-            Debug.LogError($"The saved {what} {level} is negative; set to 0.");
-            return 0;
-        }
-
-        static float VolumeInRange(float volume, string what)
-        {
-            if (volume >= 0f && volume <= 1f) return volume;
-            float fixedVolume = float.IsNaN(volume) ? 1f : Mathf.Clamp01(volume);
-            Debug.LogError($"The saved {what} {volume} is outside 0 to 1; set to {fixedVolume}.");
-            return fixedVolume;
         }
     }
 }

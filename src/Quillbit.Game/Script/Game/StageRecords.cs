@@ -7,7 +7,7 @@ namespace Quillbit.Game
         public const string MainMenuScene = "scene_Main_Menu";
 
         // A stage never cleared gets this best time when a later stage's entry has to be padded in: any clear beats it.
-        const int NoClearTime = int.MaxValue;
+        internal const int NoClearTime = int.MaxValue;
 
         public static void TopScore()
         {
