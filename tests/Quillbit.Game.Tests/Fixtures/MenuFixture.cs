@@ -6,6 +6,8 @@ namespace Quillbit.Game.Tests
     public sealed class MenuFixture
     {
         public const string Scene = "fixture_MainMenu";
+        /// A stage scene's loss panel with the video offer and its own overlay.
+        public const string LossScene = "fixture_LossPanel";
         public static readonly string[] StageScenes = { "fixture_Stage0", "fixture_Stage1", "fixture_Stage2" };
         public static readonly Vector3 Window = new Vector3(-1f, 1f, 0f);
         public static readonly Vector3 Enlarged = new Vector3(1.5f, 1.5f, 1f);
@@ -58,6 +60,7 @@ namespace Quillbit.Game.Tests
         public RectTransform bannerStrip;
         public HouseVideoOverlay videoOverlay;
         public GameObject videoPanel;
+        public TapTapReward lossOffer;
 
         public GameDate gameDate => GameDate._gameDate;
 
@@ -101,6 +104,7 @@ namespace Quillbit.Game.Tests
             host = stage.host;
             ResetStatics();
             SceneManager.Register(Scene, BuildMenu);
+            SceneManager.Register(LossScene, BuildLossScene);
             foreach (string name in StageScenes) SceneManager.Register(name, () => new GameObject(name));
             host.Boot(Scene);
             host.Frame();
@@ -325,8 +329,22 @@ namespace Quillbit.Game.Tests
             bannerStrip = (RectTransform)strip.transform;
             ads.AddComponent<HouseBannerView>().strip = bannerStrip;
 
+            BuildVideoOverlay(canvas, ads);
+        }
+
+        void BuildLossScene()
+        {
+            GameObject canvas = GameObject.CreateUI("Canvas");
+            canvas.AddComponent<Canvas>();
+            GameObject panel = GameObject.CreateUI("Lose", canvas.transform);
+            lossOffer = panel.AddComponent<TapTapReward>();
+            BuildVideoOverlay(canvas, panel);
+        }
+
+        void BuildVideoOverlay(GameObject canvas, GameObject holder)
+        {
             videoPanel = GameObject.CreateUI("VideoOverlay", canvas.transform);
-            videoOverlay = ads.AddComponent<HouseVideoOverlay>();
+            videoOverlay = holder.AddComponent<HouseVideoOverlay>();
             videoOverlay.overlay = videoPanel;
             videoOverlay.progress = GameObject.CreateUI("Progress", videoPanel.transform).AddComponent<Image>();
             videoOverlay.duration = videoSeconds;
