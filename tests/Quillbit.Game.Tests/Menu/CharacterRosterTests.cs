@@ -78,6 +78,24 @@ namespace Quillbit.Game.Tests
         }
 
         [Fact]
+        public void GlideAndCentringBringTheIconToTheAuthoredCentre()
+        {
+            var menu = new MenuFixture { glideSpeed = 1000f };
+            menu.authorProgress = store => store.i_chSelectID = 1;
+            menu.Boot();
+            menu.characterStrip.f_centerX = 640f;
+
+            menu.characterStrip.DO();
+            menu.host.Frame();
+            Assert.Equal(640f, menu.characterIconList[1].transform.position.x);
+
+            EventSystem.current.SetSelectedGameObject(menu.characterIconList[2]);
+            menu.characterStrip.PressIcon();
+            menu.host.Frame();
+            Assert.Equal(640f, menu.characterIconList[2].transform.position.x);
+        }
+
+        [Fact]
         public void PressingAnIconOnYZeroRecordsItButDoesNotMoveTheStrip()
         {
             var menu = new MenuFixture();

@@ -1,4 +1,4 @@
-// Moves the character strip along x: a glide that brings a pressed icon to x 0, or a jump that centres the
+// Moves the character strip along x: a glide that brings a pressed icon to the centre, or a jump that centres the
 // selected character. The glide steps f_speed per frame, not per second.
 namespace Quillbit.Game
 {
@@ -7,6 +7,9 @@ namespace Quillbit.Game
         public GameObject obj_allIcon;
         public GameObject obj_currentMoveObj;
         public float f_speed;
+        /// The world x an icon is brought to: 0 for a strip in the world, but the screen canvas has x 0 on its
+        /// left edge, so a strip on the canvas centres on the canvas middle (640).
+        public float f_centerX;
         public float f_selectOffset;
         public bool b_do;
 
@@ -18,7 +21,7 @@ namespace Quillbit.Game
             if (b_do)
             {
                 GameObject selected = UIMainMenuCH._UIMainMenuCH.list_chIcon[GameDate._gameDate.i_chSelectID];
-                f_selectOffset = obj_allIcon.transform.position.x - selected.transform.position.x;
+                f_selectOffset = obj_allIcon.transform.position.x - selected.transform.position.x + f_centerX;
                 PlaceStrip(f_selectOffset);
                 b_do = false;
             }
@@ -40,7 +43,7 @@ namespace Quillbit.Game
             if (obj_currentMoveObj != null)
             {
                 float stripX = obj_allIcon.transform.position.x;
-                f_offset = stripX - obj_currentMoveObj.transform.position.x;
+                f_offset = stripX - obj_currentMoveObj.transform.position.x + f_centerX;
                 f_currentOffset = stripX;
             }
             SoundContral._soundContral.ButtonSound();
