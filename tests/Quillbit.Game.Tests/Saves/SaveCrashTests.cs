@@ -28,10 +28,10 @@ namespace Quillbit.Game.Tests
         public void Dispose() => _sandbox.Dispose();
 
         [Fact]
-        public void EveryKillLeavesTheLastFinishedSaveOrTheOneInFlight()
+        public async Task EveryKillLeavesTheLastFinishedSaveOrTheOneInFlight()
         {
             var watch = Stopwatch.StartNew();
-            LaneTally[] tallies = Task.WhenAll(Enumerable.Range(0, Lanes).Select(lane => Task.Run(() => RunLane(lane)))).GetAwaiter().GetResult();
+            LaneTally[] tallies = await Task.WhenAll(Enumerable.Range(0, Lanes).Select(lane => Task.Run(() => RunLane(lane))));
 
             int kills = tallies.Sum(t => t.kills);
             _output.WriteLine($"{kills} kills in {watch.Elapsed.TotalSeconds:F1} s; {tallies.Sum(t => t.saves)} saves finished; " +
