@@ -1,8 +1,10 @@
 // The executable's options on System.CommandLine: parsing, checks across options, and usage errors.
 using System;
 using System.CommandLine;
+using System.CommandLine.Parsing;
 using System.Globalization;
 using System.IO;
+using Quillbit.Content;
 
 namespace Quillbit
 {
@@ -20,8 +22,8 @@ namespace Quillbit
         static readonly Option<string> Screenshot = new("--screenshot") { Description = "Save the frame shown after --at seconds to this PNG file and exit", HelpName = "FILE" };
         static readonly Option<float> At = Duration("--at", "Seconds of game time before the screenshot (default 0)");
         static readonly Option<bool> Headless = new("--headless") { Description = "Simulate a stage without a window, with an autopilot, and print a summary" };
-        static readonly Option<int> Stage = WholeNumber("--stage", "Stage for --headless");
-        static readonly Option<int> Character = WholeNumber("--character", "Character for --headless");
+        static readonly Option<int> Stage = Index("--stage", "Stage for --headless", StageSheet.All.Length, "stage");
+        static readonly Option<int> Character = Index("--character", "Character for --headless", RosterSheet.Characters.Length, "character");
         static readonly Option<float> Seconds = Duration("--seconds", "Stop after this many seconds of game time");
 
         static RootCommand Build()
@@ -40,6 +42,20 @@ namespace Quillbit
                     result.AddError("--stage and --character need --headless.");
             });
             return root;
+        }
+
+        // A whole number naming one of count things, numbered from 0.
+        static Option<int> Index(string name, string description, int count, string what)
+        {
+            Option<int> option = WholeNumber(name, description);
+            Func<ArgumentResult, int> wholeNumber = option.CustomParser;
+            option.CustomParser = arg =>
+            {
+                int n = wholeNumber(arg);
+                if (n < 0 || n >= count) arg.AddError($"{name} {n}: there is no such {what}; they are numbered 0 to {count - 1}.");
+                return n;
+            };
+            return option;
         }
 
         static Option<int> WholeNumber(string name, string description) => new(name)

@@ -64,6 +64,11 @@ namespace Quillbit.Engine.Tests.Backend
         [InlineData("--at 2", "--at needs --screenshot")]
         [InlineData("--windowed --fullscreen", "cannot be given together")]
         [InlineData("--stage 1", "need --headless")]
+        [InlineData("--headless --stage 3", "--stage 3: there is no such stage; they are numbered 0 to 2")]
+        [InlineData("--headless --stage -1", "--stage -1: there is no such stage")]
+        [InlineData("--headless --character 8", "--character 8: there is no such character; they are numbered 0 to 7")]
+        [InlineData("--headless --stage x", "--stage needs a whole number")]
+        [InlineData("--headless --seconds -5", "--seconds needs a number of seconds, 0 or more")]
         public void A_wrong_option_gives_one_line_a_hint_and_exit_code_2(string args, string mentioned)
         {
             ParsedCommandLine parsed = Parse(args);
