@@ -170,7 +170,7 @@ namespace Quillbit.Engine
             var list = new List<FieldInfo>();
             for (Type t = type; t != null && t != typeof(Component) && t != typeof(Object) && t != typeof(object); t = t.BaseType)
                 foreach (FieldInfo f in t.GetFields(BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly))
-                    if (!f.Attributes.HasFlag(FieldAttributes.NotSerialized) && !f.IsDefined(typeof(CompilerGeneratedAttribute), false) || IsPlainBacking(f))
+                    if (!f.IsDefined(typeof(NonSerializedAttribute), false) && !f.IsDefined(typeof(CompilerGeneratedAttribute), false) || IsPlainBacking(f))
                         list.Add(f);
             fields = list.ToArray();
             fieldCache[type] = fields;
@@ -178,6 +178,6 @@ namespace Quillbit.Engine
         }
 
         // Auto-property backing fields of game classes are state like any other field.
-        static bool IsPlainBacking(FieldInfo f) => !f.Attributes.HasFlag(FieldAttributes.NotSerialized) && f.Name.EndsWith(">k__BackingField", StringComparison.Ordinal);
+        static bool IsPlainBacking(FieldInfo f) => !f.IsDefined(typeof(NonSerializedAttribute), false) && f.Name.EndsWith(">k__BackingField", StringComparison.Ordinal);
     }
 }

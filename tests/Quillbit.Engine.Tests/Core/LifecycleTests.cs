@@ -60,6 +60,19 @@ namespace Quillbit.Engine.Tests.Core
         }
 
         [Fact]
+        public void ACopyOfALiveObjectRunsItsOwnLifeCycle()
+        {
+            GameObject original = null;
+            var host = HostWith(() => original = Make("o", steps: false));
+            host.Frame();
+            Recorder.Log.Clear();
+
+            Object.Instantiate(original).GetComponent<Recorder>().label = "c";
+            host.Frame();
+            Assert.Equal(new[] { "o:Awake", "o:OnEnable", "c:Start" }, Recorder.Log); // the copy's label was set after its Awake
+        }
+
+        [Fact]
         public void AnInactiveObjectAwakesWhenFirstActivatedAndStartsBeforeItsFirstUpdate()
         {
             GameObject sleeper = null;
