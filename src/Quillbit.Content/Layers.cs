@@ -17,9 +17,10 @@ namespace Quillbit.Content
         public const int Land = 9;
         public const int Ceiling = 10;
         public const int Enemy = 11;
-        /// The player's projectiles, beams and slashes.
-        public const int Bullet = 12;
-        /// Boss projectiles.
+        /// The player's projectiles, beams and slashes sit on the layer that rays pass through, so a volley in
+        /// flight never hides the character from the ray-watching boss.
+        public const int Bullet = 2;
+        /// Boss projectiles and the ray-watcher's beam.
         public const int EnemyBullet = 13;
         /// The play-field volume and the enemy border.
         public const int Border = 14;
@@ -30,7 +31,7 @@ namespace Quillbit.Content
         static readonly (int, int)[] Meeting =
         {
             (Character, Enemy),        // contact damage
-            (Character, EnemyBullet),  // boss shots
+            (Character, EnemyBullet),  // boss shots and the beam
             (Character, Ceiling),      // the top of the screen stops the flap
             (Bullet, Enemy),           // hits
             (Bullet, Border),          // projectiles end when they leave the field
@@ -45,7 +46,6 @@ namespace Quillbit.Content
             Physics.SetLayerName(Land, "Land");
             Physics.SetLayerName(Ceiling, "Ceiling");
             Physics.SetLayerName(Enemy, "Enemy");
-            Physics.SetLayerName(Bullet, "Bullet");
             Physics.SetLayerName(EnemyBullet, "EnemyBullet");
             Physics.SetLayerName(Border, "Border");
 

@@ -13,6 +13,8 @@ namespace Quillbit.Content
                 CharacterArt.Paint();
                 SkillIconArt.Paint();
                 StageArt.Paint();
+                EnemyArt.Paint();
+                BossArt.Paint();
                 HudArt.Paint();
             }
             SpriteAtlas.current ??= AtlasPacker.Pack(SpriteRegistry.all);

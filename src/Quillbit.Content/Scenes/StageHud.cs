@@ -1,5 +1,6 @@
-// The stage HUD on one canvas: the owned-skill strip, the damage-number layer, the countdown, the boss bar and
-// win panel (switched on later by the stage), and the level-up choice: a backdrop, a title and two skill cards.
+// The stage HUD on one canvas, bottom to top: the owned-skill strip and the readouts, the damage-number layer, the
+// boss bar and the stage banner, the countdown, the level-up choice (a backdrop, a title and two skill cards), the
+// end screens, and the pause control above everything.
 namespace Quillbit.Content
 {
     public static class StageHud
@@ -10,9 +11,10 @@ namespace Quillbit.Content
         public static readonly Vector2 Card1Position = new Vector2(-190f, -30f);
         public static readonly Vector2 Card2Position = new Vector2(190f, -30f);
 
-        static readonly Color CardFace = Color.Rgb(0xff, 0xf6, 0xe0);
-        static readonly Color Gold = Color.Rgb(0xff, 0xd8, 0x3d);
-        static readonly Color Danger = Color.Rgb(0xff, 0x3d, 0x7a);
+        public static readonly Color CardFace = Color.Rgb(0xff, 0xf6, 0xe0);
+        public static readonly Color Gold = Color.Rgb(0xff, 0xd8, 0x3d);
+        public static readonly Color Danger = Color.Rgb(0xff, 0x3d, 0x7a);
+        public static readonly Color Violet = Color.Rgb(0x6f, 0x52, 0xc8);
 
         public static UIBase Build(StageBalance stage)
         {
@@ -20,12 +22,15 @@ namespace Quillbit.Content
             UIBase hud = root.AddComponent<UIBase>();
 
             SkillStrip(root);
+            HudReadouts.Build(root);
             hud.obj_damagePar = UiKit.Fill("DamageNumbers", root);
+            hud.obj_UIBossHP = Inactive(HudReadouts.BossBar(root, stage.boss));
+            HudReadouts.StageBanner(root, stage);
             hud.obj_UICountDown = CountDown(root, stage.countdownSeconds);
-            hud.obj_UIBossHP = Inactive(BossBar(root));
             hud.obj_UIBackGround = Inactive(Backdrop(root));
             hud.obj_selectSkill = Inactive(SkillChoice(root, hud));
-            hud.obj_UIYouWin = Inactive(WinPanel(root));
+            hud.obj_UIYouWin = HudEndScreens.Build(root);
+            HudPause.Build(root);
             return hud;
         }
 
@@ -52,17 +57,6 @@ namespace Quillbit.Content
             return panel;
         }
 
-        static GameObject BossBar(GameObject root)
-        {
-            GameObject frame = UiKit.Box("BossHP", root, new Vector2(0f, -40f), new Vector2(520f, 34f));
-            UiKit.Pin(frame, new Vector2(0.5f, 1f));
-            UiKit.Picture(frame, HudArt.Banner, UiKit.Ink);
-            GameObject fill = UiKit.Box("Fill", frame, Vector2.zero, new Vector2(500f, 20f));
-            Image bar = UiKit.Picture(fill, null, Danger);
-            bar.type = ImageType.Filled;
-            return frame;
-        }
-
         static GameObject Backdrop(GameObject root)
         {
             GameObject backdrop = UiKit.Fill("BackGround", root);
@@ -74,7 +68,7 @@ namespace Quillbit.Content
         {
             GameObject panel = UiKit.Fill("SelectSkill", root);
             GameObject banner = UiKit.Box("Title", panel, new Vector2(0f, 270f), HudArt.BannerSize);
-            UiKit.Picture(banner, HudArt.Banner, Color.Rgb(0x6f, 0x52, 0xc8));
+            UiKit.Picture(banner, HudArt.Banner, Violet);
             UiKit.Label(UiKit.Fill("Caption", banner), "Level up! Pick a skill", 44, bold: true);
             Card<UISkillTips>(panel, "Card1", Card1Position, hud);
             Card<UISkillTips2>(panel, "Card2", Card2Position, hud);
@@ -97,23 +91,15 @@ namespace Quillbit.Content
             button.onClick.AddListener(hud.CloseRandomSkillUI);
         }
 
-        // Dark type on the light card face.
-        static Text Ink(Text text)
+        /// Dark type on a light face.
+        public static Text Ink(Text text)
         {
             text.color = UiKit.Ink;
             text.outline = false;
             return text;
         }
 
-        static GameObject WinPanel(GameObject root)
-        {
-            GameObject panel = UiKit.Box("YouWin", root, Vector2.zero, new Vector2(600f, 360f));
-            UiKit.Picture(panel, HudArt.Card, CardFace);
-            UiKit.Label(UiKit.Fill("Caption", panel), "Stage clear!", 64, bold: true).color = Gold;
-            return panel;
-        }
-
-        static GameObject Inactive(GameObject go)
+        public static GameObject Inactive(GameObject go)
         {
             go.SetActive(false);
             return go;

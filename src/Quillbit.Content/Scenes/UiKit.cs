@@ -74,13 +74,18 @@ namespace Quillbit.Content
         }
 
         /// A rounded button whose face shows hover and press through the selectable's tint.
-        public static Button Button(string name, GameObject parent, Vector2 position, string caption, Color face)
+        public static Button Button(string name, GameObject parent, Vector2 position, string caption, Color face) =>
+            Button(name, parent, position, caption, face, HudArt.Button, HudArt.ButtonSize, 56);
+
+        /// The same at another size, on a face painted for that size.
+        public static Button Button(string name, GameObject parent, Vector2 position, string caption, Color face,
+            string sprite, Vector2 size, int fontSize)
         {
-            GameObject go = Box(name, parent, position, HudArt.ButtonSize);
-            Image image = Picture(go, HudArt.Button, face, raycastTarget: true);
+            GameObject go = Box(name, parent, position, size);
+            Image image = Picture(go, sprite, face, raycastTarget: true);
             Button button = go.AddComponent<Button>();
             button.targetGraphic = image;
-            Label(Fill("Caption", go), caption, 56, bold: true);
+            if (caption != null) Label(Fill("Caption", go), caption, fontSize, bold: true);
             return button;
         }
     }

@@ -21,7 +21,19 @@ namespace Quillbit.Content
         /// Blink speed, radians a second.
         public float hitFlashSpeed;
 
+        /// The spawner, one row per enemy level from 0; the last level brings the boss with its first spawn.
+        public SpawnLevel[] levels;
+        /// Seconds of stage time per enemy level.
+        public float levelSeconds;
+        /// World Y between which enemies enter at the right edge.
+        public float spawnTop, spawnBottom;
+
+        public BossRow boss;
         public StagePalette palette;
+
+        public int MaxLevel => levels.Length - 1;
+        /// Distinct kinds in the order they first appear: one pool each.
+        public IEnumerable<EnemyKind> Roster => levels.Select(l => l.kind).Distinct();
 
         public string SpritePrefix => "stage" + (index + 1) + "_";
     }

@@ -1,5 +1,7 @@
-// The three stages side by side. Scene names and display names feed the progress store's catalogue.
+// The three stages side by side, each on one page: motion, the spawner's levels (kind and interval), the boss and
+// the colours. Scene names and display names feed the progress store's catalogue. Enemy kinds are in EnemySheet.
 using SkiaSharp;
+using static Quillbit.Content.EnemySheet;
 
 namespace Quillbit.Content
 {
@@ -12,6 +14,26 @@ namespace Quillbit.Content
             gravityPerStep = -0.45f, flapSpeed = 7.5f,      // a flap lifts about 1.25 units
             levelUpExp = 10f, startLevel = 1,
             hitFlashSeconds = 1.2f, hitFlashSpeed = 20f,
+
+            // The boss comes at level 5, after 5 × 35 s = about three minutes.
+            levelSeconds = 35f, spawnTop = 3.6f, spawnBottom = -3.4f,
+            levels = new[]
+            {
+                new SpawnLevel(Gloop, 1.6f),
+                new SpawnLevel(Buzz, 1.3f),
+                new SpawnLevel(Flit, 1.3f),
+                new SpawnLevel(Gloop, 0.9f),
+                new SpawnLevel(Clank, 1.5f),
+                new SpawnLevel(Flit, 1.0f),
+            },
+            boss = new BossRow
+            {
+                type = BossType.Plain, id = "slimeKing", displayName = "King Gloop", color = new SKColor(0x2f, 0xb8, 0x6a),
+                hp = 260f, speed = 1.6f, contactDamage = 2f, score = 400, exp = 0,
+                entryX = 5.3f, patrolTop = 1.6f, patrolBottom = -1.6f,
+                fireInterval = 1.5f, shotSpeed = 5.5f, shotDamage = 2f,
+            },
+
             palette = new StagePalette
             {
                 skyTop = new SKColor(0x3b, 0x7d, 0xd8), skyBottom = new SKColor(0xbf, 0xe8, 0xfa),
@@ -27,6 +49,27 @@ namespace Quillbit.Content
             gravityPerStep = -0.5f, flapSpeed = 8f,
             levelUpExp = 12f, startLevel = 1,
             hitFlashSeconds = 1.1f, hitFlashSpeed = 20f,
+
+            // The boss comes at level 6, after 6 × 35 s = three and a half minutes.
+            levelSeconds = 35f, spawnTop = 3.6f, spawnBottom = -3.4f,
+            levels = new[]
+            {
+                new SpawnLevel(Buzz, 1.3f),
+                new SpawnLevel(Drift, 1.4f),
+                new SpawnLevel(Flit, 1.1f),
+                new SpawnLevel(Wisp, 1.3f),
+                new SpawnLevel(Clank, 1.2f),
+                new SpawnLevel(Drift, 0.9f),
+                new SpawnLevel(Buzz, 0.6f),
+            },
+            boss = new BossRow
+            {
+                type = BossType.ThreeWay, id = "scarab", displayName = "Tri-horn Scarab", color = new SKColor(0xc8, 0x74, 0x3a),
+                hp = 380f, speed = 1.4f, contactDamage = 2f, score = 700, exp = 0,
+                entryX = 5.2f, patrolTop = 1.8f, patrolBottom = -1.8f,
+                fireInterval = 2.0f, shotSpeed = 4.5f, shotDamage = 2f,
+            },
+
             palette = new StagePalette
             {
                 skyTop = new SKColor(0x5a, 0x3c, 0x8c), skyBottom = new SKColor(0xff, 0xb3, 0x7a),
@@ -42,6 +85,27 @@ namespace Quillbit.Content
             gravityPerStep = -0.55f, flapSpeed = 8.5f,
             levelUpExp = 14f, startLevel = 1,
             hitFlashSeconds = 1f, hitFlashSpeed = 20f,
+
+            // The boss comes at level 6, after 6 × 38 s = a little under four minutes.
+            levelSeconds = 38f, spawnTop = 3.6f, spawnBottom = -3.4f,
+            levels = new[]
+            {
+                new SpawnLevel(Wisp, 1.3f),
+                new SpawnLevel(Shard, 1.2f),
+                new SpawnLevel(Flit, 1.0f),
+                new SpawnLevel(Grumble, 1.8f),
+                new SpawnLevel(Shard, 0.8f),
+                new SpawnLevel(Wisp, 0.9f),
+                new SpawnLevel(Grumble, 1.2f),
+            },
+            boss = new BossRow
+            {
+                type = BossType.RayWatcher, id = "frostEye", displayName = "Frost Eye", color = new SKColor(0x9c, 0xd0, 0xf5),
+                hp = 480f, speed = 1.2f, contactDamage = 3f, score = 1000, exp = 0,
+                entryX = 5.4f, patrolTop = 2.2f, patrolBottom = -2.2f,
+                attackSeconds = 3.5f, beamDamage = 3f,
+            },
+
             palette = new StagePalette
             {
                 skyTop = new SKColor(0x14, 0x24, 0x4a), skyBottom = new SKColor(0x5a, 0x7a, 0xbf),

@@ -1,0 +1,112 @@
+// Every stage boss in its idle, attack and die frames, and the danger-family pieces bosses throw: the glowing
+// shot, the hurt spark it leaves, the ray-watcher's warning line and its beam.
+using SkiaSharp;
+
+namespace Quillbit.Content
+{
+    public static class BossArt
+    {
+        public const float PixelsPerUnit = 80f;
+        const int Side = 320;
+
+        public const string Shot = "boss_shot";
+        public const string Hurt = "fx_hurt";
+        public const string Warning = "boss_warning";
+        public const string Beam = "boss_beam";
+        /// World units of the warning line and the beam, reaching from the eye past the left edge.
+        public const float BeamLength = 16f;
+        const float BeamPixelsPerUnit = 64f;
+
+        public const string IdleClip = "idle", AttackClip = "attack", DieClip = "die";
+
+        public static readonly BossPose[] IdlePoses =
+            { new BossPose(wave: 0f), new BossPose(wave: 1f), new BossPose(wave: 0f), new BossPose(wave: -1f) };
+        /// Shooters wind up over three frames and fire on the fourth.
+        public static readonly BossPose[] AttackPoses =
+            { new BossPose(charge: 0.35f), new BossPose(charge: 0.7f), new BossPose(charge: 1f), new BossPose(firing: true) };
+        /// The ray-watcher's glare builds over three frames; two firing frames flicker.
+        public static readonly BossPose[] GlarePoses =
+        {
+            new BossPose(charge: 0.33f), new BossPose(charge: 0.66f), new BossPose(charge: 1f),
+            new BossPose(firing: true), new BossPose(wave: 1f, firing: true),
+        };
+        public static readonly BossPose[] DiePoses =
+            { new BossPose(dead: 0.2f), new BossPose(dead: 0.4f), new BossPose(dead: 0.6f), new BossPose(dead: 0.8f), new BossPose(dead: 1f) };
+
+        public static string Frame(BossRow boss, string clip, int frame) => "boss_" + boss.id + "_" + clip + frame;
+
+        public static BossPose[] Attack(BossRow boss) => boss.type == BossType.RayWatcher ? GlarePoses : AttackPoses;
+
+        public static void Paint()
+        {
+            foreach (StageBalance stage in StageSheet.All)
+            {
+                BossRow boss = stage.boss;
+                PaintClip(boss, IdleClip, IdlePoses);
+                PaintClip(boss, AttackClip, Attack(boss));
+                PaintClip(boss, DieClip, DiePoses);
+            }
+            PaintThrown();
+        }
+
+        static void PaintClip(BossRow boss, string clip, BossPose[] poses)
+        {
+            for (int i = 0; i < poses.Length; i++)
+            {
+                BossPose pose = poses[i];
+                SpritePainter.Paint(Frame(boss, clip, i), Side, Side, c => PaintBody(c, boss, pose), PixelsPerUnit);
+            }
+        }
+
+        static void PaintBody(SKCanvas c, BossRow boss, BossPose pose)
+        {
+            switch (boss.type)
+            {
+                case BossType.Plain: BossBodies.SlimeKing(c, boss.color, pose); break;
+                case BossType.ThreeWay: BossBodies.Scarab(c, boss.color, pose); break;
+                case BossType.RayWatcher: BossBodies.FrostEye(c, boss.color, pose); break;
+            }
+        }
+
+        static void PaintThrown()
+        {
+            SpritePainter.Paint(Shot, 72, 72, c => DangerStyle.Orb(c, 36, 36, 16));
+            SpritePainter.Paint(Hurt, 64, 64, c =>
+            {
+                ArtStyle.Glow(c, 32, 32, 30, DangerStyle.Hot.WithAlpha(200));
+                using var star = new SKPath();
+                for (int i = 0; i < 10; i++)
+                {
+                    float r = i % 2 == 0 ? 28f : 10f, a = i * MathF.PI / 5f;
+                    if (i == 0) star.MoveTo(32 + r * MathF.Cos(a), 32 + r * MathF.Sin(a));
+                    else star.LineTo(32 + r * MathF.Cos(a), 32 + r * MathF.Sin(a));
+                }
+                star.Close();
+                ArtStyle.Fill(c, star, new SKColor(0xff, 0xd0, 0xe0));
+            });
+
+            int length = (int)(BeamLength * BeamPixelsPerUnit);
+            // A dashed line along the watched line: where the beam will be, before it is.
+            SpritePainter.Paint(Warning, length, 16, c =>
+            {
+                using var dash = new SKPaint
+                {
+                    IsAntialias = true, Style = SKPaintStyle.Stroke, StrokeWidth = 6f, Color = DangerStyle.Rim.WithAlpha(210),
+                    StrokeCap = SKStrokeCap.Round, PathEffect = SKPathEffect.CreateDash(new[] { 26f, 18f }, 0f),
+                };
+                c.DrawLine(4, 8, length - 4, 8, dash);
+            }, BeamPixelsPerUnit, new Vector2(1f, 0.5f));
+            SpritePainter.Paint(Beam, length, 64, c =>
+            {
+                using (var glow = new SKPaint { IsAntialias = true })
+                {
+                    glow.Shader = SKShader.CreateLinearGradient(new SKPoint(0, 0), new SKPoint(0, 64),
+                        new[] { DangerStyle.Hot.WithAlpha(0), DangerStyle.Hot.WithAlpha(220), DangerStyle.Hot.WithAlpha(0) }, null, SKShaderTileMode.Clamp);
+                    c.DrawRect(0, 0, length, 64, glow);
+                }
+                using (SKPath body = ArtStyle.RoundRect(0, 18, length, 46, 12)) ArtStyle.Fill(c, body, DangerStyle.Rim);
+                using (SKPath core = ArtStyle.RoundRect(0, 26, length, 38, 6)) ArtStyle.Fill(c, core, new SKColor(0xff, 0xf0, 0xf6));
+            }, BeamPixelsPerUnit, new Vector2(1f, 0.5f));
+        }
+    }
+}

@@ -1,0 +1,30 @@
+// Pause and continue: a round button in the top-right corner stops time; a dimming backdrop covers the stage (and
+// takes the taps meant for what is under it) and the continue button over it starts time again.
+namespace Quillbit.Content
+{
+    public static class HudPause
+    {
+        public static UIPause Build(GameObject root)
+        {
+            UIPause pause = UiKit.Fill("Pause", root).AddComponent<UIPause>();
+
+            Button pauseButton = UiKit.Button("PauseButton", root, new Vector2(-14f, -12f), null, Color.white, HudArt.Pause, HudArt.PauseSize, 0);
+            UiKit.Pin(pauseButton.gameObject, new Vector2(1f, 1f));
+            pauseButton.onClick.AddListener(pause.Paues);
+
+            GameObject backdrop = UiKit.Fill("BGBlack", root);
+            UiKit.Picture(backdrop, null, new Color(0.05f, 0.03f, 0.12f, 0.62f), raycastTarget: true);
+
+            GameObject panel = UiKit.Fill("Continue", root);
+            GameObject banner = UiKit.Box("Title", panel, new Vector2(0f, 120f), HudArt.BannerSize);
+            UiKit.Picture(banner, HudArt.Banner, StageHud.Violet);
+            UiKit.Label(UiKit.Fill("Caption", banner), "Paused", 48, bold: true);
+            UiKit.Button("ContinueButton", panel, new Vector2(0f, -40f), "Continue", Color.Rgb(0xff, 0x8a, 0x3d)).onClick.AddListener(pause.Continue);
+
+            pause.obj_BGBlack = StageHud.Inactive(backdrop);
+            pause.obj_pause = pauseButton.gameObject;
+            pause.obj_continue = StageHud.Inactive(panel);
+            return pause;
+        }
+    }
+}

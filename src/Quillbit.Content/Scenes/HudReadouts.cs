@@ -1,0 +1,109 @@
+// The stage's readouts: hit points, level and experience on a plate at the top left under the skill strip; score,
+// clock and enemy level at the top right beside the pause button; the frame rate and, once the boss is in, its bar
+// over the land strip, where nothing of the fight happens; and the banner that names the stage and goes by itself.
+namespace Quillbit.Content
+{
+    public static class HudReadouts
+    {
+        /// Seconds the boss's arrival banner stays up.
+        public const float BossBannerSeconds = 2.5f;
+        /// The stage banner outlasts the countdown by this much.
+        public const float StageBannerExtraSeconds = 0.5f;
+
+        static readonly Color PlateTint = new Color(0.17f, 0.13f, 0.25f, 0.55f);
+        static readonly Color ExpColor = Color.Rgb(0x4f, 0xe3, 0xff);
+
+        public static void Build(GameObject root)
+        {
+            Status(root);
+            Progress(root);
+            FrameRate(root);
+        }
+
+        // Hearts and level with the experience bar.
+        static void Status(GameObject root)
+        {
+            GameObject plate = Plate("Status", root, new Vector2(0f, 1f), new Vector2(20f, -92f), HudArt.PlateSize);
+            UiKit.Picture(UiKit.Box("HeartIcon", plate, new Vector2(-190f, 0f), HudArt.IconSize), HudArt.Heart, Color.white);
+            Number("HP", plate, new Vector2(-122f, 0f), new Vector2(90f, 50f), TextAnchor.MiddleLeft).gameObject.AddComponent<UiHP>();
+            UiKit.Label("LevelCaption", plate, new Vector2(-48f, 0f), new Vector2(50f, 40f), "Lv", 26, bold: true).color = ExpColor;
+            Number("Level", plate, new Vector2(-6f, 0f), new Vector2(50f, 50f), TextAnchor.MiddleLeft).gameObject.AddComponent<UiLevel>();
+
+            GameObject track = UiKit.Box("ExpTrack", plate, new Vector2(100f, 0f), HudArt.ExpBarSize);
+            UiKit.Picture(track, HudArt.ExpBar, new Color(0.05f, 0.04f, 0.1f, 0.7f));
+            GameObject fill = UiKit.Box("Exp", track, Vector2.zero, HudArt.ExpBarSize);
+            Image bar = UiKit.Picture(fill, HudArt.ExpBar, ExpColor);
+            bar.type = ImageType.Filled;
+            bar.fillAmount = 0f;
+            fill.AddComponent<UiExp>();
+        }
+
+        // Score and clock on one plate; the enemy level under it.
+        static void Progress(GameObject root)
+        {
+            GameObject plate = Plate("Progress", root, new Vector2(1f, 1f), new Vector2(-100f, -16f), new Vector2(360f, 64f));
+            UiKit.Picture(UiKit.Box("StarIcon", plate, new Vector2(-150f, 0f), HudArt.IconSize), HudArt.Star, Color.white);
+            Number("Score", plate, new Vector2(-60f, 0f), new Vector2(130f, 50f), TextAnchor.MiddleLeft).gameObject.AddComponent<UiScore>();
+            UiKit.Picture(UiKit.Box("ClockIcon", plate, new Vector2(46f, 0f), HudArt.IconSize), HudArt.Clock, Color.white);
+            Text clock = Number("Time", plate, new Vector2(116f, 0f), new Vector2(90f, 50f), TextAnchor.MiddleLeft);
+            clock.gameObject.AddComponent<UITime>()._timeText = clock;
+
+            GameObject danger = Plate("Danger", root, new Vector2(1f, 1f), new Vector2(-100f, -88f), new Vector2(200f, 52f));
+            UiKit.Picture(UiKit.Box("SkullIcon", danger, new Vector2(-72f, 0f), new Vector2(38f, 38f)), HudArt.Skull, Color.white);
+            UiKit.Label("Caption", danger, new Vector2(-10f, 0f), new Vector2(90f, 40f), "Danger", 22, bold: true).color = StageHud.Danger;
+            Number("EnemyLevel", danger, new Vector2(66f, 0f), new Vector2(40f, 44f), TextAnchor.MiddleLeft).gameObject.AddComponent<UiEnemyLevel>();
+        }
+
+        static void FrameRate(GameObject root)
+        {
+            GameObject corner = UiKit.Box("FrameRate", root, new Vector2(14f, 12f), new Vector2(120f, 30f));
+            UiKit.Pin(corner, Vector2.zero);
+            Text number = UiKit.Label(UiKit.Box("Number", corner, new Vector2(-24f, 0f), new Vector2(60f, 30f)), "", 20, bold: true, TextAnchor.MiddleRight);
+            UiKit.Label("Unit", corner, new Vector2(26f, 0f), new Vector2(40f, 30f), "fps", 18, bold: false);
+            corner.AddComponent<FPS>()._text = number;
+        }
+
+        /// The boss bar, switched on by the spawner with the boss; its first moments carry the boss's name big.
+        public static GameObject BossBar(GameObject root, BossRow boss)
+        {
+            GameObject frame = UiKit.Box("BossHP", root, new Vector2(0f, 8f), HudArt.BossFrameSize);
+            UiKit.Pin(frame, new Vector2(0.5f, 0f));
+            UiKit.Picture(frame, HudArt.BossFrame, UiKit.Ink);
+            GameObject fill = UiKit.Box("Fill", frame, Vector2.zero, HudArt.BossFillSize);
+            Image bar = UiKit.Picture(fill, HudArt.BossFill, StageHud.Danger);
+            bar.type = ImageType.Filled;
+            frame.AddComponent<UIBossHP>().img_xueTiao = bar;
+            UiKit.Picture(UiKit.Box("SkullIcon", frame, new Vector2(-330f, 0f), new Vector2(52f, 52f)), HudArt.Skull, Color.white);
+            UiKit.Label("Name", frame, Vector2.zero, HudArt.BossFillSize, boss.displayName, 22, bold: true);
+
+            GameObject banner = UiKit.Box("Arrival", frame, new Vector2(0f, 440f), HudArt.BannerSize);
+            UiKit.Picture(banner, HudArt.Banner, StageHud.Danger);
+            UiKit.Label(UiKit.Fill("Caption", banner), boss.displayName + " is here!", 44, bold: true);
+            banner.AddComponent<UICloseByTime>().f_closeTime = BossBannerSeconds;
+            return frame;
+        }
+
+        /// Names the stage over the countdown and hides itself once the stage is under way.
+        public static UICloseByTime StageBanner(GameObject root, StageBalance stage)
+        {
+            GameObject banner = UiKit.Box("StageBanner", root, new Vector2(0f, 230f), HudArt.BannerSize);
+            UiKit.Picture(banner, HudArt.Banner, StageHud.Violet);
+            UiKit.Label("Caption", banner, new Vector2(0f, 14f), new Vector2(600f, 50f), "Stage " + (stage.index + 1) + " · " + stage.displayName, 38, bold: true);
+            UiKit.Label("Hint", banner, new Vector2(0f, -26f), new Vector2(600f, 30f), "Get ready! Tap or press K to flap", 22, bold: false).color = StageHud.Gold;
+            UICloseByTime closer = banner.AddComponent<UICloseByTime>();
+            closer.f_closeTime = stage.countdownSeconds + StageBannerExtraSeconds;
+            return closer;
+        }
+
+        static GameObject Plate(string name, GameObject root, Vector2 corner, Vector2 position, Vector2 size)
+        {
+            GameObject plate = UiKit.Box(name, root, position, size);
+            UiKit.Pin(plate, corner);
+            UiKit.Picture(plate, HudArt.Plate, PlateTint);
+            return plate;
+        }
+
+        static Text Number(string name, GameObject parent, Vector2 position, Vector2 size, TextAnchor alignment) =>
+            UiKit.Label(UiKit.Box(name, parent, position, size), "", 34, bold: true, alignment);
+    }
+}
