@@ -25,12 +25,13 @@ namespace Quillbit
         static readonly Option<int> Stage = Index("--stage", "Stage for --headless", StageSheet.All.Length, "stage");
         static readonly Option<int> Character = Index("--character", "Character for --headless", RosterSheet.Characters.Length, "character");
         static readonly Option<float> Seconds = Duration("--seconds", "Stop after this many seconds of game time");
+        static readonly Option<bool> DebugPanel = new("--debug-panel") { Description = "Let F1 or a three-finger touch open the menu's debug panel" };
 
         static RootCommand Build()
         {
             var root = new RootCommand("Quillbit: a side-view one-button flyer.")
             {
-                DataDir, Seed, Windowed, Fullscreen, Mute, Scene, Screenshot, At, Headless, Stage, Character, Seconds,
+                DataDir, Seed, Windowed, Fullscreen, Mute, Scene, Screenshot, At, Headless, Stage, Character, Seconds, DebugPanel,
             };
             root.Validators.Add(result =>
             {
@@ -117,6 +118,7 @@ namespace Quillbit
                     Stage = Given(result, Stage),
                     Character = Given(result, Character),
                     Seconds = Given(result, Seconds),
+                    DebugPanel = result.GetValue(DebugPanel),
                 },
             };
         }

@@ -15,5 +15,6 @@ namespace Quillbit
         public int? Stage;
         public int? Character;
         public float? Seconds;
+        public bool DebugPanel;
     }
 }

@@ -22,6 +22,7 @@ namespace Quillbit
 
             if (options.DataDirectory != null) Application.SetDataDirectory(options.DataDirectory);
             if (options.Seed is int seed) Engine.Random.InitState(seed);
+            Game.UIMainMenu.b_openGM = options.DebugPanel;
 
             if (options.Headless)
             {

@@ -16,6 +16,7 @@ namespace Quillbit.Content
                 EnemyArt.Paint();
                 BossArt.Paint();
                 HudArt.Paint();
+                MenuArt.Paint();
             }
             SpriteAtlas.current ??= AtlasPacker.Pack(SpriteRegistry.all);
         }

@@ -1,5 +1,6 @@
-// The first main menu: the progress store with its catalogue, the roster lined up on the meadow, the title and
-// a big Play button that starts the first stage with the selected character.
+// The main menu, the hub between stages: the header with score, level, timed reward and settings; the battle,
+// character and upgrade tabs; the banner; and the settings, debug, message and video layers over them, drawn in
+// that order. The progress store is built last, as it moves itself out of the scene when it wakes.
 namespace Quillbit.Content
 {
     public static class MainMenuScene
@@ -10,31 +11,42 @@ namespace Quillbit.Content
         {
             SkillAssets.Register();
             SceneManager.Register(Name, Build);
+            MenuDebugScenes.Register();
         }
 
-        static void Build()
+        public static void Build()
         {
             Layers.Apply();
-            StageBalance look = StageSheet.Meadow;
-            StageWorld.Camera(look.palette);
-            StageWorld.Background(look);
-            SpriteRenderer ground = StageWorld.Place("Ground", StageArt.Ground(look), new Vector3(0f, World.LandTop + 14f / 51.2f), -60);
-            ground.drawMode = SpriteDrawMode.Tiled;
-            ground.size = new Vector2(2f * World.HalfWidth + 2f, ground.sprite.worldSize.y);
-            foreach (RosterEntry entry in RosterSheet.Characters)
-            {
-                float x = -6.3f + entry.index * 1.8f;
-                StageWorld.Place(entry.name, CharacterArt.Frame(entry, CharacterArt.IdleFrames[0].name), new Vector3(x, -3.2f), CharacterTemplates.BodyOrder);
-                StageWorld.Place(entry.name + "Tail", CharacterArt.Tail(entry), new Vector3(x - 0.6f, -3.25f), CharacterTemplates.TailOrder);
-            }
+            MenuBackdrop.Build();
+            SoundContral sound = MenuAudio.Build();
+            TapTapReward reward = HouseAds.Holder(out GameObject ads);
 
             GameObject canvas = UiKit.Canvas("Canvas");
-            UiKit.Label("Title", canvas, new Vector2(0f, 200f), new Vector2(900f, 140f), "Quillbit", 120, bold: true).color = Color.Rgb(0xff, 0xd8, 0x3d);
-            UiKit.Label("Hint", canvas, new Vector2(0f, 100f), new Vector2(1000f, 44f), "Flap with K, a tap or a click. Your weapons fire on their own.", 28, bold: false);
-            Button play = UiKit.Button("Play", canvas, new Vector2(0f, -40f), "Play", Color.Rgb(0xff, 0x8a, 0x3d));
-            play.onClick.AddListener(play.gameObject.AddComponent<StartStageButton>().Play);
+            UIMainMenu menu = canvas.AddComponent<UIMainMenu>();
+            UISetting settings = canvas.AddComponent<UISetting>();
+            UIMessage message = canvas.AddComponent<UIMessage>();
+
+            MenuHeader.Build(canvas, menu, settings, reward, sound);
+            GameObject characters = CharacterMenu.Build(canvas);
+            GameObject battle = BattleMenu.Build(canvas, sound);
+            GameObject levels = LevelMenu.Build(canvas);
+            MenuTabs.Build(canvas, characters, battle, levels, sound);
+            HouseAds.Banner(canvas, ads);
+            SaveWarningLine(canvas);
+            SettingsPanel.Build(canvas, settings);
+            DebugPanel.Build(canvas, menu, sound);
+            MessagePanel.Build(canvas, message);
+            HouseAds.Video(canvas, ads);
 
             ProgressStore.Build();
+        }
+
+        static void SaveWarningLine(GameObject canvas)
+        {
+            SaveWarning warning = canvas.AddComponent<SaveWarning>();
+            warning.obj_warning = MenuKit.Outlined("SaveWarning", canvas, new Vector2(0f, 256f), new Vector2(900f, 36f),
+                "Progress is not being saved: the data folder cannot be written.", MenuStyle.Small).gameObject;
+            warning.obj_warning.GetComponent<Text>().color = MenuStyle.Danger;
         }
     }
 }

@@ -1,4 +1,4 @@
-// The first menu: the progress store's catalogue and new-player values, and the Play button.
+// The menu's progress store: its catalogue and new-player values, and the start button.
 using Quillbit.Content;
 
 namespace Quillbit.Game.Tests
@@ -32,14 +32,15 @@ namespace Quillbit.Game.Tests
         }
 
         [Fact]
-        public void Play_loads_the_first_stage_with_the_selected_character_and_keeps_the_progress_store()
+        public void Start_loads_the_first_stage_with_the_selected_character_and_keeps_the_progress_store()
         {
+            MenuScenes.StartAfresh();
             using var scenes = new RealScenes(MainMenuScene.Name);
             scenes.host.Frame();
             GameDate date = GameDate._gameDate;
             date.i_chSelectID = 3;
 
-            scenes.Tap(GameObject.Find("Play"));
+            scenes.Tap(MenuScenes.At("Canvas/BattleMenu/Start"));
             scenes.host.Frame();
 
             Assert.Equal("scene_Stage_01", SceneManager.GetActiveScene().name);

@@ -1,0 +1,29 @@
+// The message toast under the header: a tap anywhere or a few seconds close it.
+namespace Quillbit.Content
+{
+    public static class MessagePanel
+    {
+        public const float ShownSeconds = 2.5f;
+        static readonly Color Face = new Color(0.17f, 0.13f, 0.25f, 0.92f);
+
+        public static GameObject Build(GameObject canvas, UIMessage message)
+        {
+            GameObject panel = UiKit.Fill("Message", canvas);
+            UICloseByTime timer = panel.AddComponent<UICloseByTime>();
+            timer.f_closeTime = ShownSeconds;
+            // The whole screen catches the closing tap; the next message counts its seconds from 0 again.
+            MenuKit.Hidden("TapToClose", panel, Vector2.zero, new Vector2(1280f, 720f)).onClick.AddListener(() =>
+            {
+                timer.f_currentTime = 0f;
+                panel.SetActive(false);
+            });
+            GameObject toast = MenuKit.Panel("Toast", panel, new Vector2(0f, 190f), MenuArt.Toast, Face).gameObject;
+            message.text_message = MenuKit.Outlined("Text", toast, Vector2.zero, new Vector2(660f, 96f), "", 32);
+            message.obj_message = MenuKit.Inactive(panel);
+            message.s_score = "Not enough score yet: win stages or claim the free gift!";
+            message.s_stageUnlock = "Win the stage before to open this one.";
+            message.s_getReward = "Free gift! Score +";
+            return panel;
+        }
+    }
+}
