@@ -1,6 +1,7 @@
 // The main menu, the hub between stages: the header with score, level, timed reward and settings; the battle,
 // character and upgrade tabs; the banner; and the settings, debug, message and video layers over them, drawn in
-// that order. The progress store is built last, as it moves itself out of the scene when it wakes.
+// that order. The progress store comes first, so that its frame (the player level, the reward countdown) runs
+// before the screens that show it, as it does on every later visit to the menu.
 namespace Quillbit.Content
 {
     public static class MainMenuScene
@@ -17,6 +18,7 @@ namespace Quillbit.Content
         public static void Build()
         {
             Layers.Apply();
+            ProgressStore.Build();
             MenuBackdrop.Build();
             SoundContral sound = MenuAudio.Build();
             TapTapReward reward = HouseAds.Holder(out GameObject ads);
@@ -37,8 +39,6 @@ namespace Quillbit.Content
             DebugPanel.Build(canvas, menu, sound);
             MessagePanel.Build(canvas, message);
             HouseAds.Video(canvas, ads);
-
-            ProgressStore.Build();
         }
 
         static void SaveWarningLine(GameObject canvas)

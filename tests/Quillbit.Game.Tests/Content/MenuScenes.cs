@@ -8,11 +8,12 @@ namespace Quillbit.Game.Tests
     {
         public readonly RealScenes scenes;
 
-        /// An empty save store; the hook may author the progress store before the menu's first frame.
-        public MenuScenes(Action<GameDate> beforeFirstFrame = null)
+        /// An empty save store, or with keepSave the one on disk; the hook may author the progress store before the
+        /// menu's first frame.
+        public MenuScenes(Action<GameDate> beforeFirstFrame = null, bool keepSave = false)
         {
             StartAfresh();
-            scenes = new RealScenes(MainMenuScene.Name);
+            scenes = new RealScenes(MainMenuScene.Name, keepSave);
             beforeFirstFrame?.Invoke(GameDate._gameDate);
             scenes.host.Frame();
         }

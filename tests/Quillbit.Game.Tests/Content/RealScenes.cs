@@ -10,9 +10,10 @@ namespace Quillbit.Game.Tests
         public readonly List<string> errors = new List<string>();
 
         /// Builds the scene; the first frame has not run yet, so the progress store can still be changed.
-        public RealScenes(string scene)
+        /// With keepSave the preference store is left as it is, as when the game starts again on the same data.
+        public RealScenes(string scene, bool keepSave = false)
         {
-            PlayerPrefs.DeleteAll();
+            if (!keepSave) PlayerPrefs.DeleteAll();
             Debug.LogSink = (level, message) => { if (level == "Error") errors.Add(message); };
             host = new HeadlessHost(GameContent.Register);
             host.Boot(scene);
@@ -29,6 +30,44 @@ namespace Quillbit.Game.Tests
         public GameContral stage => GameContral._gameContral;
         public UIBase hud => UIBase._UIBase;
         public Rigidbody body => character.GetComponent<Rigidbody>();
+        public SpawEnemy spawner => SpawEnemy._spawEnemy;
+        public BossContral boss => spawner._bossContral;
+
+        /// An object of the HUD by its path of names from the HUD root.
+        public GameObject Hud(params string[] path)
+        {
+            Transform t = hud.transform;
+            foreach (string name in path) t = t.Find(name) ?? throw new ArgumentException("No HUD object " + string.Join("/", path));
+            return t.gameObject;
+        }
+
+        /// Takes gravity away and holds the character still at that height.
+        public void Hover(float y)
+        {
+            character.f_grav = 0f;
+            body.velocity = Vector3.zero;
+            Vector3 p = character.transform.position;
+            character.transform.position = new Vector3(p.x, y, p.z);
+        }
+
+        /// Puts the spawner at its top level with a spawn due and runs until the boss it brings is set up.
+        public BossContral BringBoss()
+        {
+            SpawEnemy.i_enemyLevel = spawner.i_enemyLevelMax;
+            spawner.f_spawnTime = spawner.list_spawnInterval[SpawEnemy.i_enemyLevel];
+            Steps(1);
+            Assert.True(Object.IsAlive(boss), "no boss came");
+            Steps(1);
+            return boss;
+        }
+
+        /// Takes the first card whenever a level-up choice is open, as a player would tap it.
+        public void TakeOpenChoice()
+        {
+            if (!hud.obj_selectSkill.activeSelf) return;
+            Card(1).GetComponent<UISkillTips>().GetSkill1();
+            hud.CloseRandomSkillUI();
+        }
 
         /// Runs frames one physics step long, so that each frame holds exactly one step.
         public void Steps(int count)

@@ -1,0 +1,75 @@
+// The real menu's timed reward: the countdown in the header, and the claim button's rewarded video, which grants
+// and stores the reward when watched to the end and nothing when closed early.
+using System.Globalization;
+using Quillbit.Content;
+
+namespace Quillbit.Game.Tests
+{
+    public class MenuSceneRewardTests
+    {
+        const string Reward = "Canvas/Header/TimeReward/";
+        const string Video = "Canvas/VideoOverlay";
+
+        [Theory]
+        [InlineData(-1.0, "00:00", true)]
+        [InlineData(3700.5, "01:40", false)]
+        [InlineData(299.7, "04:59", false)]
+        public void The_countdown_shows_minutes_and_seconds_and_the_claim_button_only_when_due(double secondsLeft, string shown, bool due)
+        {
+            using var menu = new MenuScenes(date =>
+            {
+                if (secondsLeft >= 0) date._startTime = DateTime.Now.AddSeconds(secondsLeft);
+            });
+
+            Assert.Equal(shown, MenuScenes.TextAt(Reward + "Countdown"));
+            Assert.Equal(due, MenuScenes.Shown(Reward + "Claim"));
+            Assert.Equal("+" + ProgressSheet.RewardScore, MenuScenes.TextAt(Reward + "Amount"));
+        }
+
+        [Fact]
+        public void A_video_watched_to_the_end_grants_the_reward_once_shows_the_notice_stores_it_and_restarts_the_wait()
+        {
+            using var menu = new MenuScenes();
+            menu.Tap(Reward + "Claim");
+            menu.Tap(Reward + "Claim");
+            Assert.True(menu.host.RunUntil(() => MenuScenes.Shown(Video), 2f), "the video never started");
+
+            menu.Wait(HouseAds.VideoSeconds / 2f);
+            Assert.True(MenuScenes.Shown(Video));
+            Assert.Equal(0.5f, MenuScenes.At(Video + "/ProgressBar/Fill").GetComponent<Image>().fillAmount, 1);
+            Assert.StartsWith("Reward in ", MenuScenes.TextAt(Video + "/Countdown"));
+            Assert.Equal(0, menu.date.i_score);
+
+            DateTime claimed = DateTime.Now;
+            menu.Wait(HouseAds.VideoSeconds / 2f + 0.1f);
+            menu.host.Frame();
+
+            Assert.False(MenuScenes.Shown(Video));
+            Assert.Equal(ProgressSheet.RewardScore, menu.date.i_score);
+            Assert.Equal("Free gift! Score +" + ProgressSheet.RewardScore, MenuScenes.TextAt("Canvas/Message/Toast/Text"));
+            Assert.False(MenuScenes.Shown(Reward + "Claim"));
+            Assert.Equal("29:59", MenuScenes.TextAt(Reward + "Countdown"));
+            string record = PlayerPrefs.GetString(ProgressSheet.SaveKey);
+            Assert.Contains("\"i_score\":" + ProgressSheet.RewardScore, record);
+            DateTime due = DateTime.ParseExact(record.Split("\"s_startTime\":\"")[1][..19], "yyyy-MM-ddTHH:mm:ss", CultureInfo.InvariantCulture);
+            Assert.InRange((due - claimed).TotalSeconds, ProgressSheet.RewardPeriodSeconds - 2, ProgressSheet.RewardPeriodSeconds + 1);
+        }
+
+        [Fact]
+        public void A_video_closed_before_its_end_grants_nothing_and_leaves_the_claim_button_for_another_try()
+        {
+            using var menu = new MenuScenes();
+            menu.Tap(Reward + "Claim");
+            Assert.True(menu.host.RunUntil(() => MenuScenes.Shown(Video), 2f), "the video never started");
+            menu.Wait(1f);
+
+            menu.Tap(Video + "/Close");
+            menu.Wait(HouseAds.VideoSeconds);
+
+            Assert.False(MenuScenes.Shown(Video));
+            Assert.Equal(0, menu.date.i_score);
+            Assert.True(MenuScenes.Shown(Reward + "Claim"));
+            Assert.False(MenuScenes.Shown("Canvas/Message"));
+        }
+    }
+}
