@@ -8,7 +8,12 @@ namespace Quillbit.Content
 
         public static void Register()
         {
-            Opened(Characters, () => Find<UIMainMenuDown>().CharacterMenu());
+            // One step along, so a new player's strip shows a locked character and its unlock button.
+            Opened(Characters, () =>
+            {
+                Find<UIMainMenuDown>().CharacterMenu();
+                Find<CharacterStripArrows>().Next();
+            });
             Opened(Upgrades, () => Find<UIMainMenuDown>().LevelMenu());
             Opened(Settings, () => Find<UISetting>().OpenSettingMeun());
             Opened(Message, () => UIMessage._UIMessage.ScoreNotEnough());

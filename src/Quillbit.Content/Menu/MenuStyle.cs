@@ -15,7 +15,7 @@ namespace Quillbit.Content
         public static readonly Color Muted = Color.Rgb(0xa8, 0xa4, 0xb8);
         /// Faint ink on the cream panels, for captions.
         public static readonly Color Caption = Color.Rgb(0x7a, 0x6e, 0x8c);
-        public static readonly Color Shade = new Color(0.08f, 0.05f, 0.15f, 0.62f);
+        public static readonly Color Shade = new Color(0.08f, 0.05f, 0.15f, 0.7f);
 
         public const int Title = 48, Heading = 40, Body = 28, Small = 22, ButtonCaption = 34;
 

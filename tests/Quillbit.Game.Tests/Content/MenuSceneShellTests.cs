@@ -28,6 +28,21 @@ namespace Quillbit.Game.Tests
         }
 
         [Fact]
+        public void The_menu_music_loops_from_the_start_and_a_tab_clicks()
+        {
+            using var menu = new MenuScenes();
+            SoundContral sound = SoundContral._soundContral;
+            Assert.Equal(GameSounds.MenuName, sound.audio_BGM.clip.name);
+            Assert.True(sound.audio_BGM.isPlaying && sound.audio_BGM.loop);
+            Assert.Equal(GameSounds.ClickName, sound.audio_sound.clip.name);
+            Assert.False(sound.audio_sound.isPlaying);
+
+            menu.Tap(Tabs + "LevelTab");
+
+            Assert.True(sound.audio_sound.isPlaying);
+        }
+
+        [Fact]
         public void The_header_shows_the_banked_score_and_the_sum_of_the_upgrade_levels()
         {
             using var menu = new MenuScenes(date =>
