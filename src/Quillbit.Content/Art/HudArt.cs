@@ -13,7 +13,8 @@ namespace Quillbit.Content
         public const string Badge = "hud_badge";
         public const string Panel = "hud_panel";
         public const string SmallButton = "hud_smallButton";
-        public const string Plate = "hud_plate";
+        public const string StatusPlate = "hud_statusPlate";
+        public const string ProgressPlate = "hud_progressPlate";
         public const string ExpBar = "hud_expBar";
         public const string BossFrame = "hud_bossFrame";
         public const string BossFill = "hud_bossFill";
@@ -30,10 +31,11 @@ namespace Quillbit.Content
         public static readonly Vector2 BadgeSize = new Vector2(30f, 30f);
         public static readonly Vector2 PanelSize = new Vector2(640f, 420f);
         public static readonly Vector2 SmallButtonSize = new Vector2(240f, 84f);
-        public static readonly Vector2 PlateSize = new Vector2(440f, 64f);
-        public static readonly Vector2 ExpBarSize = new Vector2(200f, 20f);
-        public static readonly Vector2 BossFrameSize = new Vector2(620f, 44f);
-        public static readonly Vector2 BossFillSize = new Vector2(600f, 26f);
+        public static readonly Vector2 StatusPlateSize = new Vector2(360f, 50f);
+        public static readonly Vector2 ProgressPlateSize = new Vector2(420f, 64f);
+        public static readonly Vector2 ExpBarSize = new Vector2(150f, 18f);
+        public static readonly Vector2 BossFrameSize = new Vector2(500f, 44f);
+        public static readonly Vector2 BossFillSize = new Vector2(480f, 26f);
         public static readonly Vector2 IconSize = new Vector2(44f, 44f);
         public static readonly Vector2 PauseSize = new Vector2(72f, 72f);
 
@@ -45,7 +47,8 @@ namespace Quillbit.Content
             Rounded(Banner, BannerSize, 46f, 6f);
             Rounded(Panel, PanelSize, 40f, 6f);
             Rounded(SmallButton, SmallButtonSize, 40f, 5f);
-            Rounded(Plate, PlateSize, 30f, 4f);
+            Rounded(StatusPlate, StatusPlateSize, 24f, 4f);
+            Rounded(ProgressPlate, ProgressPlateSize, 30f, 4f);
             Rounded(ExpBar, ExpBarSize, 10f, 0f);
             Rounded(BossFrame, BossFrameSize, 22f, 5f);
             Rounded(BossFill, BossFillSize, 13f, 0f);

@@ -16,7 +16,7 @@ namespace Quillbit.Content
         public float f_pauseAfter = -1f;
 
         float runningTime;
-        bool won, lost, paused;
+        bool started, won, lost, paused;
 
         // Built after the character and the spawner, so their own starts have run.
         protected override void Start()
@@ -37,7 +37,9 @@ namespace Quillbit.Content
         {
             CharacterContral character = CharacterContral._characterContral;
             if (b_invulnerable && !lost) character.f_currentHP = character.f_maxHP;
-            if (!GameContral.b_gameStart && !GameContral.b_gameWin) return;
+            // Counts on through the frozen stage after a win.
+            started |= GameContral.b_gameStart;
+            if (!started) return;
             runningTime += Time.deltaTime;
             TakeFirstCard();
 

@@ -7,8 +7,8 @@ namespace Quillbit.Content
     {
         public const string IdleState = "Idle", AttackState = "Attack", DieState = "Die";
         public const float IdleFrameRate = 6f, AttackFrameRate = 8f, GlareFrameRate = 5f, DieFrameRate = 6f;
-        /// Between the enemies and the projectiles.
-        public const int BodyOrder = 12, ShotOrder = 16, BeamOrder = 14;
+        /// Between the enemies and the projectiles; the beam leaves from under the eye.
+        public const int BodyOrder = 12, ShotOrder = 16, BeamOrder = 11;
         /// Where the boss waits, out of sight to the right, until the spawner copies it.
         public static readonly Vector3 StartPosition = new Vector3(World.HalfWidth + 2.5f, 0f, 0f);
         /// The ray-watcher looks from just in front of its body; its beam leaves from the eye.

@@ -31,7 +31,7 @@ namespace Quillbit.Content
             GameObject restart = UiKit.Fill("Restart", root);
             restart.AddComponent<UiRestart>();
             StageHud.Inactive(UiKit.Label("Prompt", restart, new Vector2(0f, -250f), new Vector2(900f, 50f),
-                "Your score is banked. Spend it on upgrades and fly again!", 28, bold: true).gameObject);
+                "Tap Menu to bank your score, then upgrade and fly again!", 28, bold: true).gameObject);
             return win;
         }
 

@@ -1,6 +1,7 @@
-// The stage's readouts: hit points, level and experience on a plate at the top left under the skill strip; score,
-// clock and enemy level at the top right beside the pause button; the frame rate and, once the boss is in, its bar
-// over the land strip, where nothing of the fight happens; and the banner that names the stage and goes by itself.
+// The stage's readouts, kept off the flying space: score, clock and enemy level on a plate at the top right beside
+// the pause button, in the band above the ceiling; hit points, level and experience, the boss bar once the boss is
+// in, and the frame rate along the land strip, where nothing of the fight happens; and the banner that names the
+// stage and goes by itself.
 namespace Quillbit.Content
 {
     public static class HudReadouts
@@ -20,16 +21,16 @@ namespace Quillbit.Content
             FrameRate(root);
         }
 
-        // Hearts and level with the experience bar.
+        // Hit points and level with the experience bar, over the land at the bottom left.
         static void Status(GameObject root)
         {
-            GameObject plate = Plate("Status", root, new Vector2(0f, 1f), new Vector2(20f, -92f), HudArt.PlateSize);
-            UiKit.Picture(UiKit.Box("HeartIcon", plate, new Vector2(-190f, 0f), HudArt.IconSize), HudArt.Heart, Color.white);
-            Number("HP", plate, new Vector2(-122f, 0f), new Vector2(90f, 50f), TextAnchor.MiddleLeft).gameObject.AddComponent<UiHP>();
-            UiKit.Label("LevelCaption", plate, new Vector2(-48f, 0f), new Vector2(50f, 40f), "Lv", 26, bold: true).color = ExpColor;
-            Number("Level", plate, new Vector2(-6f, 0f), new Vector2(50f, 50f), TextAnchor.MiddleLeft).gameObject.AddComponent<UiLevel>();
+            GameObject plate = Plate("Status", root, Vector2.zero, new Vector2(16f, 6f), HudArt.StatusPlate, HudArt.StatusPlateSize);
+            UiKit.Picture(UiKit.Box("HeartIcon", plate, new Vector2(-154f, 0f), new Vector2(38f, 38f)), HudArt.Heart, Color.white);
+            Number("HP", plate, new Vector2(-92f, 0f), new Vector2(80f, 44f), 30, TextAnchor.MiddleLeft).gameObject.AddComponent<UiHP>();
+            UiKit.Label("LevelCaption", plate, new Vector2(-34f, 0f), new Vector2(40f, 36f), "Lv", 22, bold: true).color = ExpColor;
+            Number("Level", plate, new Vector2(4f, 0f), new Vector2(40f, 44f), 30, TextAnchor.MiddleLeft).gameObject.AddComponent<UiLevel>();
 
-            GameObject track = UiKit.Box("ExpTrack", plate, new Vector2(100f, 0f), HudArt.ExpBarSize);
+            GameObject track = UiKit.Box("ExpTrack", plate, new Vector2(96f, 0f), HudArt.ExpBarSize);
             UiKit.Picture(track, HudArt.ExpBar, new Color(0.05f, 0.04f, 0.1f, 0.7f));
             GameObject fill = UiKit.Box("Exp", track, Vector2.zero, HudArt.ExpBarSize);
             Image bar = UiKit.Picture(fill, HudArt.ExpBar, ExpColor);
@@ -38,26 +39,23 @@ namespace Quillbit.Content
             fill.AddComponent<UiExp>();
         }
 
-        // Score and clock on one plate; the enemy level under it.
+        // Score, clock and enemy level on one plate at the top right.
         static void Progress(GameObject root)
         {
-            GameObject plate = Plate("Progress", root, new Vector2(1f, 1f), new Vector2(-100f, -16f), new Vector2(360f, 64f));
-            UiKit.Picture(UiKit.Box("StarIcon", plate, new Vector2(-150f, 0f), HudArt.IconSize), HudArt.Star, Color.white);
-            Number("Score", plate, new Vector2(-60f, 0f), new Vector2(130f, 50f), TextAnchor.MiddleLeft).gameObject.AddComponent<UiScore>();
-            UiKit.Picture(UiKit.Box("ClockIcon", plate, new Vector2(46f, 0f), HudArt.IconSize), HudArt.Clock, Color.white);
-            Text clock = Number("Time", plate, new Vector2(116f, 0f), new Vector2(90f, 50f), TextAnchor.MiddleLeft);
+            GameObject plate = Plate("Progress", root, new Vector2(1f, 1f), new Vector2(-100f, -16f), HudArt.ProgressPlate, HudArt.ProgressPlateSize);
+            UiKit.Picture(UiKit.Box("StarIcon", plate, new Vector2(-182f, 0f), HudArt.IconSize), HudArt.Star, Color.white);
+            Number("Score", plate, new Vector2(-100f, 0f), new Vector2(120f, 50f), 34, TextAnchor.MiddleLeft).gameObject.AddComponent<UiScore>();
+            UiKit.Picture(UiKit.Box("ClockIcon", plate, new Vector2(-8f, 0f), HudArt.IconSize), HudArt.Clock, Color.white);
+            Text clock = Number("Time", plate, new Vector2(52f, 0f), new Vector2(80f, 50f), 34, TextAnchor.MiddleLeft);
             clock.gameObject.AddComponent<UITime>()._timeText = clock;
-
-            GameObject danger = Plate("Danger", root, new Vector2(1f, 1f), new Vector2(-100f, -88f), new Vector2(200f, 52f));
-            UiKit.Picture(UiKit.Box("SkullIcon", danger, new Vector2(-72f, 0f), new Vector2(38f, 38f)), HudArt.Skull, Color.white);
-            UiKit.Label("Caption", danger, new Vector2(-10f, 0f), new Vector2(90f, 40f), "Danger", 22, bold: true).color = StageHud.Danger;
-            Number("EnemyLevel", danger, new Vector2(66f, 0f), new Vector2(40f, 44f), TextAnchor.MiddleLeft).gameObject.AddComponent<UiEnemyLevel>();
+            UiKit.Picture(UiKit.Box("SkullIcon", plate, new Vector2(124f, 0f), new Vector2(40f, 40f)), HudArt.Skull, Color.white);
+            Number("EnemyLevel", plate, new Vector2(176f, 0f), new Vector2(50f, 50f), 34, TextAnchor.MiddleLeft).gameObject.AddComponent<UiEnemyLevel>();
         }
 
         static void FrameRate(GameObject root)
         {
-            GameObject corner = UiKit.Box("FrameRate", root, new Vector2(14f, 12f), new Vector2(120f, 30f));
-            UiKit.Pin(corner, Vector2.zero);
+            GameObject corner = UiKit.Box("FrameRate", root, new Vector2(-14f, 12f), new Vector2(120f, 30f));
+            UiKit.Pin(corner, new Vector2(1f, 0f));
             Text number = UiKit.Label(UiKit.Box("Number", corner, new Vector2(-24f, 0f), new Vector2(60f, 30f)), "", 20, bold: true, TextAnchor.MiddleRight);
             UiKit.Label("Unit", corner, new Vector2(26f, 0f), new Vector2(40f, 30f), "fps", 18, bold: false);
             corner.AddComponent<FPS>()._text = number;
@@ -73,7 +71,7 @@ namespace Quillbit.Content
             Image bar = UiKit.Picture(fill, HudArt.BossFill, StageHud.Danger);
             bar.type = ImageType.Filled;
             frame.AddComponent<UIBossHP>().img_xueTiao = bar;
-            UiKit.Picture(UiKit.Box("SkullIcon", frame, new Vector2(-330f, 0f), new Vector2(52f, 52f)), HudArt.Skull, Color.white);
+            UiKit.Picture(UiKit.Box("SkullIcon", frame, new Vector2(266f, 0f), new Vector2(52f, 52f)), HudArt.Skull, Color.white);
             UiKit.Label("Name", frame, Vector2.zero, HudArt.BossFillSize, boss.displayName, 22, bold: true);
 
             GameObject banner = UiKit.Box("Arrival", frame, new Vector2(0f, 440f), HudArt.BannerSize);
@@ -95,15 +93,15 @@ namespace Quillbit.Content
             return closer;
         }
 
-        static GameObject Plate(string name, GameObject root, Vector2 corner, Vector2 position, Vector2 size)
+        static GameObject Plate(string name, GameObject root, Vector2 corner, Vector2 position, string sprite, Vector2 size)
         {
             GameObject plate = UiKit.Box(name, root, position, size);
             UiKit.Pin(plate, corner);
-            UiKit.Picture(plate, HudArt.Plate, PlateTint);
+            UiKit.Picture(plate, sprite, PlateTint);
             return plate;
         }
 
-        static Text Number(string name, GameObject parent, Vector2 position, Vector2 size, TextAnchor alignment) =>
-            UiKit.Label(UiKit.Box(name, parent, position, size), "", 34, bold: true, alignment);
+        static Text Number(string name, GameObject parent, Vector2 position, Vector2 size, int fontSize, TextAnchor alignment) =>
+            UiKit.Label(UiKit.Box(name, parent, position, size), "", fontSize, bold: true, alignment);
     }
 }

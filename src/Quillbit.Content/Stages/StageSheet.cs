@@ -19,19 +19,19 @@ namespace Quillbit.Content
             levelSeconds = 35f, spawnTop = 3.6f, spawnBottom = -3.4f,
             levels = new[]
             {
-                new SpawnLevel(Gloop, 1.6f),
-                new SpawnLevel(Buzz, 1.3f),
+                new SpawnLevel(Gloop, 1.8f),
+                new SpawnLevel(Buzz, 1.5f),
                 new SpawnLevel(Flit, 1.3f),
                 new SpawnLevel(Gloop, 0.9f),
-                new SpawnLevel(Clank, 1.5f),
+                new SpawnLevel(Clank, 1.7f),
                 new SpawnLevel(Flit, 1.0f),
             },
             boss = new BossRow
             {
                 type = BossType.Plain, id = "slimeKing", displayName = "King Gloop", color = new SKColor(0x2f, 0xb8, 0x6a),
-                hp = 260f, speed = 1.6f, contactDamage = 2f, score = 400, exp = 0,
+                hp = 180f, speed = 1.6f, contactDamage = 2f, score = 400, exp = 0,
                 entryX = 5.3f, patrolTop = 1.6f, patrolBottom = -1.6f,
-                fireInterval = 1.5f, shotSpeed = 5.5f, shotDamage = 2f,
+                fireInterval = 1.5f, shotSpeed = 5.5f, shotDamage = 1f,
             },
 
             palette = new StagePalette
@@ -54,18 +54,18 @@ namespace Quillbit.Content
             levelSeconds = 35f, spawnTop = 3.6f, spawnBottom = -3.4f,
             levels = new[]
             {
+                new SpawnLevel(Drift, 1.6f),
                 new SpawnLevel(Buzz, 1.3f),
-                new SpawnLevel(Drift, 1.4f),
-                new SpawnLevel(Flit, 1.1f),
-                new SpawnLevel(Wisp, 1.3f),
-                new SpawnLevel(Clank, 1.2f),
-                new SpawnLevel(Drift, 0.9f),
-                new SpawnLevel(Buzz, 0.6f),
+                new SpawnLevel(Flit, 1.2f),
+                new SpawnLevel(Drift, 1.0f),
+                new SpawnLevel(Clank, 1.5f),
+                new SpawnLevel(Wisp, 1.0f),
+                new SpawnLevel(Buzz, 0.7f),
             },
             boss = new BossRow
             {
                 type = BossType.ThreeWay, id = "scarab", displayName = "Tri-horn Scarab", color = new SKColor(0xc8, 0x74, 0x3a),
-                hp = 380f, speed = 1.4f, contactDamage = 2f, score = 700, exp = 0,
+                hp = 260f, speed = 1.4f, contactDamage = 2f, score = 700, exp = 0,
                 entryX = 5.2f, patrolTop = 1.8f, patrolBottom = -1.8f,
                 fireInterval = 2.0f, shotSpeed = 4.5f, shotDamage = 2f,
             },
@@ -90,18 +90,18 @@ namespace Quillbit.Content
             levelSeconds = 38f, spawnTop = 3.6f, spawnBottom = -3.4f,
             levels = new[]
             {
-                new SpawnLevel(Wisp, 1.3f),
-                new SpawnLevel(Shard, 1.2f),
-                new SpawnLevel(Flit, 1.0f),
-                new SpawnLevel(Grumble, 1.8f),
-                new SpawnLevel(Shard, 0.8f),
-                new SpawnLevel(Wisp, 0.9f),
-                new SpawnLevel(Grumble, 1.2f),
+                new SpawnLevel(Wisp, 1.6f),
+                new SpawnLevel(Shard, 1.4f),
+                new SpawnLevel(Flit, 1.1f),
+                new SpawnLevel(Grumble, 1.9f),
+                new SpawnLevel(Shard, 0.9f),
+                new SpawnLevel(Wisp, 0.8f),
+                new SpawnLevel(Grumble, 1.3f),
             },
             boss = new BossRow
             {
                 type = BossType.RayWatcher, id = "frostEye", displayName = "Frost Eye", color = new SKColor(0x9c, 0xd0, 0xf5),
-                hp = 480f, speed = 1.2f, contactDamage = 3f, score = 1000, exp = 0,
+                hp = 320f, speed = 1.2f, contactDamage = 3f, score = 1000, exp = 0,
                 entryX = 5.4f, patrolTop = 2.2f, patrolBottom = -2.2f,
                 attackSeconds = 3.5f, beamDamage = 3f,
             },

@@ -1,0 +1,122 @@
+// The real stage HUD: the readouts show the stage, a loss brings up its panel and prompt and its button runs the
+// loss sequence, the pause button stops physics steps and frame time until continue, and the stage banner goes by itself.
+using System.Globalization;
+using Quillbit.Content;
+
+namespace Quillbit.Game.Tests
+{
+    public class StageHudTests
+    {
+        [Fact]
+        public void The_readouts_show_hit_points_level_experience_score_clock_enemy_level_and_frame_rate()
+        {
+            using RealScenes scenes = RealScenes.Stage();
+            scenes.host.Frame();
+            GameDate._gameDate.b_wuDi = true;
+            scenes.RunToStart();
+            scenes.Hover(0f);
+            scenes.host.RunSeconds(3f);
+            CharacterContral character = scenes.character;
+            character.f_currentHP = 7.5f;
+            character.f_currentEXP = character.f_levelUpExp * character.i_level / 4f;
+            GameDate._gameDate.b_wuDi = false;
+            GameContral.i_score = 321;
+            scenes.host.Frame();
+
+            Assert.Equal("7.5", Text("Status", "HP"));
+            Assert.Equal(character.i_level.ToString(CultureInfo.InvariantCulture), Text("Status", "Level"));
+            Assert.Equal(0.25f, scenes.Hud("Status", "ExpTrack", "Exp").GetComponent<Image>().fillAmount, 3);
+            Assert.Equal("321", Text("Progress", "Score"));
+            Assert.Equal(((int)scenes.stage.f_gameTime).ToString(CultureInfo.InvariantCulture), Text("Progress", "Time"));
+            Assert.Equal(SpawEnemy.i_enemyLevel.ToString(CultureInfo.InvariantCulture), Text("Progress", "EnemyLevel"));
+            Assert.Equal(GameDate._gameDate.f_fps.ToString(CultureInfo.InvariantCulture), Text("FrameRate", "Number"));
+            Assert.False(scenes.hud.obj_UIBossHP.activeSelf);
+
+            string Text(params string[] path) => scenes.Hud(path).GetComponent<Text>().text;
+        }
+
+        [Fact]
+        public void A_loss_shows_its_panel_score_and_prompt_and_the_menu_button_banks_the_score_and_counts_the_loss()
+        {
+            using RealScenes scenes = RealScenes.Stage();
+            scenes.RunToStart();
+            GameContral.i_score = 120;
+            scenes.character.f_currentHP = 0f;
+            scenes.host.Frame();
+            scenes.host.Frame();
+
+            Assert.True(GameContral.b_gameOver);
+            GameObject lose = scenes.Hud("Lose");
+            Assert.True(lose.activeSelf);
+            Assert.False(scenes.hud.obj_UIYouWin.activeSelf);
+            Assert.Equal("120", scenes.Hud("ShowScore", "Score").GetComponent<Text>().text);
+            Assert.True(scenes.Hud("Restart", "Prompt").activeSelf);
+
+            scenes.Tap(lose.transform.Find("Menu").gameObject);
+            Assert.True(EndScreenFixture.MenuIsLoaded);
+            GameDate date = GameDate._gameDate;
+            Assert.Equal(120, date.i_score);
+            Assert.Equal(1, date.i_loseNum);
+            Assert.Equal(new[] { 120 }, date.list_stageTopScore);
+            Assert.Empty(date.list_stageTime);
+            Assert.Equal(new[] { true }, date.list_stageUnlock);
+            Assert.True(PlayerPrefs.HasKey(ProgressSheet.SaveKey));
+        }
+
+        [Fact]
+        public void Pause_stops_physics_steps_and_frame_time_and_continue_starts_them_again_with_a_flap()
+        {
+            using RealScenes scenes = RealScenes.Stage();
+            scenes.RunToStart();
+            scenes.Hover(0f);
+            scenes.host.RunSeconds(1f);
+            GameObject pauseButton = scenes.Hud("PauseButton");
+            scenes.Tap(pauseButton);
+
+            Assert.Equal(0f, Time.timeScale);
+            Assert.True(scenes.Hud("BGBlack").activeSelf);
+            GameObject resume = scenes.Hud("Continue");
+            Assert.True(resume.activeSelf);
+            Vector3 at = scenes.character.transform.position;
+            float clock = scenes.stage.f_gameTime, levelTimer = scenes.spawner.f_currentTime;
+            scenes.host.RunSeconds(5f);
+            Assert.Equal(at, scenes.character.transform.position);
+            Assert.Equal(clock, scenes.stage.f_gameTime);
+            Assert.Equal(levelTimer, scenes.spawner.f_currentTime);
+            Assert.Equal(0f, Time.deltaTime);
+
+            // The backdrop covers the stage: the pause button under it takes no tap.
+            scenes.Tap(pauseButton);
+            Assert.True(resume.activeSelf);
+
+            scenes.body.velocity = Vector3.zero;
+            scenes.Tap(resume.transform.Find("ContinueButton").gameObject);
+            Assert.Equal(1f, Time.timeScale);
+            Assert.False(scenes.Hud("BGBlack").activeSelf);
+            Assert.False(resume.activeSelf);
+            // The tap on continue was a flap too.
+            scenes.Steps(2);
+            Assert.True(scenes.character.transform.position.y > at.y, "the character did not rise on the continue tap");
+            Assert.True(scenes.stage.f_gameTime > clock);
+        }
+
+        [Fact]
+        public void The_stage_banner_stays_up_through_a_pause_and_goes_once_the_countdown_is_over()
+        {
+            using RealScenes scenes = RealScenes.Stage();
+            scenes.host.Frame();
+            GameObject banner = scenes.Hud("StageBanner");
+            Assert.True(banner.activeSelf);
+            Assert.Contains(StageSheet.Meadow.displayName, banner.transform.Find("Caption").GetComponent<Text>().text);
+
+            scenes.Tap(scenes.Hud("PauseButton"));
+            scenes.host.RunSeconds(10f);
+            Assert.True(banner.activeSelf);
+            scenes.Tap(scenes.Hud("Continue", "ContinueButton"));
+
+            float shown = StageSheet.Meadow.countdownSeconds + HudReadouts.StageBannerExtraSeconds;
+            Assert.True(scenes.host.RunUntil(() => !banner.activeSelf, shown), "the banner never went");
+            Assert.True(GameContral.b_gameStart);
+        }
+    }
+}
