@@ -9,16 +9,16 @@ namespace Quillbit.Content
             GameObject dialog = MenuKit.Panel("Dialog", panel, Vector2.zero, MenuArt.Dialog, MenuStyle.Cream, blocks: true).gameObject;
             MenuKit.Inked("Title", dialog, new Vector2(0f, 148f), new Vector2(500f, 60f), "Debug", MenuStyle.Title);
 
-            Bind(MenuKit.Button("ScoreAdd", dialog, new Vector2(0f, 60f), MenuArt.WideButton, MenuStyle.Green, "+10000 score"), menu.ScoreAdd, sound);
+            Bind(MenuKit.Button("ScoreAdd", dialog, new Vector2(0f, 50f), MenuArt.WideButton, MenuStyle.Green, "+10000 score"), menu.ScoreAdd, sound);
 
-            Button wuDi = MenuKit.Button("WuDi", dialog, new Vector2(0f, -20f), MenuArt.WideButton, MenuStyle.Blue, null);
+            Button wuDi = MenuKit.Button("WuDi", dialog, new Vector2(0f, -40f), MenuArt.WideButton, MenuStyle.Blue, null);
             MenuKit.Outlined("Caption", wuDi.gameObject, new Vector2(-34f, 0f), new Vector2(220f, 56f), "Invincible:", MenuStyle.ButtonCaption);
             UIWuDi label = dialog.AddComponent<UIWuDi>();
             label.text_WuDiOffOn = MenuKit.Outlined("OffOn", wuDi.gameObject, new Vector2(104f, 0f), new Vector2(70f, 56f), "off", MenuStyle.ButtonCaption);
             label.text_WuDiOffOn.color = MenuStyle.Gold;
             Bind(wuDi, menu.WuDi, sound);
 
-            Bind(MenuKit.Button("DeleteSave", dialog, new Vector2(0f, -100f), MenuArt.WideButton, MenuStyle.Danger, "Erase save"), menu.DeleteSave, sound);
+            Bind(MenuKit.Button("DeleteSave", dialog, new Vector2(0f, -130f), MenuArt.WideButton, MenuStyle.Danger, "Erase save"), menu.DeleteSave, sound);
 
             Button close = MenuKit.GlyphButton("Close", dialog, new Vector2(262f, 162f), MenuArt.Round, MenuStyle.Purple, MenuIconArt.Cross, 40f);
             Bind(close, () => panel.SetActive(false), sound);

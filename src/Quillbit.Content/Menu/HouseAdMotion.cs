@@ -14,10 +14,12 @@ namespace Quillbit.Content
         public float f_travel = 380f;
         public RectTransform burst;
         public RectTransform title;
-        public List<RectTransform> clouds = new List<RectTransform>();
-        /// Clouds drift left this many units a second and wrap round at ±f_cloudWrap.
+        public List<Image> clouds = new List<Image>();
+        /// Clouds drift left this many units a second, wrap round at ±f_cloudWrap and fade out over the last
+        /// f_cloudFade units before it, so they stay inside the ad's frame.
         public float f_cloudSpeed = 40f;
-        public float f_cloudWrap = 520f;
+        public float f_cloudWrap = 390f;
+        public float f_cloudFade = 80f;
         public Text text_countdown;
 
         float clock;
@@ -35,11 +37,13 @@ namespace Quillbit.Content
             burst.localRotation = clock * 20f;
             float pulse = 1f + 0.05f * MathF.Sin(clock * 5f);
             title.localScale = new Vector3(pulse, pulse, 1f);
-            foreach (RectTransform cloud in clouds)
+            foreach (Image cloud in clouds)
             {
-                Vector2 p = cloud.anchoredPosition;
+                Vector2 p = cloud.rectTransform.anchoredPosition;
                 float x = p.x - f_cloudSpeed * dt;
-                cloud.anchoredPosition = new Vector2(x < -f_cloudWrap ? x + 2f * f_cloudWrap : x, p.y);
+                if (x < -f_cloudWrap) x += 2f * f_cloudWrap;
+                cloud.rectTransform.anchoredPosition = new Vector2(x, p.y);
+                cloud.color = new Color(1f, 1f, 1f, Math.Clamp((f_cloudWrap - Math.Abs(x)) / f_cloudFade, 0f, 1f));
             }
             int secondsLeft = (int)MathF.Ceiling(video.duration - clock);
             text_countdown.text = secondsLeft > 0

@@ -41,10 +41,9 @@ namespace Quillbit.Content
             HouseAdMotion motion = overlay.AddComponent<HouseAdMotion>();
             motion.video = video;
             motion.burst = (RectTransform)MenuKit.Icon("Burst", screen.gameObject, new Vector2(0f, 20f), HouseAdArt.BurstSize, HouseAdArt.Burst).transform;
-            foreach ((float x, float y, float scale) in new[] { (-300f, 150f, 1f), (120f, 180f, 0.7f), (380f, 110f, 0.85f) })
+            foreach ((float x, float y, float scale) in new[] { (-260f, 150f, 1f), (120f, 180f, 0.7f), (300f, 110f, 0.85f) })
             {
-                var cloud = (RectTransform)UiKit.Picture(UiKit.Box("Cloud", screen.gameObject, new Vector2(x, y), new Vector2(160f * scale, 90f * scale)), MenuIconArt.Cloud, Color.white).transform;
-                motion.clouds.Add(cloud);
+                motion.clouds.Add(UiKit.Picture(UiKit.Box("Cloud", screen.gameObject, new Vector2(x, y), new Vector2(160f * scale, 90f * scale)), MenuIconArt.Cloud, Color.white));
             }
             RosterEntry flyer = RosterSheet.Characters[0];
             motion.bird = UiKit.Picture(UiKit.Box("Flyer", screen.gameObject, Vector2.zero, new Vector2(200f, 220f)), CharacterArt.Frame(flyer, CharacterArt.FlapFrames[0].name), Color.white);
