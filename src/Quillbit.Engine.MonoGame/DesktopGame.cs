@@ -27,6 +27,8 @@ namespace Quillbit.Engine.MonoGame
         float clock;
         bool firstFrameDrawn;
         string screenshotRequest;
+        // The stored choice last acted on: a change made in the game's settings is followed, a command-line choice kept.
+        bool fullscreenFollowed;
 
         /// True when a screenshot could not be written; a --screenshot run then fails.
         public bool screenshotFailed { get; private set; }
@@ -47,6 +49,7 @@ namespace Quillbit.Engine.MonoGame
                 PreferredDepthStencilFormat = DepthFormat.None, // sprites are drawn in order; a depth buffer would only cost clears
                 IsFullScreen = !Scripted && (settings.fullscreen ?? FullscreenPreference.Load()),
             };
+            fullscreenFollowed = FullscreenPreference.Load();
             windowless = DisplayCheck.EnsureDisplay();
             // A window nobody can see never has focus; it must not idle as a background window does.
             if (windowless) InactiveSleepTime = TimeSpan.Zero;
@@ -106,6 +109,7 @@ namespace Quillbit.Engine.MonoGame
             EngineLoop.RunFrame(delta);
             clock += delta;
             HandleDesktopKeys();
+            FollowFullscreenSetting();
             if (EngineLoop.QuitRequested || clock >= settings.quitAfter) Exit();
             base.Update(gameTime);
         }
@@ -126,6 +130,15 @@ namespace Quillbit.Engine.MonoGame
             if (Input.GetKeyDown(KeyCode.F12)) screenshotRequest = ScreenshotWriter.NextInDataDirectory();
         }
 
+        void FollowFullscreenSetting()
+        {
+            if (Scripted) return;
+            bool wanted = FullscreenPreference.Load();
+            if (wanted == fullscreenFollowed) return;
+            fullscreenFollowed = wanted;
+            if (wanted != graphics.IsFullScreen) ToggleFullscreen();
+        }
+
         void ToggleFullscreen()
         {
             bool full = !graphics.IsFullScreen;
@@ -138,6 +151,20 @@ namespace Quillbit.Engine.MonoGame
             graphics.ApplyChanges();
             FitLetterbox();
             FullscreenPreference.Store(full);
+            fullscreenFollowed = full;
+        }
+
+        // A window nobody can see never has focus; reporting that would pause every offscreen run.
+        protected override void OnActivated(object sender, EventArgs args)
+        {
+            base.OnActivated(sender, args);
+            if (!windowless) Application.isFocused = true;
+        }
+
+        protected override void OnDeactivated(object sender, EventArgs args)
+        {
+            base.OnDeactivated(sender, args);
+            if (!windowless && !Scripted) Application.isFocused = false;
         }
 
         protected override void Draw(GameTime gameTime)

@@ -25,6 +25,9 @@ namespace Quillbit.Engine
         /// True while a frame loop runs the game.
         public static bool isPlaying { get; internal set; }
 
+        /// False while the window is in the background; the backend reports the changes.
+        public static bool isFocused { get; set; } = true;
+
         public static string version { get; } =
             Assembly.GetEntryAssembly()?.GetName().Version?.ToString(3) ?? "0.0.0";
 

@@ -55,6 +55,8 @@ namespace Quillbit.Game
             ContralBase target = other.GetComponent<ContralBase>();
             float damage = Damage(damageLV);
             target.f_currentHP -= damage;
+            RunSummary.RecordDamage(this, damage);
+            HeavyHits.ProjectileHit(target, damage);
             if (showDamage) HitDamage(other, damage);
             if (IsAlive(obj_hitEffect))
                 Instantiate(obj_hitEffect, efPoint.transform.position, 0f, GameContral._gameContral.obj_effectParent.transform);
@@ -70,6 +72,8 @@ namespace Quillbit.Game
         {
             float dx = Random.Range(f_damageAreaX, -f_damageAreaX);
             float dy = Random.Range(f_damageAreaY, -f_damageAreaY);
+            // Drawn either way, so that the setting never changes the run's random draws.
+            if (!GameSettings.damageNumbers) return;
             GameObject number = DamagePool._damagePool.pool_damage.Get();
             number.transform.SetParent(UIBase._UIBase.obj_damagePar.transform, false);
             Vector3 target = other.transform.position;

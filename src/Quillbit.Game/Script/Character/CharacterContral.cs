@@ -125,7 +125,7 @@ namespace Quillbit.Game
         protected override void Update()
         {
             _CharacterInput.Update();
-            if (GameContral.b_gameStart && (CharacterInput.b_jumpKeyDown || CharacterInput.b_touchCount))
+            if (GameContral.b_gameStart && (CharacterInput.b_jumpKeyDown || CharacterInput.b_touchCount || GameSettings.FlapKeyDown()))
             {
                 rig_rigidBody.velocity = new Vector3(f_currentXSpeed, f_jumpSpeed, 0f);
                 _animator.SetTrigger("Up");
@@ -172,6 +172,7 @@ namespace Quillbit.Game
             if (f_currentHP > 0f && !OnLand()) return;
 
             GameContral.b_gameOver = true;
+            RunSummary.EndRun();
             Instantiate(obj_dieEffect, transform.position, 0f);
             GameContral stage = GameContral._gameContral;
             stage.AudioPlay(stage.audio_sound, stage.a_die, false);

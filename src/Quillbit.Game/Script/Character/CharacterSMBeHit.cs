@@ -5,17 +5,23 @@ namespace Quillbit.Game
     {
         public float f_time;
 
+        // The steady opacity of the hit flash when the player asked for reduced flashing.
+        const float DimmedAlpha = 0.45f;
+
         public override void SMFixUpDate(CharacterContral _CharacterContral) => BeHit(_CharacterContral);
 
         public void BeHit(CharacterContral _CharacterContral)
         {
+            if (_CharacterContral.b_beHit && f_time == 0f) HeavyHits.CharacterHurt();
             if (_CharacterContral.b_beHit)
             {
                 if (f_time < _CharacterContral.f_beHitTime)
                 {
                     f_time += Time.deltaTime;
                     // Swings through negative opacity, which draws as transparent: the body blinks.
-                    _CharacterContral.f_alpha = Mathf.Sin(Time.time * _CharacterContral.f_alphaChange);
+                    _CharacterContral.f_alpha = GameSettings.reducedFlashing
+                        ? DimmedAlpha
+                        : Mathf.Sin(Time.time * _CharacterContral.f_alphaChange);
                 }
                 else
                 {

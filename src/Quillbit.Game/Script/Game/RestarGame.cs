@@ -5,6 +5,7 @@ namespace Quillbit.Game
     {
         public void ResetGame()
         {
+            LifetimeStats.RecordStageEnd(true);
             TopScore();
             TopTime();
             UnlockNextStage();

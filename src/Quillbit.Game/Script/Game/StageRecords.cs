@@ -55,10 +55,12 @@ namespace Quillbit.Game
             unlocked.Add(true);
         }
 
+        // A retry leaves for the stage again instead of the menu.
         public static void SaveAndLeave()
         {
+            string next = StageRetry.SceneAfterEnd();
             GameDate._gameDate.WxSave();
-            SceneManager.LoadScene(MainMenuScene);
+            SceneManager.LoadScene(next);
         }
 
         // The lists grow one stage at a time at their end; a stage played out of turn (several stages open at the

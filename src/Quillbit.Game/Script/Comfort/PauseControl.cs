@@ -1,0 +1,51 @@
+// Pauses the stage through its pause panel on Escape (also the gamepad's Start), P or the bound pause key, and
+// when the window loses focus; the same keys continue. Only while the stage runs: not in its first frame, not
+// under the how-to-play card and not over an end panel.
+namespace Quillbit.Game
+{
+    public class PauseControl : MonoBehaviour
+    {
+        public static PauseControl _pauseControl;
+
+        public UIPause _uiPause;
+        private bool b_pastFirstFrame;
+
+        protected override void Awake()
+        {
+            if (!IsAlive(_pauseControl)) _pauseControl = this;
+        }
+
+        /// True while the pause panel is up.
+        public static bool IsPaused => IsAlive(_pauseControl) && _pauseControl._uiPause.obj_continue.activeSelf;
+
+        /// For whatever held time still for a moment: gives the time scale back unless someone else has changed it
+        /// meanwhile or the pause panel has come up, which then owns it.
+        public static void GiveBackTimeScale(float timeScale)
+        {
+            if (Time.timeScale == 0f && !IsPaused) Time.timeScale = timeScale;
+        }
+
+        protected override void Update()
+        {
+            if (!b_pastFirstFrame)
+            {
+                b_pastFirstFrame = true;
+                return;
+            }
+            if (!StageRunning()) return;
+            bool keyDown = GameSettings.PauseKeyDown();
+            if (IsPaused)
+            {
+                if (keyDown) _uiPause.Continue();
+            }
+            else if (keyDown || !Application.isFocused)
+            {
+                _uiPause.Paues();
+            }
+        }
+
+        // The win flag outlives the stage; the stop flag is the won state of this stage.
+        static bool StageRunning() =>
+            IsAlive(GameContral._gameContral) && !GameContral.b_gameOver && !GameContral.b_gameStop && !HowToPlay.IsShowing;
+    }
+}

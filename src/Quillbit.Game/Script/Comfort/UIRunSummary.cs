@@ -1,0 +1,66 @@
+// The end panels' summary of the run: time, kills per enemy kind, damage per weapon (most first), the skills taken
+// with their levels, and the stage's best score and best time as they stood before this run was recorded.
+// Sits on the end panels, so it fills in as a panel opens and again whenever the run records more.
+using System.Globalization;
+using System.Text;
+
+namespace Quillbit.Game
+{
+    public class UIRunSummary : MonoBehaviour
+    {
+        public Text text_time;
+        public Text text_kills;
+        public Text text_damage;
+        public Text text_skills;
+        public Text text_bestScore;
+        public Text text_bestTime;
+        /// Display names of the weapons in WeaponKind order; a missing one shows the weapon's code name.
+        public List<string> list_weaponName = new List<string>();
+        public string s_noneText = "-";
+        private int i_shownVersion = -1;
+
+        protected override void OnEnable() => i_shownVersion = -1;
+
+        protected override void Update()
+        {
+            if (RunSummary.version == i_shownVersion) return;
+            i_shownVersion = RunSummary.version;
+            text_time.text = PlayTimeText.Of(RunSummary.time);
+            text_kills.text = Lines(RunSummary.kills.Select(t => $"{t.s_kind} x{Number(t.i_count)}"));
+            text_damage.text = Lines(Enum.GetValues<WeaponKind>()
+                .Where(w => RunSummary.DamageBy(w) > 0f)
+                .OrderByDescending(RunSummary.DamageBy)
+                .Select(w => $"{WeaponName(w)} {Number(RunSummary.DamageBy(w))}"));
+            text_skills.text = Lines(RunSummary.skills.Select(s => $"{s.s_skillName} Lv {Number(s.i_level)}"));
+            ShowBests();
+        }
+
+        void ShowBests()
+        {
+            GameDate gameDate = GameDate._gameDate;
+            int stage = GameContral._gameContral.i_stageID;
+            text_bestScore.text = stage < gameDate.list_stageTopScore.Count
+                ? Number(gameDate.list_stageTopScore[stage])
+                : s_noneText;
+            bool cleared = stage < gameDate.list_stageTime.Count && gameDate.list_stageTime[stage] != StageRecords.NoClearTime;
+            text_bestTime.text = cleared ? PlayTimeText.Of(gameDate.list_stageTime[stage]) : s_noneText;
+        }
+
+        string WeaponName(WeaponKind weapon)
+        {
+            int index = (int)weapon;
+            return index < list_weaponName.Count ? list_weaponName[index] : weapon.ToString();
+        }
+
+        string Lines(IEnumerable<string> lines)
+        {
+            var text = new StringBuilder();
+            foreach (string line in lines) text.Append(text.Length > 0 ? "\n" : "").Append(line);
+            return text.Length > 0 ? text.ToString() : s_noneText;
+        }
+
+        static string Number(int value) => value.ToString(CultureInfo.InvariantCulture);
+
+        static string Number(float value) => value.ToString(CultureInfo.InvariantCulture);
+    }
+}

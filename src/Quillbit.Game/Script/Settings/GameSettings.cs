@@ -1,0 +1,99 @@
+// The player's settings, under keys of our own in the preference store, never in the save record. They are read
+// through the store, which holds the file in memory: a new data directory or a cleared store can leave no stale copy.
+namespace Quillbit.Game
+{
+    public static class GameSettings
+    {
+        // The backend's own key: it restores the window mode from it at start and follows changes made here.
+        public const string FullscreenKey = "quillbit.fullscreen";
+        public const string ScreenShakeKey = "quillbit.settings.screenShake";
+        public const string DamageNumbersKey = "quillbit.settings.damageNumbers";
+        public const string ReducedFlashingKey = "quillbit.settings.reducedFlashing";
+        public const string FlapKeyKey = "quillbit.settings.flapKey";
+        public const string PauseKeyKey = "quillbit.settings.pauseKey";
+
+        // K always flaps and Escape (the gamepad's Start) and P always pause; a bound key is one more.
+        public const KeyCode DefaultFlapKey = KeyCode.K;
+        public const KeyCode DefaultPauseKey = KeyCode.Escape;
+        public const KeyCode SecondPauseKey = KeyCode.P;
+
+        public static bool fullscreen
+        {
+            get => GetFlag(FullscreenKey, false);
+            set => SetFlag(FullscreenKey, value);
+        }
+
+        public static bool screenShake
+        {
+            get => GetFlag(ScreenShakeKey, true);
+            set => SetFlag(ScreenShakeKey, value);
+        }
+
+        public static bool damageNumbers
+        {
+            get => GetFlag(DamageNumbersKey, true);
+            set => SetFlag(DamageNumbersKey, value);
+        }
+
+        /// The hit flash dims the body instead of blinking it.
+        public static bool reducedFlashing
+        {
+            get => GetFlag(ReducedFlashingKey, false);
+            set => SetFlag(ReducedFlashingKey, value);
+        }
+
+        public static KeyCode flapKey => GetKey(FlapKeyKey, DefaultFlapKey);
+
+        public static KeyCode pauseKey => GetKey(PauseKeyKey, DefaultPauseKey);
+
+        public static bool FlapKeyDown() => Input.GetKeyDown(flapKey);
+
+        public static bool PauseKeyDown() =>
+            Input.GetKeyDown(DefaultPauseKey) || Input.GetKeyDown(SecondPauseKey) || Input.GetKeyDown(pauseKey);
+
+        public static bool Flaps(KeyCode key) => key == DefaultFlapKey || key == flapKey;
+
+        public static bool Pauses(KeyCode key) => key == DefaultPauseKey || key == SecondPauseKey || key == pauseKey;
+
+        /// False, and nothing changes, for a key that pauses or one the desktop keeps for itself.
+        public static bool TryBindFlapKey(KeyCode key)
+        {
+            if (!Bindable(key) || Pauses(key)) return false;
+            SetKey(FlapKeyKey, key);
+            return true;
+        }
+
+        /// False, and nothing changes, for a key that flaps or one the desktop keeps for itself.
+        public static bool TryBindPauseKey(KeyCode key)
+        {
+            if (!Bindable(key) || Flaps(key)) return false;
+            SetKey(PauseKeyKey, key);
+            return true;
+        }
+
+        // F11 switches full screen and F12 takes a screenshot on every press.
+        static bool Bindable(KeyCode key) =>
+            key > KeyCode.None && key < KeyCode.Count && key != KeyCode.F11 && key != KeyCode.F12;
+
+        static bool GetFlag(string key, bool defaultValue) => PlayerPrefs.GetInt(key, defaultValue ? 1 : 0) != 0;
+
+        static void SetFlag(string key, bool value)
+        {
+            if (PlayerPrefs.HasKey(key) && GetFlag(key, !value) == value) return;
+            PlayerPrefs.SetInt(key, value ? 1 : 0);
+            PlayerPrefs.Save();
+        }
+
+        // Stored by name, so that a key keeps its meaning when the key list grows.
+        static KeyCode GetKey(string key, KeyCode defaultValue) =>
+            Enum.TryParse(PlayerPrefs.GetString(key, ""), out KeyCode code) && Bindable(code) ? code : defaultValue;
+
+        static void SetKey(string key, KeyCode code)
+        {
+            string name = code.ToString();
+            if (PlayerPrefs.GetString(key, "") == name) return;
+            PlayerPrefs.SetString(key, name);
+            PlayerPrefs.Save();
+        }
+    }
+}

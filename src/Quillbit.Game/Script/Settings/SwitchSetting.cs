@@ -1,0 +1,11 @@
+// The on/off settings a settings button can switch.
+namespace Quillbit.Game
+{
+    public enum SwitchSetting
+    {
+        Fullscreen = 0,
+        ScreenShake = 1,
+        DamageNumbers = 2,
+        ReducedFlashing = 3,
+    }
+}

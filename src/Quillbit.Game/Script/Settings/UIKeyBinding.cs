@@ -1,0 +1,34 @@
+// A settings button for the flap or pause key: Listen waits for the next key; a key that may be bound becomes the
+// action's extra key, any other key ends the wait with the binding unchanged. The label shows the bound key.
+namespace Quillbit.Game
+{
+    public class UIKeyBinding : MonoBehaviour
+    {
+        public BoundAction e_action;
+        public Text text_key;
+        public string s_waitingText = "Press a key";
+        private bool b_listening;
+
+        protected override void Update()
+        {
+            if (b_listening && TryTakeKey()) b_listening = false;
+            text_key.text = b_listening ? s_waitingText : BoundKey().ToString();
+        }
+
+        public void Listen() => b_listening = true;
+
+        bool TryTakeKey()
+        {
+            for (KeyCode key = KeyCode.None + 1; key < KeyCode.Count; key++)
+            {
+                if (!Input.GetKeyDown(key)) continue;
+                if (e_action == BoundAction.Flap) GameSettings.TryBindFlapKey(key);
+                else GameSettings.TryBindPauseKey(key);
+                return true;
+            }
+            return false;
+        }
+
+        KeyCode BoundKey() => e_action == BoundAction.Flap ? GameSettings.flapKey : GameSettings.pauseKey;
+    }
+}

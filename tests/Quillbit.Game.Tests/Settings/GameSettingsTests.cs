@@ -1,0 +1,146 @@
+namespace Quillbit.Game.Tests
+{
+    public class GameSettingsTests : IDisposable
+    {
+        public void Dispose() => ComfortFixture.Forget();
+
+        [Fact]
+        public void AFreshStoreGivesTheDefaultsAndWritesNothing()
+        {
+            PlayerPrefs.DeleteAll();
+
+            Assert.False(GameSettings.fullscreen);
+            Assert.True(GameSettings.screenShake);
+            Assert.True(GameSettings.damageNumbers);
+            Assert.False(GameSettings.reducedFlashing);
+            Assert.Equal(KeyCode.K, GameSettings.flapKey);
+            Assert.Equal(KeyCode.Escape, GameSettings.pauseKey);
+            Assert.False(PlayerPrefs.HasKey(GameSettings.ScreenShakeKey));
+            Assert.False(PlayerPrefs.HasKey(GameSettings.FlapKeyKey));
+        }
+
+        [Fact]
+        public void ChangedSettingsComeBackFromDiskUnderTheirOwnKeysAndLeaveTheSaveRecordAlone()
+        {
+            using var sandbox = new SaveSandbox();
+            sandbox.UseDataDirectory(sandbox.Root);
+            PlayerPrefs.SetString(StageFixture.SaveKey, "{\"i_score\":5}");
+            PlayerPrefs.Save();
+
+            GameSettings.fullscreen = true;
+            GameSettings.screenShake = false;
+            GameSettings.damageNumbers = false;
+            GameSettings.reducedFlashing = true;
+            Assert.True(GameSettings.TryBindFlapKey(KeyCode.Space));
+            Assert.True(GameSettings.TryBindPauseKey(KeyCode.Tab));
+            sandbox.UseDataDirectory(sandbox.Root);
+
+            Assert.True(GameSettings.fullscreen);
+            Assert.False(GameSettings.screenShake);
+            Assert.False(GameSettings.damageNumbers);
+            Assert.True(GameSettings.reducedFlashing);
+            Assert.Equal(KeyCode.Space, GameSettings.flapKey);
+            Assert.Equal(KeyCode.Tab, GameSettings.pauseKey);
+            // The window mode is the backend's own key and form, so it opens full screen next time.
+            Assert.Equal(1, PlayerPrefs.GetInt("quillbit.fullscreen"));
+            Assert.Equal("{\"i_score\":5}", PlayerPrefs.GetString(StageFixture.SaveKey));
+        }
+
+        [Fact]
+        public void AStoredKeyNameThatMeansNothingFallsBackToTheDefault()
+        {
+            PlayerPrefs.DeleteAll();
+            PlayerPrefs.SetString(GameSettings.FlapKeyKey, "Banana");
+            PlayerPrefs.SetString(GameSettings.PauseKeyKey, "F12");
+
+            Assert.Equal(KeyCode.K, GameSettings.flapKey);
+            Assert.Equal(KeyCode.Escape, GameSettings.pauseKey);
+        }
+
+        // Keys that already do the other action, or that the desktop keeps (F11, F12), are refused.
+        [Theory]
+        [InlineData(BoundAction.Flap, KeyCode.Space, true)]
+        [InlineData(BoundAction.Flap, KeyCode.K, true)]
+        [InlineData(BoundAction.Flap, KeyCode.Escape, false)]
+        [InlineData(BoundAction.Flap, KeyCode.P, false)]
+        [InlineData(BoundAction.Flap, KeyCode.Tab, false)]      // the pause key bound below
+        [InlineData(BoundAction.Flap, KeyCode.F12, false)]
+        [InlineData(BoundAction.Flap, KeyCode.None, false)]
+        [InlineData(BoundAction.Pause, KeyCode.Space, true)]
+        [InlineData(BoundAction.Pause, KeyCode.Escape, true)]
+        [InlineData(BoundAction.Pause, KeyCode.K, false)]
+        [InlineData(BoundAction.Pause, KeyCode.J, false)]       // the flap key bound below
+        [InlineData(BoundAction.Pause, KeyCode.F11, false)]
+        public void RebindingRefusesKeysThatAreTaken(BoundAction action, KeyCode key, bool accepted)
+        {
+            PlayerPrefs.DeleteAll();
+            if (action == BoundAction.Flap) GameSettings.TryBindPauseKey(KeyCode.Tab);
+            else GameSettings.TryBindFlapKey(KeyCode.J);
+            KeyCode before = action == BoundAction.Flap ? GameSettings.flapKey : GameSettings.pauseKey;
+
+            bool bound = action == BoundAction.Flap ? GameSettings.TryBindFlapKey(key) : GameSettings.TryBindPauseKey(key);
+
+            Assert.Equal(accepted, bound);
+            KeyCode after = action == BoundAction.Flap ? GameSettings.flapKey : GameSettings.pauseKey;
+            Assert.Equal(accepted ? key : before, after);
+        }
+
+        [Fact]
+        public void ABoundFlapKeyFlapsBesideKWhileTheInputSamplerStillReadsOnlyK()
+        {
+            var f = new CharacterFixture();
+            f.Boot();
+            GameSettings.TryBindFlapKey(KeyCode.Space);
+
+            f.host.input.Press(KeyCode.Space);
+            f.Steps(1);
+            Assert.False(CharacterInput.b_jumpKeyDown);
+            Assert.Equal(f.jumpSpeed, f.body.velocity.y);
+
+            f.Steps(5);
+            Assert.NotEqual(f.jumpSpeed, f.body.velocity.y);
+            f.host.input.Press(KeyCode.K);
+            f.Steps(1);
+            Assert.True(CharacterInput.b_jumpKeyDown);
+            Assert.Equal(f.jumpSpeed, f.body.velocity.y);
+        }
+
+        [Fact]
+        public void TheSettingsButtonsSwitchAndRebindAndShowWhatIsStored()
+        {
+            var f = new CharacterFixture();
+            UISettingSwitch shakeSwitch = null;
+            UIKeyBinding flapBinding = null;
+            f.stage.extraBuild += s =>
+            {
+                shakeSwitch = GameObject.CreateUI("Shake", s.hudRoot.transform).AddComponent<UISettingSwitch>();
+                shakeSwitch.e_setting = SwitchSetting.ScreenShake;
+                shakeSwitch.text_state = GameObject.CreateUI("State", shakeSwitch.transform).AddComponent<Text>();
+                flapBinding = GameObject.CreateUI("Flap", s.hudRoot.transform).AddComponent<UIKeyBinding>();
+                flapBinding.e_action = BoundAction.Flap;
+                flapBinding.text_key = GameObject.CreateUI("Key", flapBinding.transform).AddComponent<Text>();
+            };
+            f.Boot();
+            Assert.Equal("On", shakeSwitch.text_state.text);
+            Assert.Equal("K", flapBinding.text_key.text);
+
+            shakeSwitch.Switch();
+            flapBinding.Listen();
+            f.Steps(1);
+            Assert.False(GameSettings.screenShake);
+            Assert.Equal("Off", shakeSwitch.text_state.text);
+            Assert.Equal("Press a key", flapBinding.text_key.text);
+
+            f.host.input.Press(KeyCode.Escape);   // pauses, so it cannot flap: the wait ends with K kept
+            f.Steps(1);
+            Assert.Equal(KeyCode.K, GameSettings.flapKey);
+            Assert.Equal("K", flapBinding.text_key.text);
+
+            flapBinding.Listen();
+            f.host.input.Press(KeyCode.Space);
+            f.Steps(1);
+            Assert.Equal(KeyCode.Space, GameSettings.flapKey);
+            Assert.Equal("Space", flapBinding.text_key.text);
+        }
+    }
+}
