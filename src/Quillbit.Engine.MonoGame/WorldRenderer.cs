@@ -15,7 +15,6 @@ namespace Quillbit.Engine.MonoGame
         readonly QuadBatch batch;
         readonly AtlasTexture atlas;
         SpriteRenderer[] ordered = new SpriteRenderer[256];
-        long[] keys = new long[256];
         readonly TextureSpan[] xs = new TextureSpan[MaxSpansPerAxis];
         readonly TextureSpan[] ys = new TextureSpan[MaxSpansPerAxis];
 
@@ -44,31 +43,9 @@ namespace Quillbit.Engine.MonoGame
 
             Vector3 cam = camera.transform.position;
             float ppu = camera.pixelsPerUnit;
-            int n = CollectDrawOrder();
+            int n = SpriteRenderer.CollectDrawOrder(ref ordered);
             for (int i = 0; i < n; i++) DrawOne(ordered[i], cam, ppu);
             Array.Clear(ordered, 0, n);
-        }
-
-        // Sorting order, then creation order (the live list's order), in n log n: interleaved orders
-        // (bullets and enemies made turn about) would make an insertion sort quadratic.
-        int CollectDrawOrder()
-        {
-            IReadOnlyList<SpriteRenderer> live = SpriteRenderer.live;
-            if (ordered.Length < live.Count)
-            {
-                ordered = new SpriteRenderer[live.Count * 2];
-                keys = new long[live.Count * 2];
-            }
-            int n = 0;
-            for (int i = 0; i < live.Count; i++)
-            {
-                SpriteRenderer r = live[i];
-                if (r.sprite == null) continue;
-                keys[n] = ((long)r.sortingOrder << 32) + i;
-                ordered[n++] = r;
-            }
-            Array.Sort(keys, ordered, 0, n);
-            return n;
         }
 
         void DrawOne(SpriteRenderer r, Vector3 cam, float ppu)

@@ -29,30 +29,26 @@ namespace Quillbit.Engine
             ? size
             : sprite != null ? sprite.worldSize : Vector2.zero;
 
-        /// Fills the list with live renderers that have a sprite, in drawing order: sortingOrder, then creation order.
-        public static void CollectDrawOrder(List<SpriteRenderer> into)
-        {
-            into.Clear();
-            List<SpriteRenderer> items = liveList.items;
-            for (int i = 0; i < items.Count; i++)
-                if (items[i].sprite != null) into.Add(items[i]);
-            InsertionSortBySortingOrder(into);
-        }
+        static long[] drawKeys = new long[256];
 
-        // Stable and allocation-free; the list is mostly sorted already from one frame to the next.
-        static void InsertionSortBySortingOrder(List<SpriteRenderer> list)
+        /// Fills the array (grown when needed) with the live renderers that have a sprite, in drawing
+        /// order: sortingOrder, then creation order; returns how many. An n log n sort: orders that
+        /// interleave (bullets and enemies made turn about) would make an insertion sort quadratic.
+        public static int CollectDrawOrder(ref SpriteRenderer[] into)
         {
-            for (int i = 1; i < list.Count; i++)
+            List<SpriteRenderer> items = liveList.items;
+            if (into == null || into.Length < items.Count) into = new SpriteRenderer[Math.Max(256, items.Count * 2)];
+            if (drawKeys.Length < into.Length) drawKeys = new long[into.Length];
+            int n = 0;
+            for (int i = 0; i < items.Count; i++)
             {
-                SpriteRenderer r = list[i];
-                int j = i - 1;
-                while (j >= 0 && list[j].sortingOrder > r.sortingOrder)
-                {
-                    list[j + 1] = list[j];
-                    j--;
-                }
-                list[j + 1] = r;
+                SpriteRenderer r = items[i];
+                if (r.sprite == null) continue;
+                drawKeys[n] = ((long)r.sortingOrder << 32) + i;
+                into[n++] = r;
             }
+            Array.Sort(drawKeys, into, 0, n);
+            return n;
         }
 
         internal override void OnLiveChanged(bool isNowLive)

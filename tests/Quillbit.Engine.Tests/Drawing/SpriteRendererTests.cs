@@ -1,3 +1,4 @@
+using System.Linq;
 using System.Collections.Generic;
 using Quillbit.Engine;
 
@@ -17,9 +18,9 @@ namespace Quillbit.Engine.Tests.Drawing
 
         static List<string> DrawOrder()
         {
-            var list = new List<SpriteRenderer>();
-            SpriteRenderer.CollectDrawOrder(list);
-            return list.ConvertAll(r => r.gameObject.name);
+            SpriteRenderer[] ordered = null;
+            int n = SpriteRenderer.CollectDrawOrder(ref ordered);
+            return ordered.Take(n).Select(r => r.gameObject.name).ToList();
         }
 
         [Fact]
