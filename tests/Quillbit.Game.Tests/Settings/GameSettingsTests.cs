@@ -142,5 +142,28 @@ namespace Quillbit.Game.Tests
             Assert.Equal(KeyCode.Space, GameSettings.flapKey);
             Assert.Equal("Space", flapBinding.text_key.text);
         }
+
+        [Fact]
+        public void WithDamageNumbersOffAHitShowsNoneAndTheRunDrawsTheSameRandomNumbers()
+        {
+            (int shown, int nextDraw) Hit(bool numbers)
+            {
+                var f = new CombatFixture();
+                f.Boot();
+                GameSettings.damageNumbers = numbers;
+                ContralBase target = f.Target(new Vector3(2f, 0f, 0f), 100f);
+                f.Fire<BulletContral>(f.templates.obj_bullet, target.transform.position);
+                f.Steps(2);
+                Assert.Equal(90f, target.f_currentHP);
+                return (f.ShownNumbers().Count, Random.Range(0, 1_000_000));
+            }
+
+            (int shownOn, int drawOn) = Hit(true);
+            (int shownOff, int drawOff) = Hit(false);
+
+            Assert.Equal(1, shownOn);
+            Assert.Equal(0, shownOff);
+            Assert.Equal(drawOn, drawOff);
+        }
     }
 }

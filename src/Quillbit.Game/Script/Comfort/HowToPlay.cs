@@ -1,5 +1,5 @@
 // The how-to-play card: shown over the first stage the player starts, with time held still; any key, click or
-// touch after it has been seen for a frame puts it away for good.
+// touch puts it away for good.
 namespace Quillbit.Game
 {
     public class HowToPlay : MonoBehaviour
@@ -11,22 +11,12 @@ namespace Quillbit.Game
         /// The card; this component sits on an object that stays active.
         public GameObject obj_panel;
         private float f_heldTimeScale;
-        private int i_shownFrame;
         private int i_dismissedFrame = -1;
 
+        // Decided as the stage loads, so that not even its first frame runs on the clock.
         protected override void Awake()
         {
             if (!IsAlive(_howToPlay)) _howToPlay = this;
-        }
-
-        /// Also true in the frame the card is put away, so that the key that dismissed it does nothing else.
-        public static bool IsShowing =>
-            IsAlive(_howToPlay) && (_howToPlay.obj_panel.activeSelf || _howToPlay.i_dismissedFrame == Time.frameCount);
-
-        public static bool Seen => PlayerPrefs.GetInt(SeenKey, 0) == 1;
-
-        protected override void Start()
-        {
             if (Seen)
             {
                 obj_panel.SetActive(false);
@@ -35,12 +25,17 @@ namespace Quillbit.Game
             obj_panel.SetActive(true);
             f_heldTimeScale = Time.timeScale;
             Time.timeScale = 0f;
-            i_shownFrame = Time.frameCount;
         }
+
+        /// Also true in the frame the card is put away, so that the key that dismissed it does nothing else.
+        public static bool IsShowing =>
+            IsAlive(_howToPlay) && (_howToPlay.obj_panel.activeSelf || _howToPlay.i_dismissedFrame == Time.frameCount);
+
+        public static bool Seen => PlayerPrefs.GetInt(SeenKey, 0) == 1;
 
         protected override void Update()
         {
-            if (!obj_panel.activeSelf || Time.frameCount == i_shownFrame || !Input.anyKeyDown) return;
+            if (!obj_panel.activeSelf || !Input.anyKeyDown) return;
             obj_panel.SetActive(false);
             i_dismissedFrame = Time.frameCount;
             PlayerPrefs.SetInt(SeenKey, 1);
