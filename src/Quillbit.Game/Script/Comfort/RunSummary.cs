@@ -75,7 +75,9 @@ namespace Quillbit.Game
         public static void RecordKill(string kind)
         {
             Follow();
-            KillTally tally = list_kills.Find(t => t.s_kind == kind);
+            KillTally tally = null;
+            foreach (KillTally t in list_kills)
+                if (t.s_kind == kind) tally = t;
             if (tally == null) list_kills.Add(tally = new KillTally { s_kind = kind });
             tally.i_count++;
             i_version++;
