@@ -22,16 +22,17 @@ namespace Quillbit
         static readonly Option<string> Screenshot = new("--screenshot") { Description = "Save the frame shown after --at seconds to this PNG file and exit", HelpName = "FILE" };
         static readonly Option<float> At = Duration("--at", "Seconds of game time before the screenshot (default 0)");
         static readonly Option<bool> Headless = new("--headless") { Description = "Simulate a stage without a window, with an autopilot, and print a summary" };
-        static readonly Option<int> Stage = Index("--stage", "Stage for --headless", StageSheet.All.Length, "stage");
-        static readonly Option<int> Character = Index("--character", "Character for --headless", RosterSheet.Characters.Length, "character");
-        static readonly Option<float> Seconds = Duration("--seconds", "Stop after this many seconds of game time");
+        static readonly Option<bool> Autopilot = new("--autopilot") { Description = "Let the autopilot play, again and again, until a key or a click" };
+        static readonly Option<int> Stage = Index("--stage", "Stage for --headless or --autopilot (default 0)", StageSheet.All.Length, "stage");
+        static readonly Option<int> Character = Index("--character", "Character for --headless or --autopilot (default the selected one)", RosterSheet.Characters.Length, "character");
+        static readonly Option<float> Seconds = Duration("--seconds", "Stop after this many seconds of game time (--headless: of the stage, default 900)");
         static readonly Option<bool> DebugPanel = new("--debug-panel") { Description = "Let F1 or a three-finger touch open the menu's debug panel" };
 
         static RootCommand Build()
         {
             var root = new RootCommand("Quillbit: a side-view one-button flyer.")
             {
-                DataDir, Seed, Windowed, Fullscreen, Mute, Scene, Screenshot, At, Headless, Stage, Character, Seconds, DebugPanel,
+                DataDir, Seed, Windowed, Fullscreen, Mute, Scene, Screenshot, At, Headless, Autopilot, Stage, Character, Seconds, DebugPanel,
             };
             root.Validators.Add(result =>
             {
@@ -39,8 +40,8 @@ namespace Quillbit
                     result.AddError("--windowed and --fullscreen cannot be given together.");
                 if (result.GetResult(At) != null && result.GetResult(Screenshot) == null)
                     result.AddError("--at needs --screenshot.");
-                if (!result.GetValue(Headless) && (result.GetResult(Stage) != null || result.GetResult(Character) != null))
-                    result.AddError("--stage and --character need --headless.");
+                if (!result.GetValue(Headless) && !result.GetValue(Autopilot) && (result.GetResult(Stage) != null || result.GetResult(Character) != null))
+                    result.AddError("--stage and --character need --headless or --autopilot.");
             });
             return root;
         }
@@ -115,6 +116,7 @@ namespace Quillbit
                     ScreenshotPath = result.GetValue(Screenshot),
                     ScreenshotAt = result.GetValue(At),
                     Headless = result.GetValue(Headless),
+                    Autopilot = result.GetValue(Autopilot),
                     Stage = Given(result, Stage),
                     Character = Given(result, Character),
                     Seconds = Given(result, Seconds),

@@ -12,6 +12,7 @@ namespace Quillbit
         public string ScreenshotPath;
         public float ScreenshotAt;
         public bool Headless;
+        public bool Autopilot;
         public int? Stage;
         public int? Character;
         public float? Seconds;

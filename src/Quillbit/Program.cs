@@ -3,6 +3,7 @@ using System;
 using Quillbit.Content;
 using Quillbit.Engine;
 using Quillbit.Engine.MonoGame;
+using Quillbit.Game;
 
 namespace Quillbit
 {
@@ -24,11 +25,7 @@ namespace Quillbit
             if (options.Seed is int seed) Engine.Random.InitState(seed);
             Game.UIMainMenu.b_openGM = options.DebugPanel;
 
-            if (options.Headless)
-            {
-                Console.Error.WriteLine("--headless is not available yet.");
-                return LaunchCommandLine.UsageErrorExitCode;
-            }
+            if (options.Headless) return HeadlessRun.Run(options, Console.Out);
 
             GameContent.Register();
             string scene = options.Scene ?? GameContent.FirstScene;
@@ -39,6 +36,7 @@ namespace Quillbit
                 return LaunchCommandLine.UsageErrorExitCode;
             }
 
+            if (options.Autopilot) Autopilot.StartDemo(options.Stage ?? 0, options.Character ?? -1);
             return RunWindow(new HostSettings
             {
                 firstScene = scene,

@@ -1,0 +1,322 @@
+// Plays the game by itself through the player's own input: in the menu it starts the stage it was asked for; in
+// the stage it flaps with key K to hold the height its planner picks, taps the skill card it rates best and, once
+// the stage is over, taps the end panel's button. One object outlives the scenes and drives them all.
+// Attract mode plays again and again, leaves the player's progress as it found it and hands over at the first key
+// or touch; otherwise it plays one stage and stays in the menu.
+namespace Quillbit.Game
+{
+    public class Autopilot : MonoBehaviour
+    {
+        public static Autopilot _autopilot;
+
+        /// Real seconds it looks at the cards or the end panel before tapping, waits before tapping again, and
+        /// rests in the menu between two demo stages.
+        public const float LookSeconds = 0.4f, RetapSeconds = 0.5f, RestSeconds = 2f;
+        /// Below the land it keeps this much air under the lowest point of its bob.
+        public const float FloorClearance = 0.3f;
+        /// It looks at the field again every this many frames: a fifth of a second, about a player's reaction.
+        public const int LookFrames = 12;
+        /// It lines up with enemies at least this far ahead; nearer ones it only dodges.
+        public const float AimAhead = 4f;
+
+        public int i_stage;
+        /// Below 0: the character selected in the menu.
+        public int i_character = -1;
+        public bool b_attract;
+
+        /// The last stage's summary, taken as it ended.
+        public StageReport report;
+        /// The last stage has ended, its end sequence has run and the menu is up again.
+        public bool b_backInMenu;
+
+        readonly AutopilotInput input = new AutopilotInput();
+        readonly FlightPlanner planner = new FlightPlanner();
+        ThreatScanner scanner;
+        Vector3 viewCenter, viewHalfSize;
+        GameContral stageSeen;
+        Rigidbody body;
+        float target;
+        int lastPressFrame = -10;
+        float nextTap;
+        bool choiceSeen, endSeen;
+        int kills;
+        bool bossKilled;
+
+        bool inMenu, stageRequested, played;
+        float menuSince;
+        ProgressSnapshot progressBefore;
+        int selectedBefore;
+
+        /// Attract mode, for the menu's Demo button and --autopilot: the given stage again and again.
+        public static Autopilot StartDemo(int stage = 0, int character = -1) => Begin(stage, character, true);
+
+        /// One stage, from the menu through its end sequence back to the menu: for the headless runner.
+        public static Autopilot Fly(int stage, int character = -1) => Begin(stage, character, false);
+
+        static Autopilot Begin(int stage, int character, bool attract)
+        {
+            if (!IsAlive(_autopilot)) _autopilot = new GameObject("Autopilot").AddComponent<Autopilot>();
+            _autopilot.i_stage = stage;
+            _autopilot.i_character = character;
+            _autopilot.b_attract = attract;
+            return _autopilot;
+        }
+
+        protected override void Awake()
+        {
+            if (!IsAlive(_autopilot)) _autopilot = this;
+            DontDestroyOnLoad(gameObject);
+        }
+
+        protected override void OnDestroy() => input.Uninstall();
+
+        protected override void Update()
+        {
+            input.Install();
+            if (b_attract && input.playerActed)
+            {
+                HandOver();
+                return;
+            }
+            if (InStage()) Stage();
+            else if (IsAlive(GameDate._gameDate)) Menu();
+        }
+
+        // Counted before the enemies' own steps pay out and release those whose hit points are gone.
+        protected override void FixedUpdate()
+        {
+            if (!InStage() || GameContral._gameContral != stageSeen) return;
+            foreach (GameObject enemy in SpawEnemy.list_enemyList)
+            {
+                EnemyContral e = enemy.GetComponent<EnemyContral>();
+                if (e == null || e.f_currentHP > 0f) continue;
+                if (e is not BossContral) kills++;
+                else if (!bossKilled)
+                {
+                    bossKilled = true;
+                    kills++;
+                }
+            }
+        }
+
+        /// The summary of the stage being played, as it stands; the headless runner takes one when time is up.
+        public StageReport Report(string result) => StageReport.Take(result, kills);
+
+        static bool InStage() =>
+            IsAlive(GameContral._gameContral) && IsAlive(CharacterContral._characterContral) && IsAlive(UIBase._UIBase);
+
+        void Menu()
+        {
+            if (!inMenu)
+            {
+                inMenu = true;
+                menuSince = Time.unscaledTime;
+                if (played)
+                {
+                    played = false;
+                    b_backInMenu = true;
+                    AfterStage();
+                }
+            }
+            if (!b_attract && b_backInMenu) return;
+            if (b_attract && Time.unscaledTime - menuSince < RestSeconds) return;
+            if (!stageRequested) StartStage();
+        }
+
+        // With the real menu up and the stage open, through its battle button's own operation; otherwise (the
+        // first menu, a stage not yet open) the scene from the progress store's catalogue, as that operation does.
+        void StartStage()
+        {
+            GameDate date = GameDate._gameDate;
+            progressBefore = ProgressSnapshot.Take(date);
+            selectedBefore = date.i_chSelectID;
+            if (i_character >= 0) date.i_chSelectID = i_character;
+
+            UIMainMeunBattle battle = FindObjectOfType<UIMainMeunBattle>();
+            if (battle != null && i_stage < date.list_stageUnlock.Count)
+            {
+                UIStageScale.i_selectID = i_stage;
+                battle.ChangeScene();
+            }
+            else
+            {
+                SceneManager.LoadScene(date.list_sceneName[i_stage]);
+            }
+            stageRequested = true;
+        }
+
+        // A demo pays nothing: the progress goes back to what it was. A played stage keeps its save, except that a
+        // character the player could not have chosen does not stay selected.
+        void AfterStage()
+        {
+            GameDate date = GameDate._gameDate;
+            if (b_attract)
+            {
+                RestoreProgress();
+                return;
+            }
+            int selected = date.i_chSelectID;
+            if (selected < date.list_CHUnlock.Count && !date.list_CHUnlock[selected])
+            {
+                date.i_chSelectID = selectedBefore;
+                date.WxSave();
+            }
+        }
+
+        void RestoreProgress()
+        {
+            progressBefore?.Restore(GameDate._gameDate);
+            progressBefore = null;
+        }
+
+        // The player wants the game back: the demo ends, and a demo stage ends with it.
+        void HandOver()
+        {
+            input.Uninstall();
+            if (IsAlive(GameDate._gameDate)) RestoreProgress();
+            if (InStage() || stageRequested) SceneManager.LoadScene(StageRecords.MainMenuScene);
+            Destroy(gameObject);
+        }
+
+        void Stage()
+        {
+            GameContral stage = GameContral._gameContral;
+            CharacterContral character = CharacterContral._characterContral;
+            if (stage != stageSeen) BeginStage(stage, character);
+
+            if (HowToPlay.IsShowing) Press(KeyCode.K);
+            else if (Won() || GameContral.b_gameOver) EndPanel();
+            else if (UIBase._UIBase.obj_selectSkill.activeInHierarchy) PickCard(stage, character);
+            else
+            {
+                choiceSeen = false;
+                if (GameContral.b_gameStart && GameContral.f_gameSpeed > 0f && character.gameObject.activeInHierarchy) Steer(character);
+            }
+        }
+
+        void BeginStage(GameContral stage, CharacterContral character)
+        {
+            stageSeen = stage;
+            inMenu = stageRequested = false;
+            played = true;
+            b_backInMenu = false;
+            report = null;
+            kills = 0;
+            bossKilled = choiceSeen = endSeen = false;
+
+            body = character.GetComponent<Rigidbody>();
+            scanner = new ThreatScanner(character);
+            Camera view = Camera.main;
+            viewCenter = view.transform.position;
+            viewHalfSize = new Vector3(view.orthographicSize * view.aspect, view.orthographicSize, 1000f);
+            scanner.Limits(character, viewCenter.y + viewHalfSize.y, out float landTop, out float roof);
+
+            planner.characterX = character.transform.position.x;
+            planner.bodyRadius = character.GetComponent<Collider>().bounds.extents.y;
+            planner.gravityPerStep = character.f_grav;
+            planner.flapSpeed = character.f_jumpSpeed;
+            planner.stepSeconds = Time.fixedDeltaTime;
+            planner.landTop = landTop;
+            planner.roof = roof;
+            // Held against the ceiling, the body bobs only below it.
+            planner.lowest = landTop + planner.bodyRadius + planner.hop / 2f + FloorClearance;
+            planner.highest = Math.Max(planner.lowest, roof - planner.bodyRadius);
+            target = Math.Clamp(character.transform.position.y, planner.lowest, planner.highest);
+        }
+
+        // It looks again every few frames, as a player reacts; it flaps whenever the rule says so.
+        void Steer(CharacterContral character)
+        {
+            float y = character.transform.position.y, vy = body.velocity.y;
+            planner.flapLead = Time.deltaTime + Time.fixedDeltaTime;
+            if (Time.frameCount % LookFrames == 0)
+            {
+                scanner.Scan(viewCenter, viewHalfSize);
+                target = planner.Choose(y, vy, Aim(character), target, scanner.threats);
+            }
+            if (planner.WantsFlap(target, y, vy)) Press(KeyCode.K);
+        }
+
+        // A press is heard on the next frame; a key held over two frames goes down once, so never two frames running.
+        void Press(KeyCode key)
+        {
+            if (Time.frameCount - lastPressFrame < 2) return;
+            input.hands.Press(key);
+            lastPressFrame = Time.frameCount;
+        }
+
+        // Level with the boss while it lives, else with the nearest enemy still a good way off, so that the
+        // weapons that fire ahead meet them; with nothing ahead, mid-field.
+        float Aim(CharacterContral character)
+        {
+            BossContral boss = IsAlive(SpawEnemy._spawEnemy) ? SpawEnemy._spawEnemy._bossContral : null;
+            if (IsAlive(boss) && boss.f_currentHP > 0f) return boss.transform.position.y;
+            float from = character.transform.position.x + AimAhead, nearest = float.MaxValue, aim = (planner.lowest + planner.highest) / 2f;
+            foreach (GameObject enemy in SpawEnemy.list_enemyList)
+            {
+                Vector3 p = enemy.transform.position;
+                if (p.x < from || p.x >= nearest) continue;
+                nearest = p.x;
+                aim = p.y;
+            }
+            return aim;
+        }
+
+        void PickCard(GameContral stage, CharacterContral character)
+        {
+            if (!choiceSeen)
+            {
+                choiceSeen = true;
+                nextTap = Time.unscaledTime + LookSeconds;
+            }
+            if (Time.unscaledTime < nextTap) return;
+            nextTap = Time.unscaledTime + RetapSeconds;
+
+            UISkillTips best = null;
+            int bestRate = int.MinValue;
+            float hitPointShare = character.f_currentHP / character.f_maxHP;
+            foreach (UISkillTips card in UIBase._UIBase.obj_selectSkill.GetComponentsInChildren<UISkillTips>())
+            {
+                int index = card is UISkillTips2 ? stage.i_randomSkill2 : stage.i_randomSkill1;
+                if (index < 0 || index >= stage.list_allSkillScObj.Count) continue;
+                int rate = SkillPreference.Rate(stage.list_allSkillScObj[index], hitPointShare);
+                if (rate <= bestRate) continue;
+                bestRate = rate;
+                best = card;
+            }
+            if (best != null) Tap(best.gameObject);
+        }
+
+        // The win flag is never cleared, so it still holds after an earlier stage's win: the win panel tells.
+        static bool Won() => UIBase._UIBase.obj_UIYouWin.activeInHierarchy;
+
+        void EndPanel()
+        {
+            if (!endSeen)
+            {
+                endSeen = true;
+                report = Report(Won() ? StageReport.Win : StageReport.Loss);
+                nextTap = Time.unscaledTime + LookSeconds;
+            }
+            if (Time.unscaledTime < nextTap) return;
+            nextTap = Time.unscaledTime + RetapSeconds;
+
+            GameObject panel = Won() ? UIBase._UIBase.obj_UIYouWin : UIWinORLose._uiWinOrLose.obj_lose;
+            // The first button that ends the stage: not one that plays it again.
+            foreach (Button button in panel.GetComponentsInChildren<Button>())
+            {
+                if (!button.interactable || button.GetComponent<StageRetry>() != null) continue;
+                Tap(button.gameObject);
+                return;
+            }
+        }
+
+        // A touch that begins and ends on the middle of the widget: the event system clicks it as it would a finger.
+        void Tap(GameObject widget)
+        {
+            var corners = new Vector3[4];
+            ((RectTransform)widget.transform).GetWorldCorners(corners);
+            input.hands.Tap(new Vector2((corners[0].x + corners[2].x) / 2f, (corners[0].y + corners[2].y) / 2f));
+        }
+    }
+}

@@ -1,0 +1,40 @@
+// What one stage came to, taken as it ended (or when it was cut short): for the headless summary and for tuning.
+namespace Quillbit.Game
+{
+    public sealed class StageReport
+    {
+        public const string Win = "win", Loss = "loss", Timeout = "timeout";
+
+        public int stage;
+        public int character;
+        public string result;
+        /// The stage clock: seconds of running stage, as the best-time record counts them.
+        public float gameSeconds;
+        public int score;
+        public int level;
+        public int enemyLevel;
+        public int kills;
+        public bool bossSpawned;
+        /// The skills held, in the order they were first taken, each with its level: "Dart Fan 2".
+        public List<string> skills = new List<string>();
+
+        public static StageReport Take(string result, int kills)
+        {
+            GameContral stage = GameContral._gameContral;
+            var report = new StageReport
+            {
+                stage = stage.i_stageID,
+                character = GameDate._gameDate.i_chSelectID,
+                result = result,
+                gameSeconds = stage.f_gameTime,
+                score = GameContral.i_score,
+                level = CharacterContral._characterContral.i_level,
+                enemyLevel = SpawEnemy.i_enemyLevel,
+                kills = kills,
+                bossSpawned = Object.IsAlive(SpawEnemy._spawEnemy) && SpawEnemy._spawEnemy.b_boss,
+            };
+            foreach (SkillScObject skill in stage.list_currentAllSkill) report.skills.Add(skill.s_skillName + " " + skill.i_level);
+            return report;
+        }
+    }
+}

@@ -1,0 +1,75 @@
+// The game with no window and no sound, as fast as the machine goes: the real menu boots, the autopilot plays one
+// stage through its end sequence (banked, recorded, saved) and back to the menu, and the stage's summary is
+// printed as one JSON line. Log lines stay in the log file; errors also go to standard error.
+using System;
+using Stopwatch = System.Diagnostics.Stopwatch;
+using System.IO;
+using Quillbit.Content;
+using Quillbit.Engine;
+using Quillbit.Game;
+
+namespace Quillbit
+{
+    public static class HeadlessRun
+    {
+        public const float DefaultSeconds = 900f;
+        /// Frame seconds the menu, a paused stage and the end sequence may take before the run counts as stuck.
+        const float Patience = 60f;
+
+        public static int Run(LaunchOptions options, TextWriter output)
+        {
+            TextWriter errors = Console.Error;
+            Console.SetError(TextWriter.Null);
+            Debug.LogSink = (level, text) => { if (level == "Error") errors.WriteLine("error: " + text); };
+            try
+            {
+                return Play(options, output, errors);
+            }
+            finally
+            {
+                Debug.LogSink = null;
+                Console.SetError(errors);
+            }
+        }
+
+        static int Play(LaunchOptions options, TextWriter output, TextWriter errors)
+        {
+            int seed = options.Seed ?? System.Random.Shared.Next();
+            float limit = options.Seconds ?? DefaultSeconds;
+            var host = new HeadlessHost(GameContent.Register);
+            Engine.Random.InitState(seed);
+
+            var watch = Stopwatch.StartNew();
+            host.Boot(GameContent.FirstScene);
+            Autopilot pilot = Autopilot.Fly(options.Stage ?? 0, options.Character ?? -1);
+            StageReport report = null;
+            float stageStart = -1f, stageStartReal = -1f;
+            while (report == null)
+            {
+                host.Frame();
+                bool inStage = Engine.Object.IsAlive(GameContral._gameContral);
+                if (inStage && stageStart < 0f)
+                {
+                    stageStart = Time.time;
+                    stageStartReal = Time.unscaledTime;
+                }
+
+                if (pilot.b_backInMenu) report = pilot.report;
+                else if (inStage && pilot.report == null && Time.time - stageStart >= limit) report = pilot.Report(StageReport.Timeout);
+                else if (Stuck(stageStartReal, limit))
+                {
+                    errors.WriteLine(stageStart < 0f
+                        ? "headless: the stage never started."
+                        : "headless: the stage neither ended in time nor led back to the menu.");
+                    return 1;
+                }
+            }
+            output.WriteLine(HeadlessSummary.Json(report, seed, watch.Elapsed.TotalSeconds));
+            return 0;
+        }
+
+        // Frame time, which a pause or a card that holds time still does not stop.
+        static bool Stuck(float stageStartReal, float limit) =>
+            stageStartReal < 0f ? Time.unscaledTime > Patience : Time.unscaledTime - stageStartReal > limit + Patience;
+    }
+}
