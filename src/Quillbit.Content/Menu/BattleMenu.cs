@@ -1,5 +1,6 @@
 // The battle tab, where the menu opens: the stage strip with its selection window, arrows and dragging, a row of
-// small stage pictures showing which stages are open, the chosen stage's name and records, and the start button.
+// small stage pictures showing which stages are open, the chosen stage's name and records, the start button and
+// the demo button.
 using System.Globalization;
 
 namespace Quillbit.Content
@@ -39,6 +40,11 @@ namespace Quillbit.Content
             MenuKit.Outlined("Caption", start.gameObject, new Vector2(24f, 0f), new Vector2(180f, 80f), "Start", 48);
             start.onClick.AddListener(sound.ButtonSound);
             start.onClick.AddListener(battle.ChangeScene);
+
+            // Attract mode: the autopilot plays on its own until the player takes over.
+            Button demo = MenuKit.Button("Demo", panel, new Vector2(330f, -144f), MenuArt.Button, MenuStyle.Blue, "Demo", 30);
+            demo.onClick.AddListener(sound.ButtonSound);
+            demo.onClick.AddListener(() => Autopilot.StartDemo());
             return panel;
         }
 

@@ -60,6 +60,16 @@ namespace Quillbit.Game.Tests
         }
 
         [Fact]
+        public void Demo_hands_the_game_to_the_autopilot_in_attract_mode_which_starts_a_stage()
+        {
+            using var menu = new MenuScenes();
+            menu.Tap(Battle + "Demo");
+
+            Assert.True(Object.IsAlive(Autopilot._autopilot) && Autopilot._autopilot.b_attract);
+            Assert.True(menu.host.RunUntil(() => SceneManager.GetActiveScene().name == StageSheet.All[0].sceneName, 5f), "no stage started");
+        }
+
+        [Fact]
         public void A_tap_on_a_side_card_brings_it_into_the_window()
         {
             using var menu = new MenuScenes();
