@@ -6,8 +6,11 @@ namespace Quillbit.Content
 {
     public static class BossArt
     {
-        public const float PixelsPerUnit = 80f;
-        const int Side = 320;
+        /// Drawn at the 1280 × 720 screen's own scale (72 pixels a unit), 4 units square.
+        public const float PixelsPerUnit = 72f;
+        const int Side = 288;
+        /// The bodies are laid out on a 320-pixel canvas.
+        const float LayoutScale = Side / 320f;
 
         public const string Shot = "boss_shot";
         public const string Hurt = "fx_hurt";
@@ -19,8 +22,9 @@ namespace Quillbit.Content
 
         public const string IdleClip = "idle", AttackClip = "attack", DieClip = "die";
 
-        public static readonly BossPose[] IdlePoses =
-            { new BossPose(wave: 0f), new BossPose(wave: 1f), new BossPose(wave: 0f), new BossPose(wave: -1f) };
+        /// The sway: rest, one side, rest again (the same frame), the other side.
+        public static readonly BossPose[] IdlePoses = { new BossPose(wave: 0f), new BossPose(wave: 1f), new BossPose(wave: -1f) };
+        public static readonly int[] IdleCycle = { 0, 1, 0, 2 };
         /// Shooters wind up over three frames and fire on the fourth.
         public static readonly BossPose[] AttackPoses =
             { new BossPose(charge: 0.35f), new BossPose(charge: 0.7f), new BossPose(charge: 1f), new BossPose(firing: true) };
@@ -60,6 +64,7 @@ namespace Quillbit.Content
 
         static void PaintBody(SKCanvas c, BossRow boss, BossPose pose)
         {
+            c.Scale(LayoutScale);
             switch (boss.type)
             {
                 case BossType.Plain: BossBodies.SlimeKing(c, boss.color, pose); break;

@@ -13,12 +13,17 @@ namespace Quillbit.Content
         /// runs round the whole silhouette and never across it.
         public static void Silhouette(SKCanvas c, float outline, params (SKPath path, SKColor color)[] parts)
         {
+            // One blurred stroke for all the parts together: the blur is the dear part of painting.
+            using (var all = new SKPath())
             using (var glow = new SKPaint
             {
                 IsAntialias = true, Style = SKPaintStyle.Stroke, StrokeWidth = outline + 12f, StrokeJoin = SKStrokeJoin.Round,
                 Color = Hot.WithAlpha(120), MaskFilter = SKMaskFilter.CreateBlur(SKBlurStyle.Normal, outline),
             })
-                foreach ((SKPath path, _) in parts) c.DrawPath(path, glow);
+            {
+                foreach ((SKPath path, _) in parts) all.AddPath(path);
+                c.DrawPath(all, glow);
+            }
             foreach ((SKPath path, _) in parts) ArtStyle.Stroke(c, path, Rim, outline * 2.2f);
             foreach ((SKPath path, SKColor color) in parts) ArtStyle.Body(c, path, color, outline);
         }

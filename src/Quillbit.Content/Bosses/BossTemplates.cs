@@ -50,7 +50,8 @@ namespace Quillbit.Content
             BossAnimEvent events = template.AddComponent<BossAnimEvent>();
             events._bossContral = boss;
 
-            animator.states.Add(new AnimatorState(IdleState, IdleFrameRate, true, Clip(row, BossArt.IdleClip, BossArt.IdlePoses.Length)));
+            Sprite[] sway = Clip(row, BossArt.IdleClip, BossArt.IdlePoses.Length);
+            animator.states.Add(new AnimatorState(IdleState, IdleFrameRate, true, BossArt.IdleCycle.Select(f => sway[f]).ToArray()));
             AnimatorState die = new AnimatorState(DieState, DieFrameRate, false, Clip(row, BossArt.DieClip, BossArt.DiePoses.Length));
             if (boss is BossXRZContral rayWatcher)
             {

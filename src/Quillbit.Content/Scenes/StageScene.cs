@@ -24,7 +24,8 @@ namespace Quillbit.Content
             {
                 StageBalance s = stage;
                 SceneManager.Register(s.sceneName, () => Build(s));
-                SceneManager.Register(FightScene(s), () => BuildDebug(s, s.MaxLevel - 1, d => { }));
+                // The fight keeps a light kit, so the field fills up; the boss meets the heavy one.
+                SceneManager.Register(FightScene(s), () => BuildDebug(s, s.MaxLevel - 1, d => d.list_extraSkills.RemoveRange(1, d.list_extraSkills.Count - 1)));
                 SceneManager.Register(BossScene(s), () => BuildDebug(s, s.MaxLevel, d => { }));
             }
             SceneManager.Register(FlightScene, () => BuildWithPilot(-1f));

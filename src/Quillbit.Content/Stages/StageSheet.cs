@@ -94,8 +94,8 @@ namespace Quillbit.Content
                 new SpawnLevel(Shard, 1.4f),
                 new SpawnLevel(Flit, 1.1f),
                 new SpawnLevel(Grumble, 1.9f),
-                new SpawnLevel(Shard, 0.9f),
                 new SpawnLevel(Wisp, 0.8f),
+                new SpawnLevel(Shard, 0.9f),
                 new SpawnLevel(Grumble, 1.3f),
             },
             boss = new BossRow
