@@ -12,11 +12,14 @@ namespace Quillbit.Bench
                 case "render": RenderBenchmark.Run(); return 0;
                 case "startup": StartupBenchmark.Run(); return 0;
                 case "busy": BusyStageBenchmark.Run(); return 0;
+                case "headless": HeadlessBenchmark.Run(); return 0;
+                case "stagerender": StageRenderBenchmark.Run(args.Length > 1 ? int.Parse(args[1]) : -1); return 0;
+                case "soak": return SoakBenchmark.Run(args.Length > 1 ? int.Parse(args[1]) : 500);
                 case "physics":
                     PhysicsBenchmark.Run();
                     return 0;
                 default:
-                    Console.Error.WriteLine("usage: Quillbit.Bench <benchmark>\nbenchmarks: busy, physics, render, startup");
+                    Console.Error.WriteLine("usage: Quillbit.Bench <benchmark>\nbenchmarks: busy, headless, physics, render, soak [stages], stagerender, startup");
                     return 2;
             }
         }

@@ -12,7 +12,7 @@ namespace Quillbit.Game
         /// Real seconds it looks at the cards or the end panel before tapping, waits before tapping again, and
         /// rests in the menu between two demo stages.
         public const float LookSeconds = 0.4f, RetapSeconds = 0.5f, RestSeconds = 2f;
-        /// Below the land it keeps this much air under the lowest point of its bob.
+        /// It keeps this much air between the land and the lowest point of its bob.
         public const float FloorClearance = 0.3f;
         /// It looks at the field again every this many frames: a fifth of a second, about a player's reaction.
         public const int LookFrames = 12;
@@ -50,7 +50,8 @@ namespace Quillbit.Game
         /// Attract mode, for the menu's Demo button and --autopilot: the given stage again and again.
         public static Autopilot StartDemo(int stage = 0, int character = -1) => Begin(stage, character, true);
 
-        /// One stage, from the menu through its end sequence back to the menu: for the headless runner.
+        /// One stage, from the menu through its end sequence back to the menu: for the headless runner. Called again
+        /// once the menu is back, it plays the next.
         public static Autopilot Fly(int stage, int character = -1) => Begin(stage, character, false);
 
         static Autopilot Begin(int stage, int character, bool attract)
@@ -59,6 +60,8 @@ namespace Quillbit.Game
             _autopilot.i_stage = stage;
             _autopilot.i_character = character;
             _autopilot.b_attract = attract;
+            _autopilot.b_backInMenu = false;
+            _autopilot.report = null;
             return _autopilot;
         }
 

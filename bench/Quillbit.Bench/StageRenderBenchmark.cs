@@ -1,0 +1,84 @@
+// Frames per second of a busy real stage drawn through the desktop backend, offscreen at 1280 x 720 with vsync off:
+// the first and the last stage's fight scenes (one level below the boss, the character armed with six weapons and
+// kept alive), each in a process of its own (the backend opens one window per process), a fixed 1/60 s frame so the
+// game plays the same however fast it draws. Then the real executable drawing the last stage's fight for a minute,
+// for the window's peak memory. Targets: well above 60 fps; at most 250 MB.
+using System;
+using System.Diagnostics;
+using System.IO;
+using Quillbit.Content;
+using Quillbit.Engine;
+using Quillbit.Engine.MonoGame;
+using Quillbit.Game;
+
+namespace Quillbit.Bench
+{
+    static class StageRenderBenchmark
+    {
+        const int WarmUpFrames = 300, MeasuredFrames = 1800;
+        const float MemorySeconds = 60f;
+
+        /// With a stage index, measures that stage here; without, runs one child process per stage, then the window.
+        public static void Run(int stage)
+        {
+            if (stage >= 0)
+            {
+                Measure(StageSheet.All[stage]);
+                return;
+            }
+            foreach (StageBalance s in new[] { StageSheet.Meadow, StageSheet.All[^1] }) Child(s.index);
+            WindowMemory();
+        }
+
+        static void Child(int stage)
+        {
+            var start = new ProcessStartInfo("dotnet") { RedirectStandardOutput = true, RedirectStandardError = true };
+            foreach (string a in new[] { Path.Combine(AppContext.BaseDirectory, "Quillbit.Bench.dll"), "stagerender", stage.ToString(System.Globalization.CultureInfo.InvariantCulture) })
+                start.ArgumentList.Add(a);
+            using Process p = Process.Start(start);
+            var errors = p.StandardError.ReadToEndAsync();
+            string output = p.StandardOutput.ReadToEnd();
+            p.WaitForExit();
+            if (p.ExitCode != 0) throw new InvalidOperationException($"the stage {stage} render exited with {p.ExitCode}:\n{errors.Result}");
+            Console.Write(output);
+        }
+
+        static void Measure(StageBalance stage)
+        {
+            SdlNative.SetHint("SDL_VIDEODRIVER", "offscreen");
+            Console.SetError(TextWriter.Null);
+            GameContent.Register();
+            Application.SetDataDirectory(Path.Combine(Path.GetTempPath(), "quillbit-bench-stagerender"));
+            string scene = StageScene.FightScene(stage);
+            StageFrameClock clock = StageFrameClock.Start(WarmUpFrames, MeasuredFrames);
+            string shot = Path.Combine(Path.GetTempPath(), "quillbit-bench-stagerender.png");
+            int drawCalls;
+            using (var game = new DesktopGame(new HostSettings { firstScene = scene, mute = true, screenshotPath = shot, screenshotAt = (WarmUpFrames + MeasuredFrames + 2) / 60f }))
+            {
+                game.Run();
+                drawCalls = game.drawCallsLastFrame;
+            }
+            double fps = MeasuredFrames / clock.secondsMeasured;
+            Console.WriteLine(FormattableString.Invariant(
+                $"stagerender: {scene}, {MeasuredFrames} frames after {WarmUpFrames}: {fps:F0} fps ({1000.0 / fps:F2} ms a frame), up to {clock.mostEnemies} enemies, {drawCalls} draw calls in the last frame"));
+        }
+
+        static void WindowMemory()
+        {
+            string scene = StageScene.FightScene(StageSheet.All[^1]);
+            var start = new ProcessStartInfo("dotnet") { RedirectStandardError = true, RedirectStandardOutput = true };
+            string data = Path.Combine(Path.GetTempPath(), "quillbit-bench-stagerender-window");
+            foreach (string a in new[] { Path.Combine(AppContext.BaseDirectory, "Quillbit.dll"), "--data-dir", data, "--mute", "--scene", scene,
+                "--screenshot", Path.Combine(data, "shot.png"), "--at", MemorySeconds.ToString(System.Globalization.CultureInfo.InvariantCulture) })
+                start.ArgumentList.Add(a);
+            start.Environment["SDL_VIDEODRIVER"] = "offscreen";
+            start.Environment["ALSOFT_DRIVERS"] = "null";
+            using Process p = Process.Start(start);
+            var errors = p.StandardError.ReadToEndAsync();
+            _ = p.StandardOutput.ReadToEndAsync();
+            long peak = PeakMemory.Watch(p);
+            if (p.ExitCode != 0) throw new InvalidOperationException($"Quillbit exited with {p.ExitCode}:\n{errors.Result}");
+            Console.WriteLine(FormattableString.Invariant($"stagerender: the window drawing {scene} for {MemorySeconds:F0} s of game: peak memory {peak / 1048576.0:F0} MB; target at most 250 MB"));
+        }
+    }
+}
