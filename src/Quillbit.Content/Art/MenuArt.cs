@@ -21,9 +21,17 @@ namespace Quillbit.Content
         public static readonly MenuShape Arrow = new("menu_arrow", 84f, 112f, 30f);
         public static readonly MenuShape Tile = new("menu_tile", 150f, 150f, 34f);
         public static readonly MenuShape Dialog = new("menu_dialog", 600f, 400f, 40f);
+        public static readonly MenuShape WideDialog = new("menu_wideDialog", 1060f, 560f, 44f);
+        public static readonly MenuShape TallDialog = new("menu_tallDialog", 600f, 520f, 40f);
+        /// The settings' group boxes and the stats rows, a shade darker than the cream dialog.
+        public static readonly MenuShape Group = new("menu_group", 490f, 320f, 28f);
+        public static readonly MenuShape StatRow = new("menu_statRow", 520f, 58f, 20f);
         public static readonly MenuShape Toast = new("menu_toast", 700f, 110f, 44f);
         public static readonly MenuShape Reward = new("menu_reward", 340f, 72f, 36f);
         public static readonly MenuShape Track = new("menu_track", 380f, 30f, 15f);
+        public static readonly MenuShape ShortTrack = new("menu_shortTrack", 260f, 30f, 15f);
+        public static readonly MenuShape KeyButton = new("menu_keyButton", 200f, 56f, 28f);
+        public static readonly MenuShape HalfButton = new("menu_halfButton", 145f, 68f, 34f);
         public static readonly MenuShape Bar = new("menu_bar", 640f, 24f, 12f);
         public static readonly MenuShape Knob = new("menu_knob", 56f, 56f, 28f);
         public static readonly MenuShape Socket = new("menu_socket", 28f, 28f, 14f);
@@ -38,7 +46,8 @@ namespace Quillbit.Content
         public static void Paint()
         {
             foreach (MenuShape shape in new[] { Pill, ShortPill, Tab, StageCard, CharacterCard, Board, BoardRow, BigButton, Button, WideButton,
-                         SmallButton, Round, Arrow, Tile, Dialog, Toast, Reward, Track, Bar, Knob, Socket, Tag })
+                         SmallButton, KeyButton, HalfButton, Round, Arrow, Tile, Dialog, WideDialog, TallDialog, Group, StatRow, Toast, Reward, Track, ShortTrack,
+                         Bar, Knob, Socket, Tag })
                 Rounded(shape, shape.height >= 60f ? 6f : 4f);
             Ring(TabGlow, 7f);
             Ring(Window, 8f);

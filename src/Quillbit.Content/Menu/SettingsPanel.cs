@@ -1,28 +1,57 @@
-// The settings dialog: the sound and music sliders over a shade; the gear button and Done both open and close it.
+// The settings dialog in two groups: sound and keys (the two volume sliders, the flap and pause keys) and display
+// (full screen, screen shake, damage numbers, reduced flashing). The gear button and Done both open and close it.
 namespace Quillbit.Content
 {
     public static class SettingsPanel
     {
-        public static GameObject Build(GameObject canvas, UISetting settings)
+        const float LeftX = -262f, RightX = 262f, GroupY = 10f;
+        static readonly float[] RowY = { 82f, 20f, -42f, -104f };
+        static readonly Color GroupFace = Color.Rgb(0xf3, 0xe6, 0xc8);
+
+        public static GameObject Build(GameObject canvas, UISetting settings, SoundContral sound)
         {
             GameObject panel = MenuKit.Shade("Settings", canvas);
-            GameObject dialog = MenuKit.Panel("Dialog", panel, Vector2.zero, MenuArt.Dialog, MenuStyle.Cream, blocks: true).gameObject;
-            MenuKit.Inked("Title", dialog, new Vector2(0f, 148f), new Vector2(500f, 60f), "Settings", MenuStyle.Title);
-            settings._soundFxSlider = VolumeRow(dialog, "Sound", 50f);
-            settings._BGMSlider = VolumeRow(dialog, "Music", -40f);
-            MenuKit.Button("Done", dialog, new Vector2(0f, -140f), MenuArt.Button, MenuStyle.Green, "Done").onClick.AddListener(settings.OpenSettingMeun);
+            GameObject dialog = MenuKit.Panel("Dialog", panel, Vector2.zero, MenuArt.WideDialog, MenuStyle.Cream, blocks: true).gameObject;
+            MenuKit.Inked("Title", dialog, new Vector2(0f, 222f), new Vector2(500f, 60f), "Settings", MenuStyle.Title);
+
+            Group(dialog, "SoundAndKeys", LeftX, "Sound and keys");
+            settings._soundFxSlider = VolumeRow(dialog, "Sound", RowY[0]);
+            settings._BGMSlider = VolumeRow(dialog, "Music", RowY[1]);
+            KeyRow(dialog, "FlapKey", "Flap key", BoundAction.Flap, RowY[2], sound);
+            KeyRow(dialog, "PauseKey", "Pause key", BoundAction.Pause, RowY[3], sound);
+
+            Group(dialog, "Display", RightX, "Display");
+            SwitchRow(dialog, "Fullscreen", "Full screen", SwitchSetting.Fullscreen, RowY[0], sound);
+            SwitchRow(dialog, "ScreenShake", "Screen shake", SwitchSetting.ScreenShake, RowY[1], sound);
+            SwitchRow(dialog, "DamageNumbers", "Damage numbers", SwitchSetting.DamageNumbers, RowY[2], sound);
+            SwitchRow(dialog, "ReducedFlashing", "Reduced flashing", SwitchSetting.ReducedFlashing, RowY[3], sound);
+
+            MenuKit.Inked("KeyHint", dialog, new Vector2(0f, -172f), new Vector2(1000f, 30f),
+                "Tap a key button, then press the new key. K always flaps too; Esc and P always pause.", MenuStyle.Small, bold: false).color = MenuStyle.Caption;
+            MenuKit.Button("Done", dialog, new Vector2(0f, -228f), MenuArt.Button, MenuStyle.Green, "Done").onClick.AddListener(settings.OpenSettingMeun);
             settings.obj_settingMeun = MenuKit.Inactive(panel);
             return panel;
         }
 
+        static void Group(GameObject dialog, string name, float x, string heading)
+        {
+            MenuKit.Panel(name, dialog, new Vector2(x, GroupY), MenuArt.Group, GroupFace);
+            MenuKit.Inked(name + "Heading", dialog, new Vector2(x, GroupY + 128f), new Vector2(440f, 36f), heading, MenuStyle.Small).color = MenuStyle.Caption;
+        }
+
+        // Every caption of a group starts at the same left edge, whatever its width.
+        static void Caption(GameObject dialog, string name, float columnX, float y, string caption, float width = 260f) =>
+            MenuKit.Inked(name + "Caption", dialog, new Vector2(columnX - 222f + width / 2f, y), new Vector2(width, 50f), caption, MenuStyle.Body,
+                alignment: TextAnchor.MiddleLeft);
+
         // The track is the slider's rect: a press or drag anywhere on it sets the value.
         static Slider VolumeRow(GameObject dialog, string caption, float y)
         {
-            MenuKit.Inked(caption + "Caption", dialog, new Vector2(-200f, y), new Vector2(140f, 50f), caption, MenuStyle.Body, alignment: TextAnchor.MiddleLeft);
-            GameObject track = MenuKit.Panel(caption + "Slider", dialog, new Vector2(60f, y), MenuArt.Track, MenuStyle.Muted, blocks: true).gameObject;
+            Caption(dialog, caption, LeftX, y, caption, 150f);
+            GameObject track = MenuKit.Panel(caption + "Slider", dialog, new Vector2(LeftX + 70f, y), MenuArt.ShortTrack, MenuStyle.Muted, blocks: true).gameObject;
 
             GameObject fill = UiKit.Fill("Fill", track);
-            UiKit.Picture(fill, MenuArt.Track.sprite, MenuStyle.Gold);
+            UiKit.Picture(fill, MenuArt.ShortTrack.sprite, MenuStyle.Gold);
             GameObject handle = UiKit.Box("Handle", track, Vector2.zero, MenuArt.Knob.size);
             Image knob = UiKit.Picture(handle, MenuArt.Knob.sprite, Color.white);
 
@@ -31,6 +60,33 @@ namespace Quillbit.Content
             slider.handleRect = (RectTransform)handle.transform;
             slider.targetGraphic = knob;
             return slider;
+        }
+
+        // The button shows the bound key, and "Press a key" while it waits for one.
+        static void KeyRow(GameObject dialog, string name, string caption, BoundAction action, float y, SoundContral sound)
+        {
+            Caption(dialog, name, LeftX, y, caption);
+            Button button = MenuKit.Button(name, dialog, new Vector2(LeftX + 130f, y), MenuArt.KeyButton, MenuStyle.Blue, "", MenuStyle.Small + 4);
+            UIKeyBinding binding = button.gameObject.AddComponent<UIKeyBinding>();
+            binding.e_action = action;
+            binding.text_key = button.transform.Find("Caption").GetComponent<Text>();
+            button.onClick.AddListener(sound.ButtonSound);
+            button.onClick.AddListener(binding.Listen);
+        }
+
+        static void SwitchRow(GameObject dialog, string name, string caption, SwitchSetting setting, float y, SoundContral sound)
+        {
+            Caption(dialog, name, RightX, y, caption);
+            Button button = MenuKit.Button(name, dialog, new Vector2(RightX + 160f, y), MenuArt.SmallButton, MenuStyle.Green, "", MenuStyle.Small + 6);
+            UISettingSwitch toggle = button.gameObject.AddComponent<UISettingSwitch>();
+            toggle.e_setting = setting;
+            toggle.text_state = button.transform.Find("Caption").GetComponent<Text>();
+            SwitchFace face = button.gameObject.AddComponent<SwitchFace>();
+            face.text_state = toggle.text_state;
+            face.image_face = button.GetComponent<Image>();
+            face.s_onText = toggle.s_onText;
+            button.onClick.AddListener(sound.ButtonSound);
+            button.onClick.AddListener(toggle.Switch);
         }
     }
 }

@@ -35,7 +35,7 @@ namespace Quillbit.Content
             MenuTabs.Build(canvas, characters, battle, levels, sound);
             HouseAds.Banner(canvas, ads);
             SaveWarningLine(canvas);
-            SettingsPanel.Build(canvas, settings);
+            SettingsPanel.Build(canvas, settings, sound);
             DebugPanel.Build(canvas, menu, sound);
             MessagePanel.Build(canvas, message);
             HouseAds.Video(canvas, ads);
