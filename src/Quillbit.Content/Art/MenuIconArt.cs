@@ -1,5 +1,5 @@
 // The menu's small pictures in their own colours: coin, level star, gear, gift, lock, tick, the four upgrade
-// tracks, the tab and button glyphs, the lit level marker and a cloud puff.
+// tracks, the tab and button glyphs, the lit level marker, a cloud puff, and the stats clock and chart.
 using SkiaSharp;
 
 namespace Quillbit.Content
@@ -9,7 +9,7 @@ namespace Quillbit.Content
         public const string Coin = "menu_coin", Star = "menu_star", Gear = "menu_gear", Gift = "menu_gift", Lock = "menu_lock",
             Tick = "menu_tick", Heart = "menu_heart", Sword = "menu_sword", Bolt = "menu_bolt", CoinUp = "menu_coinUp",
             Flag = "menu_flag", UpArrow = "menu_upArrow", Cross = "menu_cross", Play = "menu_play", Left = "menu_left",
-            Right = "menu_right", Gem = "menu_gem", Cloud = "menu_cloud";
+            Right = "menu_right", Gem = "menu_gem", Cloud = "menu_cloud", Clock = "menu_clock", Chart = "menu_chart";
 
         /// Every icon is square, painted at this many pixels.
         public const int Size = 64;
@@ -36,6 +36,8 @@ namespace Quillbit.Content
             Icon(Left, c => Glyph(c, new[] { (44f, 6f), (14f, 32f), (44f, 58f), (52f, 50f), (30f, 32f), (52f, 14f) }, White));
             Icon(Right, c => Glyph(c, new[] { (20f, 6f), (50f, 32f), (20f, 58f), (12f, 50f), (34f, 32f), (12f, 14f) }, White));
             Icon(Gem, PaintGem);
+            Icon(Clock, PaintClock);
+            Icon(Chart, PaintChart);
             SpritePainter.Paint(Cloud, 160, 90, PaintCloud);
         }
 
@@ -90,6 +92,32 @@ namespace Quillbit.Content
             using (SKPath body = ArtStyle.RoundRect(10, 28, 54, 58, 7)) ArtStyle.Body(c, body, new SKColor(0xff, 0xb8, 0x3d), 4f);
             using (SKPath hole = ArtStyle.Circle(32, 40, 5)) ArtStyle.Fill(c, hole, ArtStyle.Outline);
             using (SKPath slot = ArtStyle.RoundRect(30, 42, 34, 51, 2)) ArtStyle.Fill(c, slot, ArtStyle.Outline);
+        }
+
+        static void PaintClock(SKCanvas c)
+        {
+            using (SKPath face = ArtStyle.Circle(32, 32, 27)) ArtStyle.Body(c, face, new SKColor(0x4a, 0x8f, 0xe0), 4f);
+            using (SKPath dial = ArtStyle.Circle(32, 32, 19)) ArtStyle.Fill(c, dial, White);
+            using var hands = new SKPath();
+            hands.MoveTo(32, 19);
+            hands.LineTo(32, 32);
+            hands.LineTo(42, 38);
+            ArtStyle.Stroke(c, hands, ArtStyle.Outline, 4.5f);
+        }
+
+        // Three rising bars on a base line.
+        static void PaintChart(SKCanvas c)
+        {
+            (float left, float top)[] bars = { (8f, 36f), (25f, 22f), (42f, 8f) };
+            foreach ((float left, float top) in bars)
+            {
+                using SKPath bar = ArtStyle.RoundRect(left, top, left + 14f, 54f, 4f);
+                ArtStyle.Body(c, bar, White, 4f);
+            }
+            using var line = new SKPath();
+            line.MoveTo(4, 57);
+            line.LineTo(60, 57);
+            ArtStyle.Stroke(c, line, ArtStyle.Outline, 5f);
         }
 
         static void PaintTick(SKCanvas c)

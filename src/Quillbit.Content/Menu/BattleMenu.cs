@@ -1,6 +1,6 @@
 // The battle tab, where the menu opens: the stage strip with its selection window, arrows and dragging, a row of
-// small stage pictures showing which stages are open, the chosen stage's name and records, the start button and
-// the demo button.
+// small stage pictures showing which stages are open, the chosen stage's name and records, the start button, and
+// under it the demo and stats buttons.
 using System.Globalization;
 
 namespace Quillbit.Content
@@ -12,7 +12,8 @@ namespace Quillbit.Content
         const float WindowHalf = 60f;
         public static readonly Vector3 Enlarged = new Vector3(1.18f, 1.18f, 1f);
 
-        public static GameObject Build(GameObject canvas, SoundContral sound)
+        /// The stats button is handed out for the stats dialog, which is drawn over the tabs and built after them.
+        public static GameObject Build(GameObject canvas, SoundContral sound, out Button stats)
         {
             GameObject panel = UiKit.Fill("BattleMenu", canvas);
             GameObject icons = StageIcons(panel);
@@ -42,9 +43,13 @@ namespace Quillbit.Content
             start.onClick.AddListener(battle.ChangeScene);
 
             // Attract mode: the autopilot plays on its own until the player takes over.
-            Button demo = MenuKit.Button("Demo", panel, new Vector2(330f, -144f), MenuArt.Button, MenuStyle.Blue, "Demo", 30);
+            Button demo = MenuKit.Button("Demo", panel, new Vector2(252f, -144f), MenuArt.HalfButton, MenuStyle.Blue, "Demo", 30);
             demo.onClick.AddListener(sound.ButtonSound);
             demo.onClick.AddListener(() => Autopilot.StartDemo());
+
+            stats = MenuKit.Button("Stats", panel, new Vector2(408f, -144f), MenuArt.HalfButton, MenuStyle.Purple, null);
+            MenuKit.Icon("Glyph", stats.gameObject, new Vector2(-44f, 0f), 30f, MenuIconArt.Chart);
+            MenuKit.Outlined("Caption", stats.gameObject, new Vector2(16f, 0f), new Vector2(86f, 50f), "Stats", 28);
             return panel;
         }
 

@@ -3,7 +3,7 @@ namespace Quillbit.Content
 {
     public static class MenuDebugScenes
     {
-        public const string Characters = "debug_Menu_Characters", Upgrades = "debug_Menu_Upgrades", Settings = "debug_Menu_Settings",
+        public const string Characters = "debug_Menu_Characters", Upgrades = "debug_Menu_Upgrades", Settings = "debug_Menu_Settings", Stats = "debug_Menu_Stats",
             Message = "debug_Menu_Message", DebugPanel = "debug_Menu_Debug", Video = "debug_Menu_Video";
 
         public static void Register()
@@ -16,6 +16,7 @@ namespace Quillbit.Content
             });
             Opened(Upgrades, () => Find<UIMainMenuDown>().LevelMenu());
             Opened(Settings, () => Find<UISetting>().OpenSettingMeun());
+            Opened(Stats, () => Find<UIMainMeunBattle>().transform.Find("Stats").GetComponent<Button>().onClick.Invoke());
             Opened(Message, () => UIMessage._UIMessage.ScoreNotEnough());
             Opened(DebugPanel, () => UIMainMenu._UIMainMenu._GM.SetActive(true));
             Opened(Video, () => Find<TapTapReward>().LoadRewardVideoAd());

@@ -1,6 +1,6 @@
 // The main menu, the hub between stages: the header with score, level, timed reward and settings; the battle,
-// character and upgrade tabs; the banner; and the settings, debug, message and video layers over them, drawn in
-// that order. The progress store comes first, so that its frame (the player level, the reward countdown) runs
+// character and upgrade tabs; the banner; and the settings, stats, debug, message and video layers over them, drawn
+// in that order. The progress store comes first, so that its frame (the player level, the reward countdown) runs
 // before the screens that show it, as it does on every later visit to the menu.
 namespace Quillbit.Content
 {
@@ -30,12 +30,13 @@ namespace Quillbit.Content
 
             MenuHeader.Build(canvas, menu, settings, reward, sound);
             GameObject characters = CharacterMenu.Build(canvas);
-            GameObject battle = BattleMenu.Build(canvas, sound);
+            GameObject battle = BattleMenu.Build(canvas, sound, out Button statsButton);
             GameObject levels = LevelMenu.Build(canvas);
             MenuTabs.Build(canvas, characters, battle, levels, sound);
             HouseAds.Banner(canvas, ads);
             SaveWarningLine(canvas);
             SettingsPanel.Build(canvas, settings, sound);
+            StatsPanel.Build(canvas, statsButton, sound);
             DebugPanel.Build(canvas, menu, sound);
             MessagePanel.Build(canvas, message);
             HouseAds.Video(canvas, ads);
