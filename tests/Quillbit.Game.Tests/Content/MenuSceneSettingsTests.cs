@@ -101,7 +101,7 @@ namespace Quillbit.Game.Tests
             menu.Tap(Dialog + "Done");
 
             menu.Tap("Canvas/BattleMenu/Start");
-            Assert.True(menu.host.RunUntil(() => GameContral.b_gameStart, 6f), "the stage never started");
+            menu.scenes.RunToStart();
             menu.scenes.Steps(1);
             menu.host.input.Press(KeyCode.J);
             menu.host.Frame();
