@@ -11,6 +11,7 @@ namespace Quillbit.Content
         public static void Register()
         {
             GameArt.Build();
+            GameSounds.Prepare();
             StartScene.Register();
             MainMenuScene.Register();
             StageScene.Register();

@@ -12,6 +12,7 @@ namespace Quillbit.Content
         public const string Banner = "hud_banner";
         public const string Badge = "hud_badge";
         public const string Panel = "hud_panel";
+        public const string EndPanel = "hud_endPanel";
         public const string SmallButton = "hud_smallButton";
         public const string StatusPlate = "hud_statusPlate";
         public const string ProgressPlate = "hud_progressPlate";
@@ -30,6 +31,7 @@ namespace Quillbit.Content
         public static readonly Vector2 BannerSize = new Vector2(620f, 96f);
         public static readonly Vector2 BadgeSize = new Vector2(30f, 30f);
         public static readonly Vector2 PanelSize = new Vector2(640f, 420f);
+        public static readonly Vector2 EndPanelSize = new Vector2(1040f, 660f);
         public static readonly Vector2 SmallButtonSize = new Vector2(240f, 84f);
         public static readonly Vector2 StatusPlateSize = new Vector2(360f, 50f);
         public static readonly Vector2 ProgressPlateSize = new Vector2(420f, 64f);
@@ -46,6 +48,7 @@ namespace Quillbit.Content
             Rounded(Button, ButtonSize, 56f, 6f);
             Rounded(Banner, BannerSize, 46f, 6f);
             Rounded(Panel, PanelSize, 40f, 6f);
+            Rounded(EndPanel, EndPanelSize, 44f, 6f);
             Rounded(SmallButton, SmallButtonSize, 40f, 5f);
             Rounded(StatusPlate, StatusPlateSize, 24f, 4f);
             Rounded(ProgressPlate, ProgressPlateSize, 30f, 4f);

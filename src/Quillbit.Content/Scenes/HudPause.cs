@@ -1,5 +1,6 @@
 // Pause and continue: a round button in the top-right corner stops time; a dimming backdrop covers the stage (and
-// takes the taps meant for what is under it) and the continue button over it starts time again.
+// takes the taps meant for what is under it) and the continue button over it starts time again. The pause keys and
+// losing the window's focus work the same panel.
 namespace Quillbit.Content
 {
     public static class HudPause
@@ -24,6 +25,7 @@ namespace Quillbit.Content
             pause.obj_BGBlack = StageHud.Inactive(backdrop);
             pause.obj_pause = pauseButton.gameObject;
             pause.obj_continue = StageHud.Inactive(panel);
+            pause.gameObject.AddComponent<PauseControl>()._uiPause = pause;
             return pause;
         }
     }

@@ -1,6 +1,6 @@
 // The stage HUD on one canvas, bottom to top: the owned-skill strip and the readouts, the damage-number layer, the
 // boss bar and the stage banner, the countdown, the level-up choice (a backdrop, a title and two skill cards), the
-// end screens, and the pause control above everything.
+// end screens, the pause control, and the how-to-play card above everything.
 namespace Quillbit.Content
 {
     public static class StageHud
@@ -31,6 +31,7 @@ namespace Quillbit.Content
             hud.obj_selectSkill = Inactive(SkillChoice(root, hud));
             hud.obj_UIYouWin = HudEndScreens.Build(root);
             HudPause.Build(root);
+            HudHowToPlay.Build(root);
             return hud;
         }
 

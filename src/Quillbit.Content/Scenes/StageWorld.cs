@@ -8,7 +8,7 @@ namespace Quillbit.Content
 
         public static void Build(StageBalance stage)
         {
-            Camera(stage.palette);
+            Camera(stage.palette).AddComponent<ScreenShake>();
             Background(stage);
             Land(stage);
             Ceiling();
@@ -19,13 +19,14 @@ namespace Quillbit.Content
             border.AddComponent<EnemyDestroy>().s_tagEnemy = Layers.EnemyTag;
         }
 
-        public static void Camera(StagePalette palette)
+        public static GameObject Camera(StagePalette palette)
         {
             var go = new GameObject("Main Camera");
             go.transform.position = new Vector3(0f, 0f, -10f);
             Camera camera = go.AddComponent<Camera>();
             camera.orthographicSize = World.HalfHeight;
             camera.backgroundColor = Color.Rgb(palette.skyTop.Red, palette.skyTop.Green, palette.skyTop.Blue);
+            return go;
         }
 
         public static void Background(StageBalance stage)

@@ -109,6 +109,7 @@ namespace Quillbit.Content
             blast.s_enemyTay = Layers.EnemyTag;
             blast.obj_hitEffect = spark;
             boom.AddComponent<EffectDestroy>().f_destroyTime = ProjectileSheet.ExplosionSeconds;
+            boom.AddComponent<ShakeOnStart>();
             return boom;
         }
 

@@ -1,0 +1,50 @@
+// The run summary on an end panel: this run's time beside the stage's best score and best time, then three
+// columns of kills per kind, damage per weapon and the skills taken with their levels.
+namespace Quillbit.Content
+{
+    public static class HudRunSummary
+    {
+        const int ListSize = 22;
+
+        public static UIRunSummary Build(GameObject card)
+        {
+            GameObject holder = UiKit.Fill("Summary", card);
+            UIRunSummary summary = holder.AddComponent<UIRunSummary>();
+            summary.text_bestScore = Pair(holder, "BestScore", new Vector2(300f, 170f), "Best");
+            summary.text_time = Pair(holder, "Time", new Vector2(-180f, 104f), "Time");
+            summary.text_bestTime = Pair(holder, "BestTime", new Vector2(300f, 104f), "Best");
+            summary.text_kills = Column(holder, "Kills", -330f, "Kills");
+            summary.text_damage = Column(holder, "Damage", 0f, "Damage");
+            summary.text_skills = Column(holder, "Skills", 330f, "Skills");
+            // The weapons' own card names, in the order the summary counts them.
+            summary.list_weaponName.AddRange(new SkillScObject[]
+            {
+                SkillAssets.Get<SkillScObjectBullet>(), SkillAssets.Get<SkillScObjectGrenade>(), SkillAssets.Get<SkillScObjectMisslle>(),
+                SkillAssets.Get<SkillScObjectAround>(), SkillAssets.Get<SkillScObjectLaser>(), SkillAssets.Get<SkillScObjectDaoGuang>(),
+                SkillAssets.Get<SkillScObjectDart>(), SkillAssets.Get<SkillScObjectShortLaser>(),
+            }.Select(skill => skill.s_skillName));
+            return summary;
+        }
+
+        // A caption and its value on one row; the value is the row's child "Value".
+        static Text Pair(GameObject holder, string name, Vector2 position, string caption)
+        {
+            GameObject row = UiKit.Box(name, holder, position, new Vector2(300f, 56f));
+            Caption(UiKit.Label(UiKit.Box("Caption", row, new Vector2(-80f, 0f), new Vector2(120f, 50f)), caption, 30, bold: true, TextAnchor.MiddleRight));
+            return StageHud.Ink(UiKit.Label(UiKit.Box("Value", row, new Vector2(80f, 0f), new Vector2(180f, 56f)), "-", 40, bold: true, TextAnchor.MiddleLeft));
+        }
+
+        // A heading over a list read top down; the list is the column's child "List".
+        static Text Column(GameObject holder, string name, float x, string heading)
+        {
+            GameObject column = UiKit.Box(name, holder, new Vector2(x, -90f), new Vector2(310f, 300f));
+            Caption(UiKit.Label(UiKit.Box("Heading", column, new Vector2(0f, 126f), new Vector2(310f, 44f)), heading, 30, bold: true));
+            return StageHud.Ink(UiKit.Label(UiKit.Box("List", column, new Vector2(0f, -22f), new Vector2(300f, 250f)), "-", ListSize, bold: false, TextAnchor.UpperCenter));
+        }
+
+        static void Caption(Text text)
+        {
+            StageHud.Ink(text).color = StageHud.Violet;
+        }
+    }
+}
