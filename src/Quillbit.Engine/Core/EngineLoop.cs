@@ -1,6 +1,7 @@
 // The frame: input, then whole physics steps, then Update, then destruction and scene loads.
 // The backend or the headless host calls RunFrame once per frame and draws afterwards.
 using System;
+using System.Buffers;
 using System.Collections.Generic;
 
 namespace Quillbit.Engine
@@ -144,13 +145,24 @@ namespace Quillbit.Engine
         internal static void WakeObjects(List<GameObject> objects)
         {
             // A snapshot: Awake may move objects to the persistent scene or create new ones.
-            GameObject[] snapshot = objects.ToArray();
-            foreach (GameObject go in snapshot)
+            int count = objects.Count;
+            GameObject[] snapshot = ArrayPool<GameObject>.Shared.Rent(count);
+            objects.CopyTo(snapshot);
+            try
             {
-                if (go.isDestroyed || !go.activeInHierarchy) continue;
-                OnObjectActivated(go);
-                for (int j = 0; j < go.components.Count; j++) go.components[j].RefreshLive();
+                for (int i = 0; i < count; i++) Wake(snapshot[i]);
             }
+            finally
+            {
+                ArrayPool<GameObject>.Shared.Return(snapshot, clearArray: true);
+            }
+        }
+
+        static void Wake(GameObject go)
+        {
+            if (go.isDestroyed || !go.activeInHierarchy) return;
+            OnObjectActivated(go);
+            for (int j = 0; j < go.components.Count; j++) go.components[j].RefreshLive();
         }
 
         internal static void WakeScene(Scene scene) => WakeObjects(scene.objects);

@@ -6,6 +6,7 @@ using System;
 using System.Collections;
 using System.Collections.Generic;
 using System.Reflection;
+using System.Reflection.Emit;
 using System.Runtime.CompilerServices;
 
 namespace Quillbit.Engine
@@ -13,6 +14,7 @@ namespace Quillbit.Engine
     internal static class Instantiator
     {
         static readonly Dictionary<Type, FieldInfo[]> fieldCache = new();
+        static readonly Dictionary<Type, FieldCopier> copierCache = new();
         static readonly Dictionary<Object, Object> map = new(ReferenceEqualityComparer.Instance);
         static readonly List<GameObject> created = new();
         static readonly List<(Component from, Component to)> componentPairs = new();
@@ -107,7 +109,9 @@ namespace Quillbit.Engine
 
         static void CopyFields(object from, object to)
         {
-            foreach (FieldInfo f in FieldsOf(from.GetType()))
+            FieldCopier copier = CopierOf(from.GetType());
+            copier.copyPlain?.Invoke(from, to);
+            foreach (FieldInfo f in copier.referenceFields)
                 f.SetValue(to, CopyValue(f.GetValue(from)));
         }
 
@@ -160,6 +164,53 @@ namespace Quillbit.Engine
                 result = Delegate.Combine(result, mapped);
             }
             return result;
+        }
+
+        /// How one type is copied: its plain fields (numbers, flags, strings, vectors, colours) by one
+        /// emitted method, so copies box nothing; the rest through CopyValue, which remaps references.
+        sealed class FieldCopier
+        {
+            public Action<object, object> copyPlain;
+            public FieldInfo[] referenceFields;
+        }
+
+        static FieldCopier CopierOf(Type type)
+        {
+            if (copierCache.TryGetValue(type, out FieldCopier copier)) return copier;
+            var plain = new List<FieldInfo>();
+            var others = new List<FieldInfo>();
+            foreach (FieldInfo f in FieldsOf(type))
+                (IsPlain(f.FieldType) && !f.IsInitOnly ? plain : others).Add(f);
+            copier = new FieldCopier { copyPlain = plain.Count > 0 ? EmitPlainCopy(type, plain) : null, referenceFields = others.ToArray() };
+            copierCache[type] = copier;
+            return copier;
+        }
+
+        static Action<object, object> EmitPlainCopy(Type type, List<FieldInfo> fields)
+        {
+            var method = new DynamicMethod("Copy" + type.Name, null, new[] { typeof(object), typeof(object) }, typeof(Instantiator).Module, skipVisibility: true);
+            ILGenerator il = method.GetILGenerator();
+            foreach (FieldInfo f in fields)
+            {
+                il.Emit(OpCodes.Ldarg_1);
+                il.Emit(OpCodes.Castclass, type);
+                il.Emit(OpCodes.Ldarg_0);
+                il.Emit(OpCodes.Castclass, type);
+                il.Emit(OpCodes.Ldfld, f);
+                il.Emit(OpCodes.Stfld, f);
+            }
+            il.Emit(OpCodes.Ret);
+            return (Action<object, object>)method.CreateDelegate(typeof(Action<object, object>));
+        }
+
+        /// A value that holds no reference to anything a copy could need to remap.
+        static bool IsPlain(Type t)
+        {
+            if (t.IsPrimitive || t.IsEnum || t == typeof(string) || t == typeof(decimal)) return true;
+            if (!t.IsValueType) return false;
+            foreach (FieldInfo f in t.GetFields(BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic))
+                if (!IsPlain(f.FieldType)) return false;
+            return true;
         }
 
         /// Every instance field a copy carries: all declared below the engine's base classes,
