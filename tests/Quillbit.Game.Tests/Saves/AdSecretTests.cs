@@ -99,6 +99,9 @@ namespace Quillbit.Game.Tests
                 Tap("Canvas/BattleMenu/Start");
                 host.Frame();
                 Assert.Equal(StageSheet.All[0].sceneName, SceneManager.GetActiveScene().name);
+                host.Frame();
+                host.input.Press(KeyCode.Space); // puts the first-start how-to-play card away
+                Keep();
                 Assert.True(host.RunUntil(() => GameContral.b_gameOver, 10f), "the stage never ended");
                 host.RunSeconds(1f);
                 Keep();
