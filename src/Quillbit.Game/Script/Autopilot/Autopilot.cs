@@ -18,6 +18,8 @@ namespace Quillbit.Game
         public const int LookFrames = 12;
         /// It lines up with enemies at least this far ahead; nearer ones it only dodges.
         public const float AimAhead = 4f;
+        /// A flap comes up to this many frames late.
+        public const int FlapJitterFrames = 2;
 
         public int i_stage;
         /// Below 0: the character selected in the menu.
@@ -36,7 +38,7 @@ namespace Quillbit.Game
         GameContral stageSeen;
         Rigidbody body;
         float target;
-        int lastPressFrame = -10;
+        int lastPressFrame = -10, flapDue = -1;
         float nextTap;
         bool choiceSeen, endSeen;
         int kills;
@@ -193,8 +195,14 @@ namespace Quillbit.Game
             else
             {
                 choiceSeen = false;
-                if (GameContral.b_gameStart && GameContral.f_gameSpeed > 0f && character.gameObject.activeInHierarchy) Steer(character);
+                if (GameContral.b_gameStart && GameContral.f_gameSpeed > 0f && character.gameObject.activeInHierarchy)
+                {
+                    Steer(character);
+                    return;
+                }
             }
+            // A flap it meant to make while it was flying is forgotten once it is not.
+            flapDue = -1;
         }
 
         void BeginStage(GameContral stage, CharacterContral character)
@@ -231,21 +239,31 @@ namespace Quillbit.Game
         void Steer(CharacterContral character)
         {
             float y = character.transform.position.y, vy = body.velocity.y;
-            planner.flapLead = Time.deltaTime + Time.fixedDeltaTime;
+            // It knows its thumb: it reckons with the press coming on the next frame and, on average, half its
+            // jitter late.
+            float late = Time.deltaTime * (1f + FlapJitterFrames / 2f);
+            planner.flapLead = late + Time.fixedDeltaTime;
+            planner.flapDelaySteps = Math.Max(1, (int)MathF.Round(late / Time.fixedDeltaTime));
+            planner.lateSeconds = Time.deltaTime * FlapJitterFrames / 2f + Time.fixedDeltaTime;
             if (Time.frameCount % LookFrames == 0)
             {
                 scanner.Scan(viewCenter, viewHalfSize);
                 target = planner.Choose(y, vy, Aim(character), target, scanner.threats);
             }
-            if (planner.WantsFlap(target, y, vy)) Press(KeyCode.K);
+            // A player's thumb is not exact: the press comes up to a few frames after the moment it was wanted. A flap
+            // pressed shows only two frames on; until then it decides nothing new.
+            bool flapSeen = Time.frameCount - lastPressFrame >= 2;
+            if (flapDue < 0 && flapSeen && planner.WantsFlap(target, y, vy)) flapDue = Time.frameCount + Random.Range(0, FlapJitterFrames + 1);
+            if (flapDue >= 0 && Time.frameCount >= flapDue && Press(KeyCode.K)) flapDue = -1;
         }
 
         // A press is heard on the next frame; a key held over two frames goes down once, so never two frames running.
-        void Press(KeyCode key)
+        bool Press(KeyCode key)
         {
-            if (Time.frameCount - lastPressFrame < 2) return;
+            if (Time.frameCount - lastPressFrame < 2) return false;
             input.hands.Press(key);
             lastPressFrame = Time.frameCount;
+            return true;
         }
 
         // Level with the boss while it lives, else with the nearest enemy still a good way off, so that the

@@ -14,7 +14,8 @@ namespace Quillbit.Game
         public const float Clearance = 0.15f;
         /// The path is checked every this many physics steps.
         const int StepsPerSample = 2;
-        const float ContactPrice = 10f, LandPrice = 40f;
+        // Touching the land ends the stage; a contact costs a hit point or two.
+        const float ContactPrice = 10f, LandPrice = 1000f;
         // A change of mind costs something, so that two heights of about the same price do not take turns.
         const float MovePrice = 0.05f, SwitchPrice = 0.5f, AimPrice = 0.3f;
         // Keeps the price of a contact due now finite, and a far one still worth avoiding.
@@ -26,13 +27,17 @@ namespace Quillbit.Game
         /// Vertical speed added every physics step (negative), and the speed a flap sets.
         public float gravityPerStep, flapSpeed;
         public float stepSeconds = 0.02f;
-        /// Seconds from deciding to flap until the flap has happened: a key press is heard on the next frame.
+        /// Seconds from deciding to flap until the flap has happened, on average, as the flapping rule reckons it
+        /// and in physics steps as the path is flown; and how much later it may come at the worst, which it keeps
+        /// room for above the land.
         public float flapLead;
+        public int flapDelaySteps = 1;
+        public float lateSeconds;
         public float landTop, roof;
         /// The range of heights it may hold.
         public float lowest, highest;
 
-        float[] path = Array.Empty<float>();
+        float[] path = Array.Empty<float>(), speeds = Array.Empty<float>();
 
         float sampleSeconds => stepSeconds * StepsPerSample;
         int samples => (int)(Horizon / sampleSeconds);
@@ -63,7 +68,7 @@ namespace Quillbit.Game
             float price = MovePrice * move + (move > Spacing / 2f ? SwitchPrice : 0f) + AimPrice * Math.Abs(height - preferred);
             for (int k = 0; k < samples; k++)
             {
-                if (path[k] - bodyRadius > landTop + Clearance) continue;
+                if (path[k] - bodyRadius + Math.Min(0f, speeds[k]) * lateSeconds > landTop + Clearance) continue;
                 price += LandPrice / ((k + 1) * sampleSeconds + Urgency);
                 break;
             }
@@ -82,29 +87,38 @@ namespace Quillbit.Game
             return vAhead < 0f && yAhead < height - bob;
         }
 
-        // The body's heights, one per sample, holding the height from where it is now. A flap decided on happens a
-        // step later, as a press is heard on the next frame; a touch of the ceiling stops the rise, as the ceiling does.
+        // The body's heights and vertical speeds, one per sample, holding the height from where it is now. A touch of
+        // the ceiling stops the rise, as the ceiling does.
         void Fly(float height, float y, float vy)
         {
-            if (path.Length != samples) path = new float[samples];
-            int sinceFlap = StepsPerSample;
-            bool flapDue = false;
+            if (path.Length != samples)
+            {
+                path = new float[samples];
+                speeds = new float[samples];
+            }
+            int sinceFlap = StepsPerSample, flapIn = -1;
             for (int s = 0; s < samples * StepsPerSample; s++)
             {
-                if (flapDue)
+                if (flapIn == 0)
                 {
                     vy = flapSpeed;
-                    flapDue = false;
+                    flapIn = -1;
                     sinceFlap = 0;
+                }
+                else if (flapIn > 0)
+                {
+                    flapIn--;
                 }
                 else if (++sinceFlap >= 2 && WantsFlap(height, y, vy))
                 {
-                    flapDue = true;
+                    flapIn = flapDelaySteps - 1;
                 }
                 if (vy > 0f && y + bodyRadius >= roof) vy = 0f;
                 vy += gravityPerStep;
                 y += vy * stepSeconds;
-                if ((s + 1) % StepsPerSample == 0) path[s / StepsPerSample] = y;
+                if ((s + 1) % StepsPerSample != 0) continue;
+                path[s / StepsPerSample] = y;
+                speeds[s / StepsPerSample] = vy;
             }
         }
 
