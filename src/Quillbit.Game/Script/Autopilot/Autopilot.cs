@@ -75,6 +75,12 @@ namespace Quillbit.Game
 
         protected override void OnDestroy() => input.Uninstall();
 
+        // Closing the window in the middle of a demo stage leaves nothing of it either.
+        protected override void OnApplicationQuit()
+        {
+            if (b_attract && IsAlive(GameDate._gameDate)) RestoreProgress();
+        }
+
         protected override void Update()
         {
             input.Install();
