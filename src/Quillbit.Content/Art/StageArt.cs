@@ -17,6 +17,7 @@ namespace Quillbit.Content
         public const string Boom = "fx_boom";
         public const string Spark = "fx_spark";
         public const string Puff = "fx_puff";
+        public const string Sunburst = "bg_sunburst";
 
         /// Background strips are 10 world units wide and tile sideways.
         public const int StripWidth = 512;
@@ -37,6 +38,30 @@ namespace Quillbit.Content
             foreach (StageBalance stage in StageSheet.All) PaintBackground(stage);
             PaintShots();
             PaintEffects();
+            PaintSunburst();
+        }
+
+        // Soft white rays round a glowing disc; each stage tints it and a turner spins it slowly.
+        static void PaintSunburst()
+        {
+            SpritePainter.Paint(Sunburst, 256, 256, c =>
+            {
+                using var ray = new SKPaint { IsAntialias = true, Color = SKColors.White.WithAlpha(46) };
+                for (int i = 0; i < 12; i++)
+                {
+                    c.Save();
+                    c.RotateDegrees(i * 30f, 128, 128);
+                    using var path = new SKPath();
+                    path.MoveTo(128, 128);
+                    path.LineTo(120, 4);
+                    path.LineTo(136, 4);
+                    path.Close();
+                    c.DrawPath(path, ray);
+                    c.Restore();
+                }
+                ArtStyle.Glow(c, 128, 128, 70, SKColors.White.WithAlpha(150));
+                ArtStyle.Fill(c, ArtStyle.Circle(128, 128, 34), SKColors.White.WithAlpha(235));
+            }, pixelsPerUnit: 64f);
         }
 
         static void PaintBackground(StageBalance stage)

@@ -29,14 +29,23 @@ namespace Quillbit.Content
             return go;
         }
 
+        // Layers drift left in texture widths a second, nearer ones faster, so the flight reads as motion.
+        const float CloudDrift = 0.008f, FarHillDrift = 0.015f, NearHillDrift = 0.04f, GroundDrift = 0.12f;
+        const float SunburstTurn = 6f;   // degrees a second
+
         public static void Background(StageBalance stage)
         {
             SpriteRenderer sky = Place("Sky", StageArt.Sky(stage), new Vector3(0f, 0f), -100);
             sky.transform.localScale = new Vector3(BackgroundWidth / sky.sprite.worldSize.x, 1f, 1f);
-            Tile(Place("Clouds", StageArt.Clouds(stage), new Vector3(0f, 2.6f), -90));
-            Tile(Place("FarHills", StageArt.FarHills(stage), new Vector3(0f, World.LandTop - 0.2f), -80));
-            Tile(Place("NearHills", StageArt.NearHills(stage), new Vector3(0f, World.LandTop - 0.2f), -70));
+            SpriteRenderer sun = Place("Sunburst", StageArt.Sunburst, new Vector3(5.6f, 3.1f), -95);
+            sun.color = Color.Rgb(stage.palette.clouds.Red, stage.palette.clouds.Green, stage.palette.clouds.Blue, 200);
+            sun.gameObject.AddComponent<BGR>().f_speed = SunburstTurn;
+            Drift(Tile(Place("Clouds", StageArt.Clouds(stage), new Vector3(0f, 2.6f), -90)), CloudDrift);
+            Drift(Tile(Place("FarHills", StageArt.FarHills(stage), new Vector3(0f, World.LandTop - 0.2f), -80)), FarHillDrift);
+            Drift(Tile(Place("NearHills", StageArt.NearHills(stage), new Vector3(0f, World.LandTop - 0.2f), -70)), NearHillDrift);
         }
+
+        static void Drift(SpriteRenderer layer, float speed) => layer.gameObject.AddComponent<BGUV>().f_UVSpeed = speed;
 
         // The strip's collider reaches from its grass edge to below the screen.
         static void Land(StageBalance stage)
@@ -48,7 +57,7 @@ namespace Quillbit.Content
 
             // The grass edge of the tile sits 14 of its 64 pixels down, on the land's top.
             SpriteRenderer ground = Place("Ground", StageArt.Ground(stage), new Vector3(0f, World.LandTop + 14f / 51.2f), -60);
-            Tile(ground);
+            Drift(Tile(ground), GroundDrift);
         }
 
         static void Ceiling()
@@ -78,10 +87,11 @@ namespace Quillbit.Content
             return r;
         }
 
-        static void Tile(SpriteRenderer r)
+        static SpriteRenderer Tile(SpriteRenderer r)
         {
             r.drawMode = SpriteDrawMode.Tiled;
             r.size = new Vector2(BackgroundWidth, r.sprite.worldSize.y);
+            return r;
         }
     }
 }
