@@ -31,7 +31,10 @@ namespace Quillbit.Content
             Animator animator = template.AddComponent<Animator>();
             animator.target = body;
             animator.states.Add(new AnimatorState("Idle", IdleFrameRate, true, Frames(entry, CharacterArt.IdleFrames)));
-            animator.states.Add(new AnimatorState("Flap", FlapFrameRate, false, Frames(entry, CharacterArt.FlapFrames)));
+            var flap = new AnimatorState("Flap", FlapFrameRate, false, Frames(entry, CharacterArt.FlapFrames));
+            flap.events.Add(new AnimationEvent(0f, nameof(SoundCue.PlayCue)));
+            animator.states.Add(flap);
+            template.AddComponent<SoundCue>().a_clip = GameSounds.Flap;
             animator.transitions.Add(AnimatorTransition.FromAnyState(FlapTrigger, "Flap"));
             animator.transitions.Add(AnimatorTransition.WhenFinished("Flap", "Idle"));
             return template;

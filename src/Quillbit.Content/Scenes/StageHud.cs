@@ -71,6 +71,9 @@ namespace Quillbit.Content
             GameObject banner = UiKit.Box("Title", panel, new Vector2(0f, 270f), HudArt.BannerSize);
             UiKit.Picture(banner, HudArt.Banner, Violet);
             UiKit.Label(UiKit.Fill("Caption", banner), "Level up! Pick a skill", 44, bold: true);
+            SoundCue levelUp = panel.AddComponent<SoundCue>();
+            levelUp.a_clip = GameSounds.LevelUp;
+            levelUp.b_playOnEnable = true;
             Card<UISkillTips>(panel, "Card1", Card1Position, hud);
             Card<UISkillTips2>(panel, "Card2", Card2Position, hud);
             return panel;
@@ -90,6 +93,9 @@ namespace Quillbit.Content
             button.targetGraphic = face;
             button.onClick.AddListener(tips.GetSkill1);
             button.onClick.AddListener(hud.CloseRandomSkillUI);
+            SoundCue pick = card.AddComponent<SoundCue>();
+            pick.a_clip = GameSounds.CardPick;
+            button.onClick.AddListener(pick.PlayCue);
         }
 
         /// Dark type on a light face.
