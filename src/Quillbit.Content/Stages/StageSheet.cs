@@ -24,14 +24,14 @@ namespace Quillbit.Content
                 new SpawnLevel(Flit, 1.3f),
                 new SpawnLevel(Gloop, 0.9f),
                 new SpawnLevel(Clank, 1.7f),
-                new SpawnLevel(Flit, 1.0f),
+                new SpawnLevel(Flit, 0.5f),
             },
             boss = new BossRow
             {
                 type = BossType.Plain, id = "slimeKing", displayName = "King Gloop", color = new SKColor(0x2f, 0xb8, 0x6a),
                 hp = 180f, speed = 1.6f, contactDamage = 2f, score = 400, exp = 0,
                 entryX = 5.3f, patrolTop = 1.6f, patrolBottom = -1.6f,
-                fireInterval = 1.5f, shotSpeed = 5.5f, shotDamage = 1f,
+                fireInterval = 0.8f, shotSpeed = 7.5f, shotDamage = 2f,
             },
 
             palette = new StagePalette
@@ -96,7 +96,7 @@ namespace Quillbit.Content
                 new SpawnLevel(Grumble, 1.9f),
                 new SpawnLevel(Wisp, 0.8f),
                 new SpawnLevel(Shard, 0.9f),
-                new SpawnLevel(Grumble, 1.3f),
+                new SpawnLevel(Grumble, 1.1f),
             },
             boss = new BossRow
             {

@@ -37,15 +37,22 @@ namespace Quillbit.Game.Tests
         }
 
         [Fact]
-        public void A_boss_shot_is_seen_flying_along_its_direction()
+        public void A_boss_shot_in_view_is_seen_flying_along_its_direction()
         {
             using RealScenes scenes = new RealScenes(StageScene.BossScene(StageSheet.Meadow));
-            Assert.True(scenes.host.RunUntil(() => Object.FindObjectOfType<BossBulletContral>() != null, 20f), "the boss never fired");
-            BossBulletContral shot = Object.FindObjectOfType<BossBulletContral>();
+            // The boss fires as it comes, before it is in view.
+            Assert.True(scenes.host.RunUntil(() => ShotInView() != null, 20f), "no boss shot came into view");
+            BossBulletContral shot = ShotInView();
             ThreatScanner scanner = Scan(out _, out _);
             Vector3 p = shot.transform.position;
             Assert.Contains(scanner.threats, t =>
                 Math.Abs(t.x - p.x) < 0.3f && Math.Abs(t.vx - shot.v3_moveDir.x * shot.f_speed) < 1e-4f && Math.Abs(t.vy - shot.v3_moveDir.y * shot.f_speed) < 1e-4f);
+        }
+
+        static BossBulletContral ShotInView()
+        {
+            BossBulletContral shot = Object.FindObjectOfType<BossBulletContral>();
+            return shot != null && shot.transform.position.x < World.HalfWidth - 1f ? shot : null;
         }
 
         [Fact]
