@@ -1,4 +1,5 @@
-// The world behind the menu: the first stage's sky, clouds and hills, and its land strip along the bottom.
+// The world behind the menu: the first stage's sky, hills and land strip, and its clouds drifting as an
+// interface image (the menu has no stage speed to follow).
 namespace Quillbit.Content
 {
     public static class MenuBackdrop
@@ -7,10 +8,22 @@ namespace Quillbit.Content
         {
             StageBalance look = StageSheet.Meadow;
             StageWorld.Camera(look.palette);
-            StageWorld.Background(look);
+            StageWorld.Background(look, drifting: false);
             SpriteRenderer ground = StageWorld.Place("Ground", StageArt.Ground(look), new Vector3(0f, World.LandTop + 14f / 51.2f), -60);
             ground.drawMode = SpriteDrawMode.Tiled;
             ground.size = new Vector2(2f * World.HalfWidth + 2f, ground.sprite.worldSize.y);
+        }
+
+        /// The first child of the menu canvas, so everything else is drawn over it.
+        public static void CloudBand(GameObject canvas)
+        {
+            Sprite clouds = SpriteRegistry.Get(StageArt.Clouds(StageSheet.Meadow));
+            float unit = Screen.height / (2f * World.HalfHeight);   // canvas pixels a world unit
+            Vector2 strip = clouds.worldSize * unit;
+            GameObject band = UiKit.Box("Clouds", canvas, new Vector2(0f, StageWorld.CloudHeight * unit), new Vector2(Screen.width, strip.y));
+            Image image = UiKit.Picture(band, StageArt.Clouds(StageSheet.Meadow), Color.white);
+            image.material = new Material { mainTextureScale = new Vector2(Screen.width / strip.x, 1f) };
+            band.AddComponent<UIUV>().f_UVSpeed = StageWorld.CloudDrift;
         }
     }
 }

@@ -24,6 +24,7 @@ namespace Quillbit.Content
             TapTapReward reward = HouseAds.Holder(out GameObject ads);
 
             GameObject canvas = UiKit.Canvas("Canvas");
+            MenuBackdrop.CloudBand(canvas);
             UIMainMenu menu = canvas.AddComponent<UIMainMenu>();
             UISetting settings = canvas.AddComponent<UISetting>();
             UIMessage message = canvas.AddComponent<UIMessage>();

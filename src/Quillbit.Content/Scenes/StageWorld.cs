@@ -9,7 +9,7 @@ namespace Quillbit.Content
         public static void Build(StageBalance stage)
         {
             Camera(stage.palette).AddComponent<ScreenShake>();
-            Background(stage);
+            Background(stage, drifting: true);
             Land(stage);
             Ceiling();
             Volume("PlayField", Layers.PlayFieldTag, Vector3.zero,
@@ -30,19 +30,26 @@ namespace Quillbit.Content
         }
 
         // Layers drift left in texture widths a second, nearer ones faster, so the flight reads as motion.
-        const float CloudDrift = 0.008f, FarHillDrift = 0.015f, NearHillDrift = 0.04f, GroundDrift = 0.12f;
+        public const float CloudDrift = 0.008f;
+        public const float CloudHeight = 2.6f;
+        const float FarHillDrift = 0.015f, NearHillDrift = 0.04f, GroundDrift = 0.12f;
         const float SunburstTurn = 6f;   // degrees a second
 
-        public static void Background(StageBalance stage)
+        /// The sky, a turning sunburst and the hills; drifting layers (and their clouds) only where the stage's
+        /// speed factor rules them — the menu draws its clouds as a scrolling interface image instead.
+        public static void Background(StageBalance stage, bool drifting)
         {
             SpriteRenderer sky = Place("Sky", StageArt.Sky(stage), new Vector3(0f, 0f), -100);
             sky.transform.localScale = new Vector3(BackgroundWidth / sky.sprite.worldSize.x, 1f, 1f);
             SpriteRenderer sun = Place("Sunburst", StageArt.Sunburst, new Vector3(5.6f, 3.1f), -95);
             sun.color = Color.Rgb(stage.palette.clouds.Red, stage.palette.clouds.Green, stage.palette.clouds.Blue, 200);
             sun.gameObject.AddComponent<BGR>().f_speed = SunburstTurn;
-            Drift(Tile(Place("Clouds", StageArt.Clouds(stage), new Vector3(0f, 2.6f), -90)), CloudDrift);
-            Drift(Tile(Place("FarHills", StageArt.FarHills(stage), new Vector3(0f, World.LandTop - 0.2f), -80)), FarHillDrift);
-            Drift(Tile(Place("NearHills", StageArt.NearHills(stage), new Vector3(0f, World.LandTop - 0.2f), -70)), NearHillDrift);
+            SpriteRenderer far = Tile(Place("FarHills", StageArt.FarHills(stage), new Vector3(0f, World.LandTop - 0.2f), -80));
+            SpriteRenderer near = Tile(Place("NearHills", StageArt.NearHills(stage), new Vector3(0f, World.LandTop - 0.2f), -70));
+            if (!drifting) return;
+            Drift(Tile(Place("Clouds", StageArt.Clouds(stage), new Vector3(0f, CloudHeight), -90)), CloudDrift);
+            Drift(far, FarHillDrift);
+            Drift(near, NearHillDrift);
         }
 
         static void Drift(SpriteRenderer layer, float speed) => layer.gameObject.AddComponent<BGUV>().f_UVSpeed = speed;

@@ -25,5 +25,17 @@ namespace Quillbit.Game.Tests
             Assert.NotEqual(turned, GameObject.Find("Sunburst").transform.rotation);
             Assert.Empty(s.errors);
         }
+
+        [Fact]
+        public void The_menus_clouds_drift_as_an_interface_image_whatever_the_last_stage_left_its_speed_at()
+        {
+            GameContral.f_gameSpeed = 0f; // as a won stage leaves it
+            using var s = new RealScenes("scene_Main_Menu");
+            Image clouds = GameObject.Find("Clouds").GetComponent<Image>();
+            float before = clouds.material.mainTextureOffset.x;
+            s.host.RunSeconds(2f);
+            Assert.True(clouds.material.mainTextureOffset.x > before);
+            GameContral.f_gameSpeed = 1f;
+        }
     }
 }
