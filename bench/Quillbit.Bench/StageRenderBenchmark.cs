@@ -1,8 +1,8 @@
 // Frames per second of a busy real stage drawn through the desktop backend, offscreen at 1280 x 720 with vsync off:
-// the first and the last stage's fight scenes (one level below the boss, the character armed with six weapons and
-// kept alive), each in a process of its own (the backend opens one window per process), a fixed 1/60 s frame so the
-// game plays the same however fast it draws. Then the real executable drawing the last stage's fight for a minute,
-// for the window's peak memory. Targets: well above 60 fps; at most 250 MB.
+// the first and the last stage's boss scenes (the last enemy level with its boss, shots or beam, the character armed
+// and kept alive), each in a process of its own (the backend opens one window per process), a fixed 1/60 s frame so
+// the game plays the same however fast it draws. Then the real executable drawing the last stage's boss scene for a
+// minute, for the window's peak memory. Targets: well above 60 fps; at most 250 MB.
 using System;
 using System.Diagnostics;
 using System.IO;
@@ -48,8 +48,8 @@ namespace Quillbit.Bench
             SdlNative.SetHint("SDL_VIDEODRIVER", "offscreen");
             Console.SetError(TextWriter.Null);
             GameContent.Register();
-            Application.SetDataDirectory(Path.Combine(Path.GetTempPath(), "quillbit-bench-stagerender"));
-            string scene = StageScene.FightScene(stage);
+            SeenHowToPlay(Path.Combine(Path.GetTempPath(), "quillbit-bench-stagerender"));
+            string scene = StageScene.BossScene(stage);
             StageFrameClock clock = StageFrameClock.Start(WarmUpFrames, MeasuredFrames);
             string shot = Path.Combine(Path.GetTempPath(), "quillbit-bench-stagerender.png");
             int drawCalls;
@@ -63,11 +63,20 @@ namespace Quillbit.Bench
                 $"stagerender: {scene}, {MeasuredFrames} frames after {WarmUpFrames}: {fps:F0} fps ({1000.0 / fps:F2} ms a frame), up to {clock.mostEnemies} enemies, {drawCalls} draw calls in the last frame"));
         }
 
+        // The how-to-play card holds time still over a new player's first stage; this player has seen it.
+        static void SeenHowToPlay(string data)
+        {
+            Application.SetDataDirectory(data);
+            PlayerPrefs.SetInt(HowToPlay.SeenKey, 1);
+            PlayerPrefs.Save();
+        }
+
         static void WindowMemory()
         {
-            string scene = StageScene.FightScene(StageSheet.All[^1]);
+            string scene = StageScene.BossScene(StageSheet.All[^1]);
             var start = new ProcessStartInfo("dotnet") { RedirectStandardError = true, RedirectStandardOutput = true };
             string data = Path.Combine(Path.GetTempPath(), "quillbit-bench-stagerender-window");
+            SeenHowToPlay(data);
             foreach (string a in new[] { Path.Combine(AppContext.BaseDirectory, "Quillbit.dll"), "--data-dir", data, "--mute", "--scene", scene,
                 "--screenshot", Path.Combine(data, "shot.png"), "--at", MemorySeconds.ToString(System.Globalization.CultureInfo.InvariantCulture) })
                 start.ArgumentList.Add(a);
