@@ -15,6 +15,7 @@ namespace Quillbit.Engine.MonoGame
         {
             texture = new Texture2D(device, atlas.width, atlas.height, false, SurfaceFormat.Color);
             texture.SetData(atlas.pixels);
+            atlas.pixels = null;
             invWidth = 1f / atlas.width;
             invHeight = 1f / atlas.height;
             whiteUv = new XnaVector2((atlas.whiteX + atlas.whiteSize * 0.5f) * invWidth, (atlas.whiteY + atlas.whiteSize * 0.5f) * invHeight);

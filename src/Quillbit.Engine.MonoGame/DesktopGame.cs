@@ -84,6 +84,8 @@ namespace Quillbit.Engine.MonoGame
             atlas = new AtlasTexture(GraphicsDevice, SpriteAtlas.current);
             world = new WorldRenderer(images, atlas);
             ui = new UiRenderer(images, texts, atlas, new TextRenderer(CreateFace()));
+            // The painted sprites and the atlas copy are on the card now: give their memory back once, before play.
+            GC.Collect(2, GCCollectionMode.Aggressive, blocking: true, compacting: true);
         }
 
         ITextFace CreateFace()

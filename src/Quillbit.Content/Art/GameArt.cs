@@ -18,7 +18,11 @@ namespace Quillbit.Content
                 HudArt.Paint();
                 MenuArt.Paint();
             }
-            SpriteAtlas.current ??= AtlasPacker.Pack(SpriteRegistry.all);
+            if (SpriteAtlas.current != null) return;
+            SpriteAtlas.current = AtlasPacker.Pack(SpriteRegistry.all);
+            // The atlas holds every sprite's pixels now; only the window icon is read on its own.
+            foreach (Sprite s in SpriteRegistry.all)
+                if (s.name != IconArt.Name) s.pixels = null;
         }
     }
 }

@@ -7,7 +7,8 @@ namespace Quillbit.Engine
         public static SpriteAtlas current;
 
         public readonly int width, height;
-        public readonly byte[] pixels;
+        /// Let go once uploaded: the card keeps the texture and nothing reads the copy again.
+        public byte[] pixels;
         /// A small opaque white block inside the atlas, for untextured rectangles (UI images without a sprite).
         public readonly int whiteX, whiteY, whiteSize;
 

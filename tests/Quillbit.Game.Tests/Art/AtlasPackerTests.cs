@@ -84,17 +84,18 @@ namespace Quillbit.Game.Tests.Art
         }
 
         [Fact]
-        public void The_game_art_packs_and_every_sprite_has_its_pixels()
+        public void The_game_art_packs_every_sprite_into_the_atlas_and_keeps_only_the_icons_own_pixels()
         {
             GameArt.Build();
 
             Assert.NotNull(SpriteAtlas.current);
             foreach (Sprite s in SpriteRegistry.all)
             {
-                Assert.Equal(s.width * s.height * 4, s.pixels.Length);
                 Assert.True(s.x + s.width <= SpriteAtlas.current.width && s.y + s.height <= SpriteAtlas.current.height, s.name);
+                if (s.name != GameContent.IconSprite) Assert.Null(s.pixels);
             }
-            Assert.True(SpriteRegistry.TryGet(GameContent.IconSprite, out _));
+            Assert.True(SpriteRegistry.TryGet(GameContent.IconSprite, out Sprite icon));
+            Assert.Equal(icon.width * icon.height * 4, icon.pixels.Length);
         }
     }
 }
