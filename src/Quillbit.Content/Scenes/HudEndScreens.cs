@@ -22,6 +22,7 @@ namespace Quillbit.Content
             EndButton("Menu", lose, -150f, "Menu", StageHud.Violet).onClick.AddListener(endScreen.GameLose);
             Button retryLoss = EndButton("Retry", lose, 150f, "Retry", Teal);
             retryLoss.onClick.AddListener(retryLoss.gameObject.AddComponent<StageRetry>().RetryAfterLoss);
+            Sting(lose, GameSounds.LoseSting);
             endScreen.obj_lose = StageHud.Inactive(lose);
 
             // Every button runs the same win sequence: bank, record, unlock, save; then the menu or this stage again.
@@ -31,6 +32,7 @@ namespace Quillbit.Content
             next.onClick.AddListener(next.gameObject.AddComponent<RestarGame>().ResetGame);
             Button retryWin = EndButton("Retry", win, 280f, "Retry", Teal);
             retryWin.onClick.AddListener(retryWin.gameObject.AddComponent<StageRetry>().RetryAfterWin);
+            Sting(win, GameSounds.WinSting);
             StageHud.Inactive(win);
 
             endScreen.obj_showScore = StageHud.Inactive(Score(root, out endScreen.text_score));
@@ -63,6 +65,14 @@ namespace Quillbit.Content
             // Its number lines up with the summary's time below it.
             number = StageHud.Ink(UiKit.Label(UiKit.Box("Score", row, new Vector2(90f, 0f), new Vector2(240f, 64f)), "0", 48, bold: true, TextAnchor.MiddleLeft));
             return row;
+        }
+
+        /// A short sting as the panel appears, over the music that the end of the stage starts.
+        static void Sting(GameObject panel, AudioClip clip)
+        {
+            SoundCue cue = panel.AddComponent<SoundCue>();
+            cue.a_clip = clip;
+            cue.b_playOnEnable = true;
         }
     }
 }

@@ -110,6 +110,9 @@ namespace Quillbit.Content
             blast.obj_hitEffect = spark;
             boom.AddComponent<EffectDestroy>().f_destroyTime = ProjectileSheet.ExplosionSeconds;
             boom.AddComponent<ShakeOnStart>();
+            SoundCue bang = boom.AddComponent<SoundCue>();
+            bang.a_clip = GameSounds.Explosion;
+            bang.b_playOnEnable = true;
             return boom;
         }
 

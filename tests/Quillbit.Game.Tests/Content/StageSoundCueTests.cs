@@ -17,7 +17,7 @@ namespace Quillbit.Game.Tests
         }
 
         [Fact]
-        public void A_flap_a_level_up_and_a_picked_card_are_each_heard_once()
+        public void A_flap_a_level_up_a_picked_card_and_the_loss_panel_are_each_heard_once()
         {
             IAudioDevice before = AudioSystem.device;
             var device = new RecordingDevice();
@@ -37,6 +37,12 @@ namespace Quillbit.Game.Tests
                 Assert.Equal(0, Count(GameSounds.CardPick));
                 scenes.Tap(scenes.Card(2));
                 Assert.Equal(1, Count(GameSounds.CardPick));
+
+                Assert.Equal(0, Count(GameSounds.LoseSting));
+                scenes.character.f_currentHP = 0f;
+                Assert.True(scenes.host.RunUntil(() => UIBase._UIBase.transform.Find("Lose").gameObject.activeSelf, 3f), "no loss panel");
+                scenes.host.Frame();
+                Assert.Equal(1, Count(GameSounds.LoseSting));
             }
             finally
             {
