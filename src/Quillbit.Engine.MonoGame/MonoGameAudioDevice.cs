@@ -8,7 +8,7 @@ namespace Quillbit.Engine.MonoGame
 {
     sealed class MonoGameAudioDevice : IAudioDevice
     {
-        readonly ConditionalWeakTable<AudioClip, SoundEffect> sounds = new();
+        readonly ConditionalWeakTable<AudioClip, MonoGameSound> sounds = new();
         readonly List<MonoGameVoice> voices = new();
 
         /// The device, or null (after one log line) when the machine has no audio output.
@@ -30,21 +30,10 @@ namespace Quillbit.Engine.MonoGame
         public IAudioVoice Play(AudioClip clip, float volume, bool loop)
         {
             ReleaseFinished();
-            SoundEffectInstance instance = Sound(clip).CreateInstance();
-            instance.IsLooped = loop;
-            instance.Volume = Math.Clamp(volume, 0f, 1f);
-            instance.Play();
-            var voice = new MonoGameVoice(instance);
+            var voice = new MonoGameVoice(sounds.GetValue(clip, c => new MonoGameSound(c)), volume, loop);
             voices.Add(voice);
             return voice;
         }
-
-        SoundEffect Sound(AudioClip clip) => sounds.GetValue(clip, c =>
-        {
-            var bytes = new byte[c.samples.Length * 2];
-            Buffer.BlockCopy(c.samples, 0, bytes, 0, bytes.Length);
-            return new SoundEffect(bytes, c.frequency, c.channels == 2 ? AudioChannels.Stereo : AudioChannels.Mono);
-        });
 
         // Instances hold an output source each until disposed; ended ones are given back here.
         void ReleaseFinished()

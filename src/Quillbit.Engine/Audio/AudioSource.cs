@@ -7,13 +7,12 @@ namespace Quillbit.Engine
     public sealed class AudioSource : Behaviour
     {
         public AudioClip clip;
-        /// Read when Play starts the clip.
-        public bool loop;
         /// Plays the clip whenever the source becomes live (scene start, activation, enabling).
         public bool playOnAwake = true;
 
         float volumeValue = 1f;
         bool muteValue;
+        bool loopValue;
         [NonSerialized] IAudioVoice voice;
         [NonSerialized] bool paused;
         [NonSerialized] List<(IAudioVoice voice, float scale)> oneShots;
@@ -26,6 +25,17 @@ namespace Quillbit.Engine
             {
                 volumeValue = Math.Clamp(value, 0f, 1f);
                 ApplyVolume();
+            }
+        }
+
+        /// Applies at once to what is playing: switched off, the pass under way is the last.
+        public bool loop
+        {
+            get => loopValue;
+            set
+            {
+                loopValue = value;
+                voice?.SetLoop(value);
             }
         }
 
@@ -56,7 +66,7 @@ namespace Quillbit.Engine
                 return;
             }
             StopMain();
-            if (clip != null) voice = AudioSystem.device.Play(clip, audibleVolume, loop);
+            if (clip != null) voice = AudioSystem.device.Play(clip, audibleVolume, loopValue);
         }
 
         /// Ends the main clip and every one-shot.

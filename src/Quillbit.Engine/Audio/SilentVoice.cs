@@ -4,7 +4,7 @@ namespace Quillbit.Engine
     internal sealed class SilentVoice : IAudioVoice
     {
         readonly float length;
-        readonly bool loop;
+        bool loop;
         float playedBeforePause;
         float resumedAt;
         bool paused, stopped;
@@ -21,6 +21,16 @@ namespace Quillbit.Engine
         public bool isPlaying => !stopped && !paused && (loop || played < length);
 
         public void SetVolume(float volume) { }
+
+        public void SetLoop(bool value)
+        {
+            if (loop && !value && length > 0f)
+            {
+                playedBeforePause = played % length;
+                resumedAt = Time.unscaledTime;
+            }
+            loop = value;
+        }
 
         public void Pause()
         {

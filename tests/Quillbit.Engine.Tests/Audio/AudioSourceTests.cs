@@ -72,6 +72,34 @@ namespace Quillbit.Engine.Tests.Audio
             Assert.True(source.isPlaying);
         }
 
+        [Fact]
+        public void APlayingVoiceFollowsTheLoopFlagWhenItChanges()
+        {
+            var device = new RecordingAudioDevice();
+            AudioSource source = Boot(device, out _);
+            source.loop = true;
+            source.Play();
+            source.loop = false;
+            Assert.False(device.voices[0].loop);
+            source.loop = true;
+            Assert.True(device.voices[0].loop);
+        }
+
+        [Fact]
+        public void OnTheSilentDeviceALoopSwitchedOffEndsWithThePassUnderWay()
+        {
+            AudioSource source = Boot(new SilentAudioDevice(), out HeadlessHost host);
+            source.loop = true;
+            source.Play();
+            host.RunSeconds(1.2f);                // the third pass of the half-second clip is under way
+            source.loop = false;
+            Assert.True(source.isPlaying);
+            host.RunSeconds(0.2f);
+            Assert.True(source.isPlaying);
+            host.RunSeconds(0.2f);
+            Assert.False(source.isPlaying);
+        }
+
         [Theory]
         [InlineData("destroyed")]
         [InlineData("deactivated")]

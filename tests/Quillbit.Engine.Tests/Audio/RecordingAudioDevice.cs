@@ -13,6 +13,7 @@ namespace Quillbit.Engine.Tests.Audio
             public bool loop, paused, stopped;
             public bool isPlaying => !stopped && !paused;
             public void SetVolume(float v) => volume = v;
+            public void SetLoop(bool l) => loop = l;
             public void Pause() => paused = true;
             public void Resume() => paused = false;
             public void Stop() => stopped = true;

@@ -8,20 +8,87 @@ namespace Quillbit.Game.Tests
         sealed class RecordingDevice : IAudioDevice
         {
             public readonly List<AudioClip> played = new();
+            public readonly List<RecordedVoice> voices = new();
             readonly SilentAudioDevice silent = new();
             public IAudioVoice Play(AudioClip clip, float volume, bool loop)
             {
                 played.Add(clip);
-                return silent.Play(clip, volume, loop);
+                var voice = new RecordedVoice(clip, silent.Play(clip, volume, loop), loop);
+                voices.Add(voice);
+                return voice;
+            }
+        }
+
+        /// A silent voice that remembers its loop flag as the source last set it.
+        sealed class RecordedVoice : IAudioVoice
+        {
+            public readonly AudioClip clip;
+            readonly IAudioVoice silent;
+            public bool loop;
+            public RecordedVoice(AudioClip clip, IAudioVoice silent, bool loop) => (this.clip, this.silent, this.loop) = (clip, silent, loop);
+            public bool isPlaying => silent.isPlaying;
+            public void SetVolume(float volume) => silent.SetVolume(volume);
+            public void SetLoop(bool value)
+            {
+                loop = value;
+                silent.SetLoop(value);
+            }
+            public void Pause() => silent.Pause();
+            public void Resume() => silent.Resume();
+            public void Stop() => silent.Stop();
+        }
+
+        static RecordingDevice Record(out IAudioDevice before)
+        {
+            before = AudioSystem.device;
+            var device = new RecordingDevice();
+            AudioSystem.device = device;
+            return device;
+        }
+
+        [Theory]
+        [InlineData(false)]
+        [InlineData(true)]
+        public void The_loss_and_the_win_music_play_once_on_the_looping_music_source(bool win)
+        {
+            RecordingDevice device = Record(out IAudioDevice before);
+            try
+            {
+                using RealScenes scenes = RealScenes.Stage();
+                scenes.RunToStart();
+                GameContral stage = scenes.stage;
+                Assert.True(stage.audio_BGM.loop);
+                AudioClip music = win ? stage.a_winBGM : stage.a_loseBGM;
+                if (win)
+                {
+                    GameDate._gameDate.b_wuDi = true;
+                    BossContral boss = scenes.BringBoss();
+                    boss.f_currentHP = 0f;
+                    boss._bossCurrentState = boss._bossStateDie;
+                }
+                else
+                {
+                    scenes.character.f_currentHP = 0f;
+                }
+                Assert.True(scenes.host.RunUntil(() => device.played.Contains(music), 3f), "the music never started");
+
+                RecordedVoice voice = device.voices.Last(v => v.clip == music);
+                Assert.False(voice.loop);
+                Assert.False(stage.audio_BGM.loop);
+                // The win plays again when the boss's die animation ends; after that the music runs out.
+                scenes.host.RunSeconds(music.length + 3f);
+                Assert.False(stage.audio_BGM.isPlaying);
+            }
+            finally
+            {
+                AudioSystem.device = before;
             }
         }
 
         [Fact]
         public void A_flap_a_level_up_a_picked_card_and_the_loss_panel_are_each_heard_once()
         {
-            IAudioDevice before = AudioSystem.device;
-            var device = new RecordingDevice();
-            AudioSystem.device = device;
+            RecordingDevice device = Record(out IAudioDevice before);
             try
             {
                 using RealScenes scenes = RealScenes.Stage();
