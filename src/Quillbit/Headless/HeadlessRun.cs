@@ -55,7 +55,7 @@ namespace Quillbit
                 }
 
                 if (pilot.b_backInMenu) report = pilot.report;
-                else if (inStage && pilot.report == null && Time.time - stageStart >= limit) report = pilot.Report(StageReport.Timeout);
+                else if (inStage && !GameContral.StageEnded && Time.time - stageStart >= limit) report = pilot.Report(StageReport.Timeout);
                 else if (Stuck(stageStartReal, limit))
                 {
                     errors.WriteLine(stageStart < 0f

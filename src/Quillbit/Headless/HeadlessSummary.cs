@@ -25,6 +25,9 @@ namespace Quillbit
                 json.WriteNumber("enemyLevel", report.enemyLevel);
                 json.WriteNumber("kills", report.kills);
                 json.WriteBoolean("bossSpawned", report.bossSpawned);
+                json.WriteStartArray("unlocked");
+                foreach (int stage in report.unlocked) json.WriteNumberValue(stage);
+                json.WriteEndArray();
                 json.WriteStartArray("skills");
                 foreach (string skill in report.skills) json.WriteStringValue(skill);
                 json.WriteEndArray();

@@ -26,7 +26,7 @@ namespace Quillbit.Game
         public int i_character = -1;
         public bool b_attract;
 
-        /// The last stage's summary, taken as it ended.
+        /// The last stage's summary, taken by its end sequence.
         public StageReport report;
         /// The last stage has ended, its end sequence has run and the menu is up again.
         public bool b_backInMenu;
@@ -44,6 +44,7 @@ namespace Quillbit.Game
         int kills;
         bool bossKilled;
 
+        int unlockedBefore;
         bool inMenu, stageRequested, played;
         float menuSince;
         ProgressSnapshot progressBefore;
@@ -71,9 +72,14 @@ namespace Quillbit.Game
         {
             if (!IsAlive(_autopilot)) _autopilot = this;
             DontDestroyOnLoad(gameObject);
+            StageRecords.Ended += EndSequenceRan;
         }
 
-        protected override void OnDestroy() => input.Uninstall();
+        protected override void OnDestroy()
+        {
+            StageRecords.Ended -= EndSequenceRan;
+            input.Uninstall();
+        }
 
         // Closing the window in the middle of a demo stage leaves nothing of it either.
         protected override void OnApplicationQuit()
@@ -220,6 +226,7 @@ namespace Quillbit.Game
             report = null;
             kills = 0;
             bossKilled = choiceSeen = endSeen = false;
+            unlockedBefore = GameDate._gameDate.list_stageUnlock.Count;
 
             body = character.GetComponent<Rigidbody>();
             scanner = new ThreatScanner(character);
@@ -322,7 +329,6 @@ namespace Quillbit.Game
             if (!endSeen)
             {
                 endSeen = true;
-                report = Report(Won() ? StageReport.Win : StageReport.Loss);
                 nextTap = Time.unscaledTime + LookSeconds;
             }
             if (Time.unscaledTime < nextTap) return;
@@ -336,6 +342,16 @@ namespace Quillbit.Game
                 Tap(button.gameObject);
                 return;
             }
+        }
+
+        // The summary is what the end sequence banked, taken as it runs: the score can still grow while the end
+        // panel is up, and the stage is still there to be read.
+        void EndSequenceRan(bool won)
+        {
+            if (!InStage() || GameContral._gameContral != stageSeen) return;
+            report = Report(won ? StageReport.Win : StageReport.Loss);
+            List<bool> unlocked = GameDate._gameDate.list_stageUnlock;
+            for (int stage = unlockedBefore; stage < unlocked.Count; stage++) report.unlocked.Add(stage);
         }
 
         // A touch that begins and ends on the middle of the widget: the event system clicks it as it would a finger.

@@ -15,9 +15,12 @@ namespace Quillbit.Game
         public int enemyLevel;
         public int kills;
         public bool bossSpawned;
+        /// The stages the end sequence opened.
+        public List<int> unlocked = new List<int>();
         /// The skills held, in the order they were first taken, each with its level: "Dart Fan 2".
         public List<string> skills = new List<string>();
 
+        /// Taken by the end sequence, it holds what that sequence banked.
         public static StageReport Take(string result, int kills)
         {
             GameContral stage = GameContral._gameContral;

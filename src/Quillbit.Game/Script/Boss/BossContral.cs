@@ -62,8 +62,10 @@ namespace Quillbit.Game
             Instantiate(obj_bullet, position, 0f, null).GetComponent<BossBulletContral>().v3_moveDir.y = -0.8f;
         }
 
+        // A stage already lost stays lost; a win repeated after the win (the die animation's event) only plays it again.
         public void YouWin()
         {
+            if (GameContral.b_gameOver) return;
             UIBase._UIBase.obj_UIYouWin.SetActive(true);
             UIWinORLose._uiWinOrLose.ShowScore();
             GameContral stage = GameContral._gameContral;

@@ -167,8 +167,10 @@ namespace Quillbit.Game
             return Physics.OverlapBox(center, v3_onLandOverLapSize, l_landLayer).Length > 0;
         }
 
+        // After the win the stage is over: the character can no longer lose it.
         public void Dead()
         {
+            if (GameContral.StageEnded) return;
             if (f_currentHP > 0f && !OnLand()) return;
 
             GameContral.b_gameOver = true;

@@ -11,6 +11,10 @@ namespace Quillbit.Game
         public static float f_gameSpeed = 1f;
         public static int i_score;
 
+        /// Lost or won: the first end stands. After it no skill choice opens, nothing thaws the stage and the other
+        /// end does not follow (the win flag itself is never reset, so it cannot tell).
+        public static bool StageEnded => b_gameOver || b_gameStop;
+
         public GameObject obj_AllUi;
         public List<SkillScObject> list_allSkillScObj = new List<SkillScObject>();
         public List<SkillScObject> list_currentAllSkill = new List<SkillScObject>();

@@ -9,7 +9,7 @@ namespace Quillbit.Game
             TopScore();
             TopTime();
             UnlockNextStage();
-            StageRecords.SaveAndLeave();
+            StageRecords.SaveAndLeave(true);
         }
 
         public void TopScore() => StageRecords.TopScore();

@@ -55,9 +55,13 @@ namespace Quillbit.Game
             unlocked.Add(true);
         }
 
+        /// Raised by every end sequence once its records are written, before the save: whether it banked a win.
+        public static event Action<bool> Ended;
+
         // A retry leaves for the stage again instead of the menu.
-        public static void SaveAndLeave()
+        public static void SaveAndLeave(bool won)
         {
+            Ended?.Invoke(won);
             string next = StageRetry.SceneAfterEnd();
             GameDate._gameDate.WxSave();
             SceneManager.LoadScene(next);

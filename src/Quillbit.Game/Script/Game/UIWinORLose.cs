@@ -37,7 +37,7 @@ namespace Quillbit.Game
             TopScore();
             TopTime();
             UnlockNextStage();
-            StageRecords.SaveAndLeave();
+            StageRecords.SaveAndLeave(true);
         }
 
         // A loss records no clear time and unlocks nothing.
@@ -46,7 +46,7 @@ namespace Quillbit.Game
             LifetimeStats.RecordStageEnd(false);
             GameDate._gameDate.LoseNum();
             TopScore();
-            StageRecords.SaveAndLeave();
+            StageRecords.SaveAndLeave(false);
         }
 
         public void TopScore() => StageRecords.TopScore();

@@ -25,9 +25,9 @@ namespace Quillbit.Game
 
         protected override void Update()
         {
-            // With an empty pool the flag stays set and no choice opens.
+            // With an empty pool the flag stays set and no choice opens; nor after the stage has ended.
             CharacterContral character = CharacterContral._characterContral;
-            if (GameContral._gameContral.list_allSkillScObj.Count > 0 && character.b_levelUP)
+            if (!GameContral.StageEnded && GameContral._gameContral.list_allSkillScObj.Count > 0 && character.b_levelUP)
             {
                 SeletSkill();
                 character.b_levelUP = false;
@@ -46,7 +46,8 @@ namespace Quillbit.Game
         {
             obj_selectSkill.SetActive(false);
             obj_UIBackGround.SetActive(false);
-            if (GameContral.f_gameSpeed == 0f) GameContral.f_gameSpeed = 1f;
+            // An ended stage stays frozen, though a card may still be taken.
+            if (GameContral.f_gameSpeed == 0f && !GameContral.StageEnded) GameContral.f_gameSpeed = 1f;
         }
     }
 }
