@@ -6,6 +6,8 @@ namespace Quillbit.Content
         public static GameObject Build(GameObject canvas, UIMainMenu menu, SoundContral sound)
         {
             GameObject panel = MenuKit.Shade("GM", canvas);
+            // The shade covers the title, so it carries the title's tap target too: the taps that close it get through.
+            MenuHeader.DebugTapTarget(panel, MenuHeader.TitlePosition, menu);
             GameObject dialog = MenuKit.Panel("Dialog", panel, Vector2.zero, MenuArt.Dialog, MenuStyle.Cream, blocks: true).gameObject;
             MenuKit.Inked("Title", dialog, new Vector2(0f, 148f), new Vector2(500f, 60f), "Debug", MenuStyle.Title);
 

@@ -5,6 +5,8 @@ namespace Quillbit.Content
     public static class MenuHeader
     {
         static readonly Color PillFace = new Color(0.17f, 0.13f, 0.25f, 0.62f);
+        /// Where the title sits on the canvas.
+        public static readonly Vector2 TitlePosition = new Vector2(27f, MenuStyle.HeaderY);
 
         public static void Build(GameObject canvas, UIMainMenu menu, UISetting settings, TapTapReward reward, SoundContral sound)
         {
@@ -19,14 +21,19 @@ namespace Quillbit.Content
             MenuKit.Outlined("Caption", level, new Vector2(-8f, 0f), new Vector2(50f, 40f), "Lv", MenuStyle.Small);
             menu.text_level = MenuKit.Outlined("Value", level, new Vector2(48f, 0f), new Vector2(80f, 56f), "0", 36);
 
-            MenuKit.Outlined("Title", header, new Vector2(27f, 0f), new Vector2(300f, 80f), "Quillbit", 56).color = MenuStyle.Gold;
-            MenuKit.Hidden("DebugTapTarget", header, new Vector2(27f, 0f), new Vector2(260f, 80f)).onClick.AddListener(menu.GMOpen);
+            Vector2 title = TitlePosition - new Vector2(0f, MenuStyle.HeaderY);
+            MenuKit.Outlined("Title", header, title, new Vector2(300f, 80f), "Quillbit", 56).color = MenuStyle.Gold;
+            DebugTapTarget(header, title, menu);
 
             TimedReward(header, reward, sound);
 
             Button gear = MenuKit.GlyphButton("SettingsButton", header, new Vector2(582f, 0f), MenuArt.Round, MenuStyle.Purple, MenuIconArt.Gear, 50f);
             gear.onClick.AddListener(settings.OpenSettingMeun);
         }
+
+        /// An invisible target over the title that counts taps toward the debug panel.
+        public static void DebugTapTarget(GameObject parent, Vector2 position, UIMainMenu menu) =>
+            MenuKit.Hidden("DebugTapTarget", parent, position, new Vector2(260f, 80f)).onClick.AddListener(menu.GMOpen);
 
         // The claim button covers the countdown, which reads 00:00 whenever the button is up.
         static void TimedReward(GameObject header, TapTapReward reward, SoundContral sound)

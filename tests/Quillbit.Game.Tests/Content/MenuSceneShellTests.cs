@@ -83,6 +83,19 @@ namespace Quillbit.Game.Tests
             Assert.False(MenuScenes.Shown("Canvas/GM"));
         }
 
+        // The taps land where the title is, on whatever lies topmost there: the open panel must let them through.
+        [Theory]
+        [InlineData(3, true)]
+        [InlineData(6, false)]
+        public void Quick_taps_on_the_title_toggle_the_debug_panel_once_per_three(int taps, bool shownAfter)
+        {
+            using var menu = new MenuScenes();
+            for (int i = 0; i < taps; i++) menu.Tap("Canvas/Header/DebugTapTarget");
+            menu.host.Frame();
+
+            Assert.Equal(shownAfter, MenuScenes.Shown("Canvas/GM"));
+        }
+
         [Theory]
         [InlineData(false)]
         [InlineData(true)]
