@@ -63,15 +63,30 @@ namespace Quillbit.Game.Tests
             Assert.Equal(changes, _sandbox.TakeComplaints().Count);
         }
 
-        [Fact]
-        public void ARewardDueFarAheadComesDueWithinOnePeriod()
+        // The due moment is kept as saved: a clock set back since the claim lengthens the wait by as much, and time
+        // spent closed counts toward it. Only a text that is no time at all is set aside (above).
+        [Theory]
+        [InlineData(3600 + 300)]
+        [InlineData(-3600)]
+        public void ARewardDueTimeLoadsAsSavedWhereverTheClockHasGone(int secondsAhead)
         {
-            DateTime before = DateTime.Now;
+            DateTime due = DateTime.Now.AddSeconds(secondsAhead);
+            string saved = due.ToString("yyyy-MM-dd'T'HH:mm:ss", CultureInfo.InvariantCulture);
+            GameDate store = LaunchWith("s_startTime", "\"" + saved + "\"");
+            _menu.host.Frame();
+
+            Assert.Equal(saved, store._startTime.ToString("yyyy-MM-dd'T'HH:mm:ss", CultureInfo.InvariantCulture));
+            Assert.InRange(store.f_currentTimeReward, Math.Max(secondsAhead - 2f, 0f), Math.Max(secondsAhead, 0f));
+            Assert.Empty(_sandbox.TakeComplaints());
+        }
+
+        [Fact]
+        public void ARewardDueFarAheadStaysDueThen()
+        {
             GameDate store = LaunchWith("s_startTime", "\"9999-12-31T23:59:59\"");
 
-            Assert.InRange(store._startTime, before, DateTime.Now.AddSeconds(store.f_timeReward));
-            string change = Assert.Single(_sandbox.TakeComplaints());
-            Assert.Contains("9999-12-31T23:59:59", change);
+            Assert.Equal(new DateTime(9999, 12, 31, 23, 59, 59), store._startTime);
+            Assert.Empty(_sandbox.TakeComplaints());
         }
 
         [Fact]

@@ -42,16 +42,6 @@ namespace Quillbit.Game
             EachInRange(list_stageTime, 0, int.MaxValue, StageRecords.NoClearTime, "best times", changes);
         }
 
-        // A due time further ahead than one period could only come from a clock that was wrong when the reward was
-        // taken, or from an edit, and would hold the reward back for as long.
-        void KeepRewardWithinOnePeriod(List<string> changes)
-        {
-            DateTime latest = DateTime.Now.AddSeconds((int)f_timeReward);
-            if (_startTime <= latest) return;
-            changes.Add($"The saved reward time {s_startTime} is more than one reward period ahead; the next reward is due at {latest.ToString(StartTimeFormat, CultureInfo.InvariantCulture)}.");
-            _startTime = latest;
-        }
-
         // The interval upgrade takes f_intervalUP × level off every fire interval: at 100 % or more the weapons would
         // fire every physics step.
         int MaxIntervalLevel()

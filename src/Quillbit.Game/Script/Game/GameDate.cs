@@ -125,7 +125,6 @@ namespace Quillbit.Game
             ReplaceList(list_stageTopScore, record.list_stageTopScore);
 
             BringIntoRange(authoredCHUnlock, changes);
-            KeepRewardWithinOnePeriod(changes);
             if (!toldBefore) changes.ForEach(Debug.LogError);
         }
 
