@@ -1,6 +1,6 @@
-// The end of a stage: the loss panel with its buttons to the menu and to a retry, the win panel (switched on by the
-// boss's death) with the win sequence on three buttons, each panel with the run's summary, the score shown over
-// either, and the prompt that appears on a loss.
+// The end of a stage: the loss panel with its buttons to the menu and to a retry and, after losses, the offer of a
+// rewarded video; the win panel (switched on by the boss's death) with the win sequence on three buttons, each panel
+// with the run's summary, the score shown over either, the prompt that appears on a loss, and the house video.
 namespace Quillbit.Content
 {
     public static class HudEndScreens
@@ -22,6 +22,8 @@ namespace Quillbit.Content
             EndButton("Menu", lose, -150f, "Menu", StageHud.Violet).onClick.AddListener(endScreen.GameLose);
             Button retryLoss = EndButton("Retry", lose, 150f, "Retry", Teal);
             retryLoss.onClick.AddListener(retryLoss.gameObject.AddComponent<StageRetry>().RetryAfterLoss);
+            GameObject ads = new GameObject("Ads");
+            VideoOffer(lose, ads.AddComponent<TapTapReward>());
             Sting(lose, GameSounds.LoseSting);
             endScreen.obj_lose = StageHud.Inactive(lose);
 
@@ -41,7 +43,19 @@ namespace Quillbit.Content
             restart.AddComponent<UiRestart>();
             StageHud.Inactive(UiKit.Label("Prompt", restart, new Vector2(0f, -345f), new Vector2(1000f, 36f),
                 "Tap Menu to bank your score, then upgrade and fly again!", 26, bold: true).gameObject);
+            HouseAds.Video(root, ads);
             return win;
+        }
+
+        // Under the summary, above the buttons; shown only while the loss counter says a video is due.
+        static void VideoOffer(GameObject lose, TapTapReward reward)
+        {
+            LossVideoOffer offer = lose.AddComponent<LossVideoOffer>();
+            offer._reward = reward;
+            Button video = UiKit.Button("Video", lose, new Vector2(0f, -192f), null, Orange, HudArt.ProgressPlate, HudArt.ProgressPlateSize, 30);
+            offer.text_caption = UiKit.Label(UiKit.Fill("Caption", video.gameObject), "", 30, bold: true);
+            video.onClick.AddListener(offer.Offer);
+            offer.obj_button = StageHud.Inactive(video.gameObject);
         }
 
         static GameObject Card(string name, GameObject root, string caption, Color captionColor)

@@ -48,10 +48,16 @@ namespace Quillbit.Game
         /// without a loaded video, so the offer loads one, which plays as soon as it has loaded.
         public void PlayRewardVideoAdLose()
         {
-            GameDate gameDate = GameDate._gameDate;
-            if (gameDate.i_loseNum + 1 < gameDate.i_maxLoseNum) return;
+            if (!LossVideoDue()) return;
             if (_tapRewardAd == null) LoadRewardVideoAd();
             else PlayRewardVideoAd();
+        }
+
+        /// The loss counter, not yet advanced for the loss on the panel, says a video is due.
+        public static bool LossVideoDue()
+        {
+            GameDate gameDate = GameDate._gameDate;
+            return gameDate.i_loseNum + 1 >= gameDate.i_maxLoseNum;
         }
     }
 }

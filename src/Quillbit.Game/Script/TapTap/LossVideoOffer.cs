@@ -1,0 +1,26 @@
+// The loss panel's video offer: its button shows while the loss counter says a video is due, with the reward it
+// brings, and goes once pressed, so that one loss offers one video.
+using System.Globalization;
+
+namespace Quillbit.Game
+{
+    public class LossVideoOffer : MonoBehaviour
+    {
+        public TapTapReward _reward;
+        public GameObject obj_button;
+        public Text text_caption;
+
+        // The panel opens when the stage is lost.
+        protected override void OnEnable()
+        {
+            obj_button.SetActive(TapTapReward.LossVideoDue());
+            text_caption.text = "Watch a video: +" + GameDate._gameDate.i_rewardScore.ToString(CultureInfo.InvariantCulture);
+        }
+
+        public void Offer()
+        {
+            obj_button.SetActive(false);
+            _reward.PlayRewardVideoAdLose();
+        }
+    }
+}
