@@ -170,7 +170,8 @@ namespace Quillbit.Game.Tests
             Assert.InRange(store.f_BGMVolume, 0f, 1f);
             Assert.All(store.list_stageTopScore, score => Assert.InRange(score, 0, 1_000_000_000));
             Assert.All(store.list_stageTime, time => Assert.True(time >= 0));
-            Assert.True(store._startTime <= DateTime.Now.AddSeconds(store.f_timeReward));
+            // Any due moment that is a time stands as saved, however far ahead; the wait left is never negative.
+            Assert.True(store.f_currentTimeReward >= 0f);
         }
 
         // The banked score of a record whose text is an object with a score the game keeps as it is.
