@@ -1,0 +1,54 @@
+// A second game started on a data directory that another game holds: it refuses with one line and exit code 1,
+// and leaves the other game's files as they were.
+using System;
+using System.Diagnostics;
+using System.IO;
+
+namespace Quillbit.Engine.Tests.Backend
+{
+    public sealed class DataDirectoryInUseTests : IDisposable
+    {
+        readonly string _directory = Path.Combine(Path.GetTempPath(), "quillbit-in-use-" + Guid.NewGuid().ToString("N"));
+
+        public void Dispose() => Directory.Delete(_directory, recursive: true);
+
+        [Fact]
+        public void A_second_headless_game_refuses_with_one_line_and_exit_code_1()
+        {
+            Directory.CreateDirectory(_directory);
+            string prefs = Path.Combine(_directory, PlayerPrefs.FileName);
+            File.WriteAllText(prefs, "{\"score\": {\"type\": \"int\", \"value\": 4188}}");
+            // The first game, as far as the second can tell: it holds the lock file and named itself beside it.
+            using var first = new FileStream(Path.Combine(_directory, DataDirectoryLock.FileName), FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None);
+            File.WriteAllText(Path.Combine(_directory, DataDirectoryLock.OwnerFileName), "4242\n");
+
+            (int exitCode, string output, string errors) = RunGame("--headless", "--data-dir", _directory);
+
+            Assert.Equal(1, exitCode);
+            Assert.Equal("", output);
+            string line = Assert.Single(errors.Split('\n', StringSplitOptions.RemoveEmptyEntries));
+            Assert.Contains(_directory, line);
+            Assert.Contains("process 4242", line);
+            Assert.Equal("{\"score\": {\"type\": \"int\", \"value\": 4188}}", File.ReadAllText(prefs));
+            Assert.False(File.Exists(Path.Combine(_directory, Debug.LogFileName)));
+        }
+
+        static (int, string, string) RunGame(params string[] args)
+        {
+            var start = new ProcessStartInfo(Environment.GetEnvironmentVariable("DOTNET_HOST_PATH") ?? "dotnet")
+            {
+                RedirectStandardOutput = true,
+                RedirectStandardError = true,
+                UseShellExecute = false,
+            };
+            start.ArgumentList.Add("exec");
+            start.ArgumentList.Add(Path.Combine(AppContext.BaseDirectory, "Quillbit.dll"));
+            foreach (string arg in args) start.ArgumentList.Add(arg);
+            using Process game = Process.Start(start);
+            var errors = game.StandardError.ReadToEndAsync();
+            string output = game.StandardOutput.ReadToEnd();
+            game.WaitForExit();
+            return (game.ExitCode, output, errors.Result);
+        }
+    }
+}
