@@ -13,7 +13,8 @@ namespace Quillbit.Engine
 
         private static Dictionary<string, object> _values;
         private static string _filePath;
-        // Set when an unreadable file could not be moved aside: saving would overwrite it.
+        // Set when the file may not be read, or could not be read nor moved aside: saving would overwrite it.
+        // The load has told the player why; a blocked save says nothing more.
         private static bool _saveBlocked;
 
         /// True when the last Save did not reach the disk; the game can tell the player.
@@ -46,7 +47,6 @@ namespace Quillbit.Engine
             if (_saveBlocked)
             {
                 LastSaveFailed = true;
-                Debug.LogError($"Preferences not saved: {_filePath} could not be read or moved aside, and is kept as it is.");
                 return;
             }
             if (!Application.dataDirectoryWritable)

@@ -192,7 +192,8 @@ namespace Quillbit.Engine.Tests.Storage
             Assert.Equal(new[] { PlayerPrefs.FileName }, Array.ConvertAll(Directory.GetFiles(_data.DataPath, "prefs*"), Path.GetFileName));
             File.SetUnixFileMode(_data.PrefsPath, UnixFileMode.UserRead | UnixFileMode.UserWrite);
             Assert.Equal("{}", File.ReadAllText(_data.PrefsPath));
-            Assert.Contains(_data.PrefsPath, _data.Errors[0]);
+            string error = Assert.Single(_data.Errors);
+            Assert.Contains(_data.PrefsPath, error);
         }
 
         [Fact]

@@ -161,8 +161,9 @@ namespace Quillbit.Game
         {
             PlayerPrefs.SetString(key, JsonUtility.ToJson(record));
             PlayerPrefs.Save();
-            // The store has told why a save failed.
-            if (!PlayerPrefs.LastSaveFailed) Debug.Log("Saved the record under " + key);
+            // Said only once the file is on disk; the store has told why a save failed.
+            if (PlayerPrefs.LastSaveFailed) Debug.LogWarning("The record under " + key + " was not saved.");
+            else Debug.Log("Saved the record under " + key);
         }
 
         public string LoadFromPrefs(string key) => PlayerPrefs.GetString(key, "");

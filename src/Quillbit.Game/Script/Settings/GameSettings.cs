@@ -1,5 +1,7 @@
 // The player's settings, under keys of our own in the preference store, never in the save record. They are read
 // through the store, which holds the file in memory: a new data directory or a cleared store can leave no stale copy.
+using System.Globalization;
+
 namespace Quillbit.Game
 {
     public static class GameSettings
@@ -80,7 +82,7 @@ namespace Quillbit.Game
         {
             int value = PlayerPrefs.GetInt(key, -1);
             if (value == 0 || value == 1) return value == 1;
-            if (PlayerPrefs.HasKey(key)) TellUnusable(key, defaultValue ? "on" : "off");
+            if (PlayerPrefs.HasKey(key)) TellUnusable(key, value.ToString(CultureInfo.InvariantCulture), defaultValue ? "on" : "off");
             return defaultValue;
         }
 
@@ -94,17 +96,18 @@ namespace Quillbit.Game
         // Stored by name, so that a key keeps its meaning when the key list grows.
         static KeyCode GetKey(string key, KeyCode defaultValue)
         {
-            if (Enum.TryParse(PlayerPrefs.GetString(key, ""), out KeyCode code) && Bindable(code)) return code;
-            if (PlayerPrefs.HasKey(key)) TellUnusable(key, defaultValue.ToString());
+            string name = PlayerPrefs.GetString(key, "");
+            if (Enum.TryParse(name, out KeyCode code) && Bindable(code)) return code;
+            if (PlayerPrefs.HasKey(key)) TellUnusable(key, name, defaultValue.ToString());
             return defaultValue;
         }
 
-        // The settings are read every frame: each unusable one is told once a run.
+        // The settings are read every frame: each unusable stored value is told once a run.
         static readonly HashSet<string> s_told = new HashSet<string>();
 
-        static void TellUnusable(string key, string kept)
+        static void TellUnusable(string key, string stored, string kept)
         {
-            if (s_told.Add(key)) Debug.LogError($"The saved setting {key} cannot be used; kept {kept}.");
+            if (s_told.Add(key + "=" + stored)) Debug.LogError($"The saved setting {key} (\"{stored}\") cannot be used; kept {kept}.");
         }
 
         static void SetKey(string key, KeyCode code)
