@@ -116,6 +116,13 @@ namespace Quillbit
             ParseResult result = root.Parse(args);
             if (result.Errors.Count > 0) return UsageError(result.Errors[0].Message);
 
+            // The root has no action of its own: an action here is --help or --version.
+            if (result.Action != null)
+            {
+                result.Invoke(new InvocationConfiguration { Output = output });
+                return new ParsedCommandLine { ExitCode = 0 };
+            }
+
             string dataDirectory = result.GetValue(DataDir);
             string fromEnvironment = environment?.Invoke(Application.DataDirectoryVariable);
             if (dataDirectory == null && !string.IsNullOrEmpty(fromEnvironment))
@@ -124,13 +131,6 @@ namespace Quillbit
                     return UsageError($"{Application.DataDirectoryVariable} holds a blank path; set it to a directory or unset it.");
                 // Settled once: a later change of working directory must not move the saves.
                 dataDirectory = Path.GetFullPath(fromEnvironment);
-            }
-
-            // The root has no action of its own: an action here is --help or --version.
-            if (result.Action != null)
-            {
-                result.Invoke(new InvocationConfiguration { Output = output });
-                return new ParsedCommandLine { ExitCode = 0 };
             }
 
             return new ParsedCommandLine

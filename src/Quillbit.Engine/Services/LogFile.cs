@@ -50,8 +50,6 @@ namespace Quillbit.Engine
             }
         }
 
-        internal bool IsOpen => _stream != null;
-
         internal void WriteLine(string line)
         {
             if (_stream == null) return;
