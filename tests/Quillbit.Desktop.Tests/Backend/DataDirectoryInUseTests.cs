@@ -1,5 +1,5 @@
 // A second game started on a data directory that another game holds: it refuses with one line and exit code 1,
-// and leaves the other game's files as they were.
+// and leaves the other game's files as they were. A game that dies, however it dies, lets go of the directory.
 using System;
 using System.Diagnostics;
 using System.IO;
@@ -33,7 +33,49 @@ namespace Quillbit.Engine.Tests.Backend
             Assert.False(File.Exists(Path.Combine(_directory, Debug.LogFileName)));
         }
 
+        [Fact]
+        public void A_game_killed_while_it_plays_leaves_no_lock_behind()
+        {
+            using Process game = Process.Start(GameStart("--headless", "--stage", "2", "--data-dir", _directory));
+            string owner = Path.Combine(_directory, DataDirectoryLock.OwnerFileName);
+            var waited = Stopwatch.StartNew();
+            while (!OwnedBy(owner, game.Id))
+            {
+                Assert.False(game.HasExited, "the game ended before it took the directory");
+                Assert.True(waited.Elapsed < TimeSpan.FromSeconds(30), "the game never took the directory");
+                System.Threading.Thread.Sleep(5);
+            }
+
+            game.Kill();
+            game.WaitForExit();
+
+            Assert.NotEqual(0, game.ExitCode);
+            Assert.Null(DataDirectoryLock.Acquire(_directory));
+            DataDirectoryLock.Release();
+        }
+
+        static bool OwnedBy(string ownerFile, int pid)
+        {
+            try
+            {
+                return File.ReadAllText(ownerFile).Trim() == pid.ToString();
+            }
+            catch (IOException)
+            {
+                return false;
+            }
+        }
+
         static (int, string, string) RunGame(params string[] args)
+        {
+            using Process game = Process.Start(GameStart(args));
+            var errors = game.StandardError.ReadToEndAsync();
+            string output = game.StandardOutput.ReadToEnd();
+            game.WaitForExit();
+            return (game.ExitCode, output, errors.Result);
+        }
+
+        static ProcessStartInfo GameStart(params string[] args)
         {
             var start = new ProcessStartInfo(Environment.GetEnvironmentVariable("DOTNET_HOST_PATH") ?? "dotnet")
             {
@@ -44,11 +86,7 @@ namespace Quillbit.Engine.Tests.Backend
             start.ArgumentList.Add("exec");
             start.ArgumentList.Add(Path.Combine(AppContext.BaseDirectory, "Quillbit.dll"));
             foreach (string arg in args) start.ArgumentList.Add(arg);
-            using Process game = Process.Start(start);
-            var errors = game.StandardError.ReadToEndAsync();
-            string output = game.StandardOutput.ReadToEnd();
-            game.WaitForExit();
-            return (game.ExitCode, output, errors.Result);
+            return start;
         }
     }
 }
