@@ -5,6 +5,7 @@ using System.CommandLine.Parsing;
 using System.Globalization;
 using System.IO;
 using Quillbit.Content;
+using Quillbit.Engine;
 
 namespace Quillbit
 {
@@ -34,6 +35,7 @@ namespace Quillbit
             {
                 DataDir, Seed, Windowed, Fullscreen, Mute, Scene, Screenshot, At, Headless, Autopilot, Stage, Character, Seconds, DebugPanel,
             };
+            root.Validators.Add(EachOptionOnceWithNoBlankValue);
             root.Validators.Add(result =>
             {
                 if (result.GetValue(Windowed) && result.GetValue(Fullscreen))
@@ -44,6 +46,20 @@ namespace Quillbit
                     result.AddError("--stage and --character need --headless or --autopilot.");
             });
             return root;
+        }
+
+        // For every option, so that options added later are covered too: given twice, one of the two would be lost
+        // unseen; a blank value cannot name a file, a directory or a number.
+        static void EachOptionOnceWithNoBlankValue(CommandResult result)
+        {
+            foreach (SymbolResult child in result.Children)
+            {
+                if (child is not OptionResult option) continue;
+                string name = option.IdentifierToken?.Value ?? option.Option.Name;
+                if (option.IdentifierTokenCount > 1) result.AddError($"{name} is given more than once.");
+                foreach (Token token in option.Tokens)
+                    if (string.IsNullOrWhiteSpace(token.Value)) result.AddError($"{name} needs a value, not a blank one.");
+            }
         }
 
         // A whole number naming one of count things, numbered from 0.
@@ -89,13 +105,16 @@ namespace Quillbit
         static T? Given<T>(ParseResult result, Option<T> option) where T : struct =>
             result.GetResult(option) != null ? result.GetValue(option) : null;
 
+        static ParsedCommandLine UsageError(string message) =>
+            new ParsedCommandLine { ExitCode = UsageErrorExitCode, Message = message + Environment.NewLine + UsageHint };
+
         /// Help and version are printed into the given writer; errors come back as one line plus the hint.
-        public static ParsedCommandLine Parse(string[] args, TextWriter output)
+        /// The environment, when given, supplies the data directory that --data-dir does not.
+        public static ParsedCommandLine Parse(string[] args, TextWriter output, Func<string, string> environment = null)
         {
             RootCommand root = Build();
             ParseResult result = root.Parse(args);
-            if (result.Errors.Count > 0)
-                return new ParsedCommandLine { ExitCode = UsageErrorExitCode, Message = result.Errors[0].Message + Environment.NewLine + UsageHint };
+            if (result.Errors.Count > 0) return UsageError(result.Errors[0].Message);
 
             // The root has no action of its own: an action here is --help or --version.
             if (result.Action != null)
@@ -104,11 +123,21 @@ namespace Quillbit
                 return new ParsedCommandLine { ExitCode = 0 };
             }
 
+            string dataDirectory = result.GetValue(DataDir);
+            string fromEnvironment = environment?.Invoke(Application.DataDirectoryVariable);
+            if (dataDirectory == null && !string.IsNullOrEmpty(fromEnvironment))
+            {
+                if (string.IsNullOrWhiteSpace(fromEnvironment))
+                    return UsageError($"{Application.DataDirectoryVariable} holds a blank path; set it to a directory or unset it.");
+                // Settled once: a later change of working directory must not move the saves.
+                dataDirectory = Path.GetFullPath(fromEnvironment);
+            }
+
             return new ParsedCommandLine
             {
                 Options = new LaunchOptions
                 {
-                    DataDirectory = result.GetValue(DataDir),
+                    DataDirectory = dataDirectory,
                     Seed = Given(result, Seed),
                     Fullscreen = result.GetValue(Fullscreen) ? true : result.GetValue(Windowed) ? false : null,
                     Mute = result.GetValue(Mute),

@@ -10,10 +10,13 @@ namespace Quillbit
     public static class Program
     {
         public const int NoDisplayExitCode = 1;
+        public const int DataDirectoryInUseExitCode = 1;
+        // Long enough to read the sentence; the window can be closed sooner.
+        const float RefusalSeconds = 10f;
 
         public static int Main(string[] args)
         {
-            ParsedCommandLine parsed = LaunchCommandLine.Parse(args, Console.Out);
+            ParsedCommandLine parsed = LaunchCommandLine.Parse(args, Console.Out, Environment.GetEnvironmentVariable);
             if (!parsed.ShouldLaunch)
             {
                 if (parsed.Message != null) Console.Error.WriteLine(parsed.Message);
@@ -22,6 +25,8 @@ namespace Quillbit
             LaunchOptions options = parsed.Options;
 
             if (options.DataDirectory != null) Application.SetDataDirectory(options.DataDirectory);
+            string refusal = Application.LockDataDirectory();
+            if (refusal != null) return Refuse(refusal, options);
             if (options.Seed is int seed) Engine.Random.InitState(seed);
             Game.UIMainMenu.b_openGM = options.DebugPanel;
 
@@ -47,6 +52,26 @@ namespace Quillbit
                 quitAfter = options.Seconds,
                 icon = SpriteRegistry.Get(GameContent.IconSprite),
             });
+        }
+
+        // Another game holds the data directory: one line, and a window says the same before it closes.
+        static int Refuse(string refusal, LaunchOptions options)
+        {
+            Console.Error.WriteLine(refusal);
+            if (options.Headless) return DataDirectoryInUseExitCode;
+            GameContent.Register();
+            NoticeScene.Register(refusal);
+            RunWindow(new HostSettings
+            {
+                firstScene = NoticeScene.Name,
+                fullscreen = false,
+                mute = true,
+                screenshotPath = options.ScreenshotPath,
+                screenshotAt = options.ScreenshotAt,
+                quitAfter = RefusalSeconds,
+                icon = SpriteRegistry.Get(GameContent.IconSprite),
+            });
+            return DataDirectoryInUseExitCode;
         }
 
         static int RunWindow(HostSettings settings)

@@ -38,6 +38,34 @@ namespace Quillbit.Engine
             foreach (Action assign in assignments) assign();
         }
 
+        /// Sets each field named in the text on its own: a value that does not fit its field leaves that field as it
+        /// is and is returned with the field's name; the other fields are set. JsonException when the text is not a
+        /// JSON object at all.
+        public static List<(string field, string text)> FromJsonFieldByField(string json, object objectToOverwrite)
+        {
+            if (json == null) throw new ArgumentNullException(nameof(json));
+            if (objectToOverwrite == null) throw new ArgumentNullException(nameof(objectToOverwrite));
+            using JsonDocument document = JsonDocument.Parse(json);
+            if (document.RootElement.ValueKind != JsonValueKind.Object)
+                throw new JsonException("JSON must be an object to set the fields of " + objectToOverwrite.GetType().Name + ".");
+            JsonTypeInfo typeInfo = Compact.GetTypeInfo(objectToOverwrite.GetType());
+            var unread = new List<(string, string)>();
+            foreach (JsonProperty member in document.RootElement.EnumerateObject())
+            {
+                JsonPropertyInfo field = FindField(typeInfo, member.Name);
+                if (field == null) continue;
+                try
+                {
+                    field.Set(objectToOverwrite, member.Value.Deserialize(Compact.GetTypeInfo(field.PropertyType)));
+                }
+                catch (JsonException)
+                {
+                    unread.Add((member.Name, member.Value.GetRawText()));
+                }
+            }
+            return unread;
+        }
+
         // Reads every value first and assigns afterwards, so a bad value leaves the target untouched.
         private static void CollectAssignments(JsonElement json, object target, JsonTypeInfo typeInfo, List<Action> assignments)
         {

@@ -61,6 +61,19 @@ namespace Quillbit.Engine
             PlayerPrefs.Unload();
         }
 
+        /// Takes the data directory for this game alone, until the process ends. Null when it is ours (or takes no
+        /// files at all); otherwise the sentence naming the game that holds it, and this one writes nothing there.
+        public static string LockDataDirectory()
+        {
+            string refusal = DataDirectoryLock.Acquire(persistentDataPath);
+            if (refusal == null) return null;
+            _dataDirectoryWritable = false;
+            return refusal;
+        }
+
+        /// True while this game holds the data directory's lock: files left there by a crash are its own to clear.
+        public static bool holdsDataDirectory => _dataPath != null && DataDirectoryLock.Holds(_dataPath);
+
         public static void Quit()
         {
             if (quitHandler != null) quitHandler();
@@ -71,6 +84,7 @@ namespace Quillbit.Engine
         {
             _dataDirectoryOverride = null;
             _dataPath = null;
+            DataDirectoryLock.Release();
             Debug.CloseLogFile();
         }
 
@@ -94,7 +108,8 @@ namespace Quillbit.Engine
             {
                 // A directory that exists may still refuse new files (read-only mount, another owner): find out now,
                 // not at the first save.
-                using (new FileStream(Path.Combine(path, ".write-test"), FileMode.Create, FileAccess.Write, FileShare.None, 1, FileOptions.DeleteOnClose)) { }
+                // Named for this process, so that two games starting at once do not trip over each other's probe.
+                using (new FileStream(Path.Combine(path, ".write-test-" + Environment.ProcessId), FileMode.Create, FileAccess.Write, FileShare.None, 1, FileOptions.DeleteOnClose)) { }
             }
             catch (Exception e) when (e is IOException or UnauthorizedAccessException)
             {

@@ -9,10 +9,12 @@ namespace Quillbit.Engine
     public static class PlayerPrefs
     {
         public const string FileName = "prefs.json";
+        private const string TempSuffix = ".tmp";
 
         private static Dictionary<string, object> _values;
         private static string _filePath;
-        // Set when an unreadable file could not be moved aside: saving would overwrite it.
+        // Set when the file may not be read, or could not be read nor moved aside: saving would overwrite it.
+        // The load has told the player why; a blocked save says nothing more.
         private static bool _saveBlocked;
 
         /// True when the last Save did not reach the disk; the game can tell the player.
@@ -36,33 +38,42 @@ namespace Quillbit.Engine
         public static void DeleteKey(string key) => Values.Remove(key);
         public static void DeleteAll() => Values.Clear();
 
-        /// Writes a temporary file beside prefs.json, flushes it to disk and renames it over the old one,
-        /// so a crash mid-save leaves the previous file whole; then flushes the directory, so the rename lasts too.
+        /// Writes a temporary file beside prefs.json (beside its target, when it is a link), flushes it to disk and
+        /// renames it over the old one, so a crash mid-save leaves the previous file whole; then flushes the
+        /// directory, so the rename lasts too.
         public static void Save()
         {
             Dictionary<string, object> values = Values;
             if (_saveBlocked)
             {
                 LastSaveFailed = true;
-                Debug.LogError($"Preferences not saved: {_filePath} could not be read or moved aside, and is kept as it is.");
                 return;
             }
-            string tempPath = _filePath + ".tmp";
+            if (!Application.dataDirectoryWritable)
+            {
+                LastSaveFailed = true;
+                Debug.LogError($"Preferences not saved: this game may not write in {Path.GetDirectoryName(_filePath)}.");
+                return;
+            }
+            string tempPath = null;
             try
             {
+                string target = LinkTarget(_filePath);
+                // Named for this process: another program saving beside it can neither clash with it nor delete it.
+                tempPath = target + "." + Environment.ProcessId + TempSuffix;
                 using (var stream = new FileStream(tempPath, FileMode.Create, FileAccess.Write, FileShare.None))
                 {
                     PrefsFileFormat.Write(stream, values);
                     stream.Flush(flushToDisk: true);
                 }
-                File.Move(tempPath, _filePath, overwrite: true);
-                DirectorySync.Flush(Path.GetDirectoryName(_filePath));
+                File.Move(tempPath, target, overwrite: true);
+                DirectorySync.Flush(Path.GetDirectoryName(target));
                 LastSaveFailed = false;
             }
             catch (Exception e) when (e is IOException or UnauthorizedAccessException)
             {
                 LastSaveFailed = true;
-                DeleteLeftover(tempPath);
+                if (tempPath != null) DeleteLeftover(tempPath);
                 Debug.LogError($"Preferences not saved to {_filePath}: {e.Message}");
             }
         }
@@ -91,15 +102,47 @@ namespace Quillbit.Engine
         {
             _filePath = Path.Combine(Application.persistentDataPath, FileName);
             _values = new Dictionary<string, object>();
+            if (Application.holdsDataDirectory) ClearLeftovers();
             if (!File.Exists(_filePath)) return;
+            var dropped = new List<string>();
             try
             {
                 using FileStream stream = File.OpenRead(_filePath);
-                _values = PrefsFileFormat.Read(stream);
+                _values = PrefsFileFormat.Read(stream, dropped);
             }
-            catch (Exception e) when (e is IOException or UnauthorizedAccessException or InvalidDataException)
+            catch (UnauthorizedAccessException e)
+            {
+                // Nothing is wrong with the file that a change of permissions cannot mend: leave it for the player.
+                _saveBlocked = true;
+                Debug.LogError($"Preferences file {_filePath} may not be read ({e.Message}); it is left as it is, and this game runs without saving.");
+                return;
+            }
+            catch (Exception e) when (e is IOException or InvalidDataException)
             {
                 MoveAside(e.Message);
+                return;
+            }
+            foreach (string entry in dropped) Debug.LogError($"Preferences file {_filePath}: dropped {entry}; the other entries are kept.");
+        }
+
+        // A linked preference file is saved where the link points, so the link goes on working.
+        private static string LinkTarget(string path)
+        {
+            var file = new FileInfo(path);
+            return file.LinkTarget == null ? path : file.ResolveLinkTarget(returnFinalTarget: true)?.FullName ?? path;
+        }
+
+        // Only the game that holds the directory may: another one's save could be in flight.
+        private static void ClearLeftovers()
+        {
+            string directory = Path.GetDirectoryName(_filePath);
+            try
+            {
+                foreach (string leftover in Directory.GetFiles(directory, FileName + ".*" + TempSuffix)) DeleteLeftover(leftover);
+            }
+            catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+            {
+                // Left for the next start.
             }
         }
 

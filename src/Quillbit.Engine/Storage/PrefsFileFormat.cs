@@ -1,5 +1,6 @@
 // Reads and writes the preference file: {"key": {"type": "string"|"int"|"float", "value": ...}, ...}.
 // A float that is not finite is written as its invariant text ("NaN", "Infinity", "-Infinity").
+// Each entry is read on its own: one that cannot be read costs only itself.
 using System;
 using System.Collections.Generic;
 using System.Globalization;
@@ -11,22 +12,37 @@ namespace Quillbit.Engine
 {
     internal static class PrefsFileFormat
     {
-        /// The stored values as boxed string, int or float; InvalidDataException when the text is not such a file.
-        internal static Dictionary<string, object> Read(Stream stream)
+        /// The stored values as boxed string, int or float; each entry that cannot be read is left out and described
+        /// in dropped. InvalidDataException when the text is not such a file at all.
+        internal static Dictionary<string, object> Read(Stream stream, List<string> dropped)
         {
+            JsonDocument document;
             try
             {
-                using JsonDocument document = JsonDocument.Parse(stream);
+                document = JsonDocument.Parse(stream);
+            }
+            catch (JsonException e)
+            {
+                throw new InvalidDataException(e.Message, e);
+            }
+            using (document)
+            {
                 if (document.RootElement.ValueKind != JsonValueKind.Object)
                     throw new InvalidDataException("the file is not a JSON object");
                 var values = new Dictionary<string, object>();
                 foreach (JsonProperty entry in document.RootElement.EnumerateObject())
-                    values[entry.Name] = ReadValue(entry);
+                {
+                    try
+                    {
+                        values[entry.Name] = ReadValue(entry);
+                    }
+                    catch (Exception e) when (e is InvalidOperationException or FormatException or KeyNotFoundException or InvalidDataException)
+                    {
+                        values.Remove(entry.Name);
+                        dropped.Add($"\"{entry.Name}\" ({e.Message}), which held {entry.Value.GetRawText()}");
+                    }
+                }
                 return values;
-            }
-            catch (Exception e) when (e is JsonException or InvalidOperationException or FormatException or KeyNotFoundException)
-            {
-                throw new InvalidDataException(e.Message, e);
             }
         }
 

@@ -69,9 +69,19 @@ namespace Quillbit.Engine.Tests.Backend
         [InlineData("--headless --character 8", "--character 8: there is no such character; they are numbered 0 to 7")]
         [InlineData("--headless --stage x", "--stage needs a whole number")]
         [InlineData("--headless --seconds -5", "--seconds needs a number of seconds, 0 or more")]
+        [InlineData("--screenshot|", "--screenshot needs a value, not a blank one")]
+        [InlineData("--screenshot| ", "--screenshot needs a value, not a blank one")]
+        [InlineData("--data-dir|\t", "--data-dir needs a value, not a blank one")]
+        [InlineData("--data-dir|/tmp/a|--data-dir", "--data-dir is given more than once")]
+        [InlineData("--data-dir|/tmp/a|--data-dir|/tmp/b", "--data-dir is given more than once")]
+        [InlineData("--seed|1|--mute|--seed|2", "--seed is given more than once")]
+        [InlineData("--mute|--mute", "--mute is given more than once")]
         public void A_wrong_option_gives_one_line_a_hint_and_exit_code_2(string args, string mentioned)
         {
-            ParsedCommandLine parsed = Parse(args);
+            // A bar separates arguments where one of them is blank.
+            ParsedCommandLine parsed = args.Contains('|')
+                ? LaunchCommandLine.Parse(args.Split('|'), new StringWriter())
+                : Parse(args);
 
             Assert.False(parsed.ShouldLaunch);
             Assert.Equal(2, parsed.ExitCode);
@@ -92,6 +102,34 @@ namespace Quillbit.Engine.Tests.Backend
 
             Assert.Equal(0, parsed.ExitCode);
             Assert.Contains(printed, output.ToString());
+        }
+    
+        [Theory]
+        [InlineData(null, null, null)]
+        [InlineData("", null, null)]
+        [InlineData("/srv/quillbit", null, "/srv/quillbit")]
+        [InlineData("saves", null, "saves")]
+        [InlineData("/srv/quillbit", "/tmp/given", "/tmp/given")]
+        public void The_environment_names_the_data_directory_once_made_absolute(string variable, string given, string expected)
+        {
+            string[] args = given == null ? System.Array.Empty<string>() : new[] { "--data-dir", given };
+
+            ParsedCommandLine parsed = LaunchCommandLine.Parse(args, new StringWriter(), name => name == Application.DataDirectoryVariable ? variable : null);
+
+            Assert.True(parsed.ShouldLaunch);
+            Assert.Equal(expected == null ? null : Path.GetFullPath(expected), parsed.Options.DataDirectory == null ? null : Path.GetFullPath(parsed.Options.DataDirectory));
+            if (variable != null && given == null && expected != null) Assert.True(Path.IsPathRooted(parsed.Options.DataDirectory));
+        }
+
+        [Theory]
+        [InlineData(" ")]
+        [InlineData("\t\n")]
+        public void A_blank_data_directory_in_the_environment_is_a_usage_error(string variable)
+        {
+            ParsedCommandLine parsed = LaunchCommandLine.Parse(System.Array.Empty<string>(), new StringWriter(), name => name == Application.DataDirectoryVariable ? variable : null);
+
+            Assert.Equal(2, parsed.ExitCode);
+            Assert.StartsWith(Application.DataDirectoryVariable + " holds a blank path", parsed.Message);
         }
     }
 }

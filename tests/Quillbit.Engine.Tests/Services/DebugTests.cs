@@ -1,5 +1,6 @@
 using System;
 using System.IO;
+using System.Linq;
 
 namespace Quillbit.Engine.Tests.Services
 {
@@ -35,6 +36,82 @@ namespace Quillbit.Engine.Tests.Services
 
             Assert.EndsWith("[Log] before", File.ReadAllText(Path.Combine(first, Debug.LogFileName)).TrimEnd());
             Assert.EndsWith("[Log] after", File.ReadAllText(Path.Combine(_data.DataPath, Debug.LogFileName)).TrimEnd());
+        }
+    
+
+        string[] LogLines() => File.ReadAllLines(Path.Combine(_data.DataPath, Debug.LogFileName));
+
+        [Fact]
+        public void A_run_of_the_same_line_is_written_once_with_its_count()
+        {
+            for (int i = 0; i < 2140; i++) Debug.Log("idle ing");
+            Debug.Log("attack!!!");
+            Debug.Log("attack!!!");
+            Debug.LogError("attack!!!");
+            Debug.CloseLogFile();
+
+            string[] lines = LogLines();
+            Assert.Equal(5, lines.Length);
+            Assert.EndsWith("[Log] idle ing", lines[0]);
+            Assert.EndsWith("[Log] idle ing … (repeated 2,139 more times)", lines[1]);
+            Assert.EndsWith("[Log] attack!!!", lines[2]);
+            Assert.EndsWith("[Log] attack!!! … (repeated 1 more time)", lines[3]);
+            Assert.EndsWith("[Error] attack!!!", lines[4]);
+            Assert.Equal(2143, _data.Log.Count);
+        }
+
+        [Fact]
+        public void A_session_log_stops_at_its_cap_with_a_closing_line()
+        {
+            string filler = new string('x', 200);
+            for (int i = 0; 200L * i < 2 * Debug.LogFileCap; i++) Debug.Log(filler + i);
+            Debug.Log("after the cap");
+
+            string path = Path.Combine(_data.DataPath, Debug.LogFileName);
+            Assert.InRange(new FileInfo(path).Length, Debug.LogFileCap - 1000, Debug.LogFileCap);
+            string[] lines = LogLines();
+            Assert.Contains("further lines of this session are dropped", lines[^1]);
+            Assert.DoesNotContain(lines, line => line.Contains("after the cap"));
+            Assert.Contains(("Log", "after the cap"), _data.Log);
+        }
+
+        [Fact]
+        public void The_previous_session_log_is_kept_beside_the_new_one()
+        {
+            Directory.CreateDirectory(_data.DataPath);
+            File.WriteAllText(Path.Combine(_data.DataPath, Debug.PreviousLogFileName), "two sessions ago\n");
+            File.WriteAllText(Path.Combine(_data.DataPath, Debug.LogFileName), "last session\n");
+
+            Debug.Log("this session");
+
+            Assert.Equal("last session\n", File.ReadAllText(Path.Combine(_data.DataPath, Debug.PreviousLogFileName)));
+            string line = Assert.Single(LogLines());
+            Assert.EndsWith("[Log] this session", line);
+        }
+
+        [Fact]
+        public void A_log_file_that_fails_every_write_is_reported_once_and_switched_off()
+        {
+            if (!File.Exists("/dev/full")) return;
+            TextWriter stderr = Console.Error;
+            var captured = new StringWriter();
+            Console.SetError(captured);
+            Debug.logFileOverride = "/dev/full";
+            try
+            {
+                for (int i = 0; i < 50; i++) Debug.Log("line " + i);
+            }
+            finally
+            {
+                Debug.logFileOverride = null;
+                Debug.CloseLogFile();
+                Console.SetError(stderr);
+            }
+
+            string[] complaints = captured.ToString().Split('\n').Where(l => l.Contains("/dev/full")).ToArray();
+            Assert.Single(complaints);
+            Assert.Contains("standard error only", complaints[0]);
+            Assert.Equal(50, _data.Log.Count);
         }
     }
 }

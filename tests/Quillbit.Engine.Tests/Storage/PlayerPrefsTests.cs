@@ -75,7 +75,7 @@ namespace Quillbit.Engine.Tests.Storage
             PlayerPrefs.SetInt("score", 1);
             PlayerPrefs.Save();
             byte[] before = File.ReadAllBytes(_data.PrefsPath);
-            string tempPath = _data.PrefsPath + ".tmp";
+            string tempPath = _data.PrefsPath + "." + Environment.ProcessId + ".tmp";
             Directory.CreateDirectory(tempPath);
 
             PlayerPrefs.SetInt("score", 2);
@@ -96,9 +96,6 @@ namespace Quillbit.Engine.Tests.Storage
         [InlineData("{\"score\": {\"type\": \"int\", \"value\": 3")]
         [InlineData("")]
         [InlineData("[1, 2]")]
-        [InlineData("{\"score\": {\"type\": \"int\", \"value\": \"three\"}}")]
-        [InlineData("{\"score\": {\"type\": \"date\", \"value\": 3}}")]
-        [InlineData("{\"score\": {\"value\": 3}}")]
         [InlineData("\u0000\u00ff garbage")]
         public void An_unreadable_file_is_moved_aside_intact_and_the_store_starts_empty(string content)
         {
@@ -149,6 +146,89 @@ namespace Quillbit.Engine.Tests.Storage
             Assert.True(PlayerPrefs.LastSaveFailed);
             Assert.Equal(2, _data.Errors.FindAll(e => e.StartsWith("Preferences not saved")).Count);
             Assert.Equal(3, PlayerPrefs.GetInt("score"));
+        }
+    
+        [Theory]
+        [InlineData("{\"type\": \"int\", \"value\": \"three\"}")]
+        [InlineData("{\"type\": \"int\", \"value\": \"1\"}")]
+        [InlineData("{\"type\": \"int\", \"value\": 4188.0}")]
+        [InlineData("{\"type\": \"int\", \"value\": 99999999999}")]
+        [InlineData("{\"type\": \"date\", \"value\": 3}")]
+        [InlineData("{\"value\": 3}")]
+        [InlineData("{\"type\": \"string\"}")]
+        [InlineData("{\"type\": \"string\", \"value\": null}")]
+        [InlineData("{\"type\": \"float\", \"value\": \"abc\"}")]
+        [InlineData("3")]
+        public void An_entry_that_cannot_be_read_is_dropped_with_a_line_and_the_others_stay(string entry)
+        {
+            Directory.CreateDirectory(_data.DataPath);
+            string content = "{\"before\": {\"type\": \"int\", \"value\": 7}, \"bad\": " + entry +
+                             ", \"after\": {\"type\": \"string\", \"value\": \"kept\"}}";
+            File.WriteAllText(_data.PrefsPath, content);
+
+            Assert.Equal(7, PlayerPrefs.GetInt("before"));
+            Assert.Equal("kept", PlayerPrefs.GetString("after"));
+            Assert.False(PlayerPrefs.HasKey("bad"));
+            string error = Assert.Single(_data.Errors);
+            Assert.Contains("\"bad\"", error);
+            Assert.Empty(Directory.GetFiles(_data.DataPath, PlayerPrefs.FileName + ".corrupt-*"));
+            Assert.Equal(content, File.ReadAllText(_data.PrefsPath));
+        }
+
+        [Fact]
+        public void A_file_that_may_not_be_read_is_left_in_place_and_nothing_is_saved_over_it()
+        {
+            // Permission bits do not stop an administrator.
+            if (OperatingSystem.IsWindows() || Environment.IsPrivilegedProcess) return;
+            Directory.CreateDirectory(_data.DataPath);
+            File.WriteAllText(_data.PrefsPath, "{}");
+            File.SetUnixFileMode(_data.PrefsPath, UnixFileMode.None);
+
+            Assert.Equal(9, PlayerPrefs.GetInt("score", 9));
+            PlayerPrefs.SetInt("score", 4);
+            PlayerPrefs.Save();
+
+            Assert.True(PlayerPrefs.LastSaveFailed);
+            Assert.Equal(new[] { PlayerPrefs.FileName }, Array.ConvertAll(Directory.GetFiles(_data.DataPath, "prefs*"), Path.GetFileName));
+            File.SetUnixFileMode(_data.PrefsPath, UnixFileMode.UserRead | UnixFileMode.UserWrite);
+            Assert.Equal("{}", File.ReadAllText(_data.PrefsPath));
+            string error = Assert.Single(_data.Errors);
+            Assert.Contains(_data.PrefsPath, error);
+        }
+
+        [Fact]
+        public void A_linked_preference_file_is_saved_through_to_its_target()
+        {
+            Directory.CreateDirectory(_data.DataPath);
+            string targetDirectory = Path.Combine(_data.Root, "synced");
+            Directory.CreateDirectory(targetDirectory);
+            string target = Path.Combine(targetDirectory, "quillbit-prefs.json");
+            File.WriteAllText(target, "{\"score\": {\"type\": \"int\", \"value\": 1}}");
+            File.CreateSymbolicLink(_data.PrefsPath, target);
+
+            Assert.Equal(1, PlayerPrefs.GetInt("score"));
+            PlayerPrefs.SetInt("score", 2);
+            PlayerPrefs.Save();
+
+            Assert.False(PlayerPrefs.LastSaveFailed);
+            Assert.Equal(target, new FileInfo(_data.PrefsPath).LinkTarget);
+            Assert.Equal(new[] { target }, Directory.GetFiles(targetDirectory));
+            _data.ReloadPrefs();
+            Assert.Equal(2, PlayerPrefs.GetInt("score"));
+        }
+
+        [Fact]
+        public void The_game_that_holds_the_directory_clears_temporary_files_left_by_a_crash()
+        {
+            Directory.CreateDirectory(_data.DataPath);
+            string leftover = _data.PrefsPath + ".4242.tmp";
+            File.WriteAllText(leftover, "half a sav");
+            Assert.Null(Application.LockDataDirectory());
+
+            PlayerPrefs.SetInt("score", 1);
+            PlayerPrefs.Save();
+
+            Assert.False(File.Exists(leftover));
         }
     }
 }

@@ -150,7 +150,6 @@ namespace Quillbit.Game.Tests
         [InlineData("not a record")]
         [InlineData("[1,2,3]")]
         [InlineData("null")]
-        [InlineData("{\"i_score\":\"lots\"}")]
         [InlineData("{\"i_score\":5,\"list_CHUnlock\":[tr")]
         public void UnusableRecordChangesNothingAndIsKeptPastTheNextSave(string text)
         {

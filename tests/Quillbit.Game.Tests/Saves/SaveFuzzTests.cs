@@ -179,7 +179,7 @@ namespace Quillbit.Game.Tests
         {
             using JsonDocument record = JsonDocument.Parse(text);
             JsonProperty[] scores = record.RootElement.EnumerateObject().Where(p => p.Name == "i_score").ToArray();
-            if (scores.Length == 0 || !scores[^1].Value.TryGetInt32(out int score)) return null;
+            if (scores.Length == 0 || scores[^1].Value.ValueKind != JsonValueKind.Number || !scores[^1].Value.TryGetInt32(out int score)) return null;
             return score >= 0 && score <= 1_000_000_000 ? score : null;
         }
 

@@ -1,6 +1,7 @@
 // The player's progress for the whole run: what is saved, the menu's catalogue, and the save record in the preference store.
 using System.Globalization;
 using System.IO;
+using System.Reflection;
 using System.Text.Json;
 
 namespace Quillbit.Game
@@ -98,14 +99,14 @@ namespace Quillbit.Game
             // The settings panel loads the record again as the menu starts: what was wrong with it is told only once.
             bool toldBefore = text == s_loadedText;
             s_loadedText = text;
-            SaveDate record = ParseRecord(text);
+            var changes = new List<string>();
+            SaveDate record = ParseRecord(text, changes);
             if (record == null)
             {
                 if (!toldBefore) KeepUnreadableRecord(text);
                 return;
             }
             List<bool> authoredCHUnlock = new List<bool>(list_CHUnlock);
-            var changes = new List<string>();
 
             i_score = record.i_score;
             i_chSelectID = record.i_chSelectID;
@@ -130,25 +131,28 @@ namespace Quillbit.Game
 
         public void WxSave()
         {
-            SaveDate record = new SaveDate
-            {
-                i_score = i_score,
-                i_chSelectID = i_chSelectID,
-                i_HPLV = i_HPLV,
-                i_intervalLV = i_intervalLV,
-                i_powLV = i_powLV,
-                i_scoreLV = i_scoreLV,
-                f_BGMVolume = f_BGMVolume,
-                f_soundVolume = f_soundVolume,
-            };
-            record.s_startTime = _startTime.ToString(StartTimeFormat, CultureInfo.InvariantCulture);
+            SaveDate record = CurrentRecord();
             Debug.Log("存储的时间-------" + record.s_startTime);
-            record.list_CHUnlock = new List<bool>(list_CHUnlock);
-            record.list_stageUnlock = new List<bool>(list_stageUnlock);
-            record.list_stageTime = new List<int>(list_stageTime);
-            record.list_stageTopScore = new List<int>(list_stageTopScore);
             SavePrefs(s_WXSaveFile, record);
         }
+
+        // The fields as a record to save; also what a saved field that cannot be read falls back to.
+        SaveDate CurrentRecord() => new SaveDate
+        {
+            i_score = i_score,
+            i_chSelectID = i_chSelectID,
+            i_HPLV = i_HPLV,
+            i_intervalLV = i_intervalLV,
+            i_powLV = i_powLV,
+            i_scoreLV = i_scoreLV,
+            f_BGMVolume = f_BGMVolume,
+            f_soundVolume = f_soundVolume,
+            s_startTime = _startTime.ToString(StartTimeFormat, CultureInfo.InvariantCulture),
+            list_CHUnlock = new List<bool>(list_CHUnlock),
+            list_stageUnlock = new List<bool>(list_stageUnlock),
+            list_stageTime = new List<int>(list_stageTime),
+            list_stageTopScore = new List<int>(list_stageTopScore),
+        };
 
         public void Save() => WxSave();
 
@@ -156,7 +160,9 @@ namespace Quillbit.Game
         {
             PlayerPrefs.SetString(key, JsonUtility.ToJson(record));
             PlayerPrefs.Save();
-            Debug.Log("Saved the record under " + key);
+            // Said only once the file is on disk; the store has told why a save failed.
+            if (PlayerPrefs.LastSaveFailed) Debug.LogWarning("The record under " + key + " was not saved.");
+            else Debug.Log("Saved the record under " + key);
         }
 
         public string LoadFromPrefs(string key) => PlayerPrefs.GetString(key, "");
@@ -279,17 +285,33 @@ namespace Quillbit.Game
 
         public void SelectCHObj() => obj_selectCH = UIMainMenuCH._UIMainMenuCH.list_chIcon[i_chSelectID];
 
-        static SaveDate ParseRecord(string text)
+        /// The record read field by field: a field whose saved value does not fit keeps the value in play (the
+        /// new player's, as the game starts) and costs only itself. Null when the text is not a record at all.
+        SaveDate ParseRecord(string text, List<string> changes)
         {
+            var record = new SaveDate();
+            List<(string field, string text)> unread;
             try
             {
-                return JsonUtility.FromJson<SaveDate>(text);
+                unread = JsonUtility.FromJsonFieldByField(text, record);
             }
             catch (JsonException)
             {
                 return null;
             }
+            if (unread.Count == 0) return record;
+            SaveDate inPlay = CurrentRecord();
+            foreach ((string field, string value) in unread)
+            {
+                FieldInfo info = typeof(SaveDate).GetField(field);
+                info.SetValue(record, info.GetValue(inPlay));
+                changes.Add($"The saved {field} {Shortened(value)} does not fit the record; kept {JsonSerializer.Serialize(info.GetValue(inPlay))}.");
+            }
+            return record;
         }
+
+        // A hand-edited value can be long; the line names it, it need not hold all of it.
+        static string Shortened(string value) => value.Length <= 80 ? value : value[..77] + "...";
 
         // The store holds text we cannot use; copy it aside so the next save does not erase the player's progress for good.
         void KeepUnreadableRecord(string text)

@@ -1,5 +1,7 @@
 // The player's settings, under keys of our own in the preference store, never in the save record. They are read
 // through the store, which holds the file in memory: a new data directory or a cleared store can leave no stale copy.
+using System.Globalization;
+
 namespace Quillbit.Game
 {
     public static class GameSettings
@@ -75,7 +77,14 @@ namespace Quillbit.Game
         static bool Bindable(KeyCode key) =>
             key > KeyCode.None && key < KeyCode.Count && key != KeyCode.F11 && key != KeyCode.F12;
 
-        static bool GetFlag(string key, bool defaultValue) => PlayerPrefs.GetInt(key, defaultValue ? 1 : 0) != 0;
+        // A stored value that is not 0 or 1 (a hand edit) keeps the new player's choice, told once.
+        static bool GetFlag(string key, bool defaultValue)
+        {
+            int value = PlayerPrefs.GetInt(key, -1);
+            if (value == 0 || value == 1) return value == 1;
+            if (PlayerPrefs.HasKey(key)) TellUnusable(key, value.ToString(CultureInfo.InvariantCulture), defaultValue ? "on" : "off");
+            return defaultValue;
+        }
 
         static void SetFlag(string key, bool value)
         {
@@ -85,8 +94,21 @@ namespace Quillbit.Game
         }
 
         // Stored by name, so that a key keeps its meaning when the key list grows.
-        static KeyCode GetKey(string key, KeyCode defaultValue) =>
-            Enum.TryParse(PlayerPrefs.GetString(key, ""), out KeyCode code) && Bindable(code) ? code : defaultValue;
+        static KeyCode GetKey(string key, KeyCode defaultValue)
+        {
+            string name = PlayerPrefs.GetString(key, "");
+            if (Enum.TryParse(name, out KeyCode code) && Bindable(code)) return code;
+            if (PlayerPrefs.HasKey(key)) TellUnusable(key, name, defaultValue.ToString());
+            return defaultValue;
+        }
+
+        // The settings are read every frame: each unusable stored value is told once a run.
+        static readonly HashSet<string> s_told = new HashSet<string>();
+
+        static void TellUnusable(string key, string stored, string kept)
+        {
+            if (s_told.Add(key + "=" + stored)) Debug.LogError($"The saved setting {key} (\"{stored}\") cannot be used; kept {kept}.");
+        }
 
         static void SetKey(string key, KeyCode code)
         {

@@ -1,0 +1,82 @@
+// One game per data directory: the game holds a lock file open exclusively for as long as it runs, and the kernel
+// closes it when the process ends, however it ends, so a crash never leaves a stale lock. The holder's process id
+// sits in a file beside it, which a refused game can read while the lock file itself is closed to it.
+using System;
+using System.Globalization;
+using System.IO;
+
+namespace Quillbit.Engine
+{
+    internal static class DataDirectoryLock
+    {
+        internal const string FileName = "quillbit.lock";
+        internal const string OwnerFileName = "quillbit.pid";
+
+        // Kept open, never disposed: the lock lasts as long as the process.
+        private static FileStream _held;
+        private static string _heldDirectory;
+
+        /// Null when this process now holds the directory, or when the directory takes no files (nothing is saved
+        /// there then); otherwise the sentence that tells which game holds it.
+        internal static string Acquire(string directory)
+        {
+            if (_held != null && _heldDirectory == directory) return null;
+            string lockPath = Path.Combine(directory, FileName);
+            FileStream stream;
+            try
+            {
+                stream = new FileStream(lockPath, FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None);
+            }
+            catch (IOException) when (File.Exists(lockPath))
+            {
+                return Refusal(directory);
+            }
+            catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+            {
+                return null;
+            }
+            Release();
+            _held = stream;
+            _heldDirectory = directory;
+            WriteOwner(directory);
+            return null;
+        }
+
+        internal static bool Holds(string directory) => _held != null && _heldDirectory == directory;
+
+        internal static void Release()
+        {
+            _held?.Dispose();
+            _held = null;
+            _heldDirectory = null;
+        }
+
+        private static void WriteOwner(string directory)
+        {
+            try
+            {
+                File.WriteAllText(Path.Combine(directory, OwnerFileName), Environment.ProcessId.ToString(CultureInfo.InvariantCulture) + "\n");
+            }
+            catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+            {
+                // The lock holds without it; a refused game then names no process.
+            }
+        }
+
+        private static string Refusal(string directory)
+        {
+            string owner = null;
+            try
+            {
+                string text = File.ReadAllText(Path.Combine(directory, OwnerFileName)).Trim();
+                if (int.TryParse(text, NumberStyles.None, CultureInfo.InvariantCulture, out int pid)) owner = "process " + pid;
+            }
+            catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+            {
+                // Named as unknown below.
+            }
+            return $"Another Quillbit ({owner ?? "process id unknown"}) is using the data directory {directory}; " +
+                   "close it first, or give this one its own --data-dir.";
+        }
+    }
+}
