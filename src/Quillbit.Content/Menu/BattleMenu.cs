@@ -97,7 +97,7 @@ namespace Quillbit.Content
             battle.text_stageName = MenuKit.Inked("Name", card, new Vector2(0f, 40f), new Vector2(560f, 52f), "", MenuStyle.Heading);
             MenuKit.Inked("ScoreCaption", card, new Vector2(-140f, -8f), new Vector2(240f, 30f), "Best score", MenuStyle.Small, bold: false).color = MenuStyle.Caption;
             battle.text_score = Record(card, "Score", -140f);
-            MenuKit.Inked("TimeCaption", card, new Vector2(140f, -8f), new Vector2(240f, 30f), "Best time (s)", MenuStyle.Small, bold: false).color = MenuStyle.Caption;
+            MenuKit.Inked("TimeCaption", card, new Vector2(140f, -8f), new Vector2(240f, 30f), "Best time", MenuStyle.Small, bold: false).color = MenuStyle.Caption;
             battle.text_liveTime = Record(card, "Time", 140f);
         }
 

@@ -297,13 +297,14 @@ namespace Quillbit.Game
                 nextTap = Time.unscaledTime + LookSeconds;
             }
             if (Time.unscaledTime < nextTap) return;
-            nextTap = Time.unscaledTime + RetapSeconds;
 
             UISkillTips best = null;
             int bestRate = int.MinValue;
             float hitPointShare = character.f_currentHP / character.f_maxHP;
             foreach (UISkillTips card in UIBase._UIBase.obj_selectSkill.GetComponentsInChildren<UISkillTips>())
             {
+                // A card still rising takes no tap: it waits as a player would.
+                if (!card.GetComponent<Button>().interactable) return;
                 int index = card is UISkillTips2 ? stage.i_randomSkill2 : stage.i_randomSkill1;
                 if (index < 0 || index >= stage.list_allSkillScObj.Count) continue;
                 int rate = SkillPreference.Rate(stage.list_allSkillScObj[index], hitPointShare);
@@ -311,7 +312,9 @@ namespace Quillbit.Game
                 bestRate = rate;
                 best = card;
             }
-            if (best != null) Tap(best.gameObject);
+            if (best == null) return;
+            nextTap = Time.unscaledTime + RetapSeconds;
+            Tap(best.gameObject);
         }
 
         // The win flag is never cleared, so it still holds after an earlier stage's win: the win panel tells.

@@ -1,5 +1,6 @@
 // The end panels' summary of the run: time, kills per enemy kind, damage per weapon (most first), the skills taken
-// with their levels, and the stage's best score and best time as they stood before this run was recorded.
+// with their levels, and the stage's best score and best time as they stood before this run was recorded, each
+// marked "New best!" when this run beats it (a time only on the win panel: only a win records one).
 // Sits on the end panels, so it fills in as a panel opens and again whenever the run records more.
 using System.Globalization;
 using System.Text;
@@ -14,6 +15,10 @@ namespace Quillbit.Game
         public Text text_skills;
         public Text text_bestScore;
         public Text text_bestTime;
+        public GameObject obj_newBestScore;
+        public GameObject obj_newBestTime;
+        /// On the win panel, where this run's time can be a record.
+        public bool b_win;
         /// Display names of the weapons in WeaponKind order; a missing one shows the weapon's code name.
         public List<string> list_weaponName = new List<string>();
         public string s_noneText = "-";
@@ -39,11 +44,19 @@ namespace Quillbit.Game
         {
             GameDate gameDate = GameDate._gameDate;
             int stage = GameContral._gameContral.i_stageID;
-            text_bestScore.text = stage < gameDate.list_stageTopScore.Count
-                ? Number(gameDate.list_stageTopScore[stage])
-                : s_noneText;
+            bool scored = stage < gameDate.list_stageTopScore.Count;
+            text_bestScore.text = scored ? Number(gameDate.list_stageTopScore[stage]) : s_noneText;
             bool cleared = stage < gameDate.list_stageTime.Count && gameDate.list_stageTime[stage] != StageRecords.NoClearTime;
             text_bestTime.text = cleared ? PlayTimeText.Of(gameDate.list_stageTime[stage]) : s_noneText;
+            // A first run's score of 0 is no record to cheer.
+            int score = GameContral.i_score;
+            Mark(obj_newBestScore, score > 0 && (!scored || score > gameDate.list_stageTopScore[stage]));
+            Mark(obj_newBestTime, b_win && (!cleared || (int)RunSummary.time < gameDate.list_stageTime[stage]));
+        }
+
+        static void Mark(GameObject marker, bool shown)
+        {
+            if (marker != null && marker.activeSelf != shown) marker.SetActive(shown);
         }
 
         string WeaponName(WeaponKind weapon)
