@@ -33,6 +33,7 @@ namespace Quillbit.Game.Tests
                 Assert.Equal(1, UIStageScale.i_selectID);
                 Assert.True(MenuScenes.Shown("Canvas/Message"));
                 Assert.Equal("Stage 2 is open!", MenuScenes.TextAt("Canvas/Message/Toast/Text"));
+                menu.Tap("Canvas/Message/TapToClose");
                 Assert.Equal("", MenuScenes.TextAt(Battle + "StageInfo/Score"));
                 Assert.Equal(banked, GameDate._gameDate.list_stageTopScore[0]);
                 Assert.True(GameDate._gameDate.list_stageTime[0] > 0);

@@ -23,13 +23,16 @@ namespace Quillbit.Game
         public List<string> list_weaponName = new List<string>();
         public string s_noneText = "-";
         private int i_shownVersion = -1;
+        private int i_shownScore = -1;
 
-        protected override void OnEnable() => i_shownVersion = -1;
+        protected override void OnEnable() => i_shownVersion = i_shownScore = -1;
 
         protected override void Update()
         {
-            if (RunSummary.version == i_shownVersion) return;
+            // The score decides the new-best mark; it can change without the run recording anything.
+            if (RunSummary.version == i_shownVersion && GameContral.i_score == i_shownScore) return;
             i_shownVersion = RunSummary.version;
+            i_shownScore = GameContral.i_score;
             text_time.text = PlayTimeText.Of(RunSummary.time);
             text_kills.text = Lines(RunSummary.kills.Select(t => $"{t.s_kind} x{Number(t.i_count)}"));
             text_damage.text = Lines(Enum.GetValues<WeaponKind>()
