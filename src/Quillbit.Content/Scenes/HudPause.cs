@@ -64,7 +64,7 @@ namespace Quillbit.Content
 
         static Button Choice(GameObject panel, string name, float x, string caption, Color face)
         {
-            Button button = UiKit.Button(name, panel, new Vector2(x, ChoiceRow), caption, face, HudArt.SmallButton, HudArt.SmallButtonSize, 34);
+            Button button = UiKit.Button(name, panel, new Vector2(x, ChoiceRow), caption, face, HudArt.SmallButton, HudArt.SmallButtonSize, 30);
             Click(button);
             return button;
         }

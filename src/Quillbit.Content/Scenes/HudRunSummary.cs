@@ -40,7 +40,7 @@ namespace Quillbit.Content
         // A gold tag at the right end of a best row, shown when this run beats it.
         static GameObject NewBest(GameObject holder, string name, float y)
         {
-            Text tag = UiKit.Label(name, holder, new Vector2(BestX + 235f, y), new Vector2(130f, 40f), "New best!", 24, bold: true);
+            Text tag = UiKit.Label(name, holder, new Vector2(BestX + 200f, y), new Vector2(130f, 40f), "New best!", 24, bold: true);
             tag.color = StageHud.Gold;
             return StageHud.Inactive(tag.gameObject);
         }

@@ -329,9 +329,12 @@ namespace Quillbit.Game
                 nextTap = Time.unscaledTime + LookSeconds;
             }
             if (Time.unscaledTime < nextTap) return;
+            GameObject panel = Won() ? UIBase._UIBase.obj_UIYouWin : UIWinORLose._uiWinOrLose.obj_lose;
+            // A panel still sliding in would move under its tap.
+            PanelEntrance entrance = panel.GetComponent<PanelEntrance>();
+            if (entrance != null && !entrance.settled) return;
             nextTap = Time.unscaledTime + RetapSeconds;
 
-            GameObject panel = Won() ? UIBase._UIBase.obj_UIYouWin : UIWinORLose._uiWinOrLose.obj_lose;
             // The first button that ends the stage: not one that plays it again.
             foreach (Button button in panel.GetComponentsInChildren<Button>())
             {

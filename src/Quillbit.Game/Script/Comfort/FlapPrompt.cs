@@ -11,7 +11,7 @@ namespace Quillbit.Game
         /// The prompt; this component sits on an object that stays active.
         public GameObject obj_prompt;
         /// Where the prompt sits from the character's centre, in world units.
-        public Vector3 v3_offset = new Vector3(0f, 1.1f, 0f);
+        public Vector3 v3_offset = new Vector3(0f, 1.2f, 0f);
 
         protected override void Update()
         {

@@ -1,13 +1,14 @@
-// An end panel slides up into place as it appears. Only its look moves: it is live and its buttons take presses
-// from its first frame on.
+// An end panel slides up from below the screen into place as it appears, slowly at first, so that the moment of
+// the death or the win shows before the panel covers it. Only its look moves: it is live and its buttons take
+// presses from its first frame on.
 namespace Quillbit.Game
 {
     public class PanelEntrance : MonoBehaviour
     {
-        public const float EntranceSeconds = 0.5f;
+        public const float EntranceSeconds = 0.8f;
 
-        /// Canvas units below its place that it starts from.
-        public float f_distance = 140f;
+        /// Canvas units below its place that it starts from: out of view.
+        public float f_distance = 760f;
         private Vector2 v2_rest;
         private float f_shown;
 
@@ -21,7 +22,7 @@ namespace Quillbit.Game
 
         protected override void Update()
         {
-            if (f_shown >= EntranceSeconds) return;
+            if (settled) return;
             f_shown += Time.unscaledDeltaTime;
             Place();
         }
@@ -29,9 +30,11 @@ namespace Quillbit.Game
         void Place()
         {
             float t = Math.Clamp(f_shown / EntranceSeconds, 0f, 1f);
-            float left = (1f - t) * (1f - t) * (1f - t);
+            float left = 1f - t * t * (3f - 2f * t);
             Rect.anchoredPosition = new Vector2(v2_rest.x, v2_rest.y - f_distance * left);
         }
+
+        public bool settled => f_shown >= EntranceSeconds;
 
         RectTransform Rect => (RectTransform)transform;
     }
