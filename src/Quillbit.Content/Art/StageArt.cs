@@ -202,21 +202,24 @@ namespace Quillbit.Content
                 rocket.Close();
                 ArtStyle.Body(c, rocket, SKColors.White, 2.5f);
             });
+            // Cyan wings with a dark rim and a bright hub: white alone was lost against the clouds.
             SpritePainter.Paint(Blade, 52, 52, c =>
             {
-                ArtStyle.Glow(c, 26, 26, 24, Cyan.WithAlpha(120));
+                ArtStyle.Glow(c, 26, 26, 25, Cyan.WithAlpha(190));
                 for (int i = 0; i < 3; i++)
                 {
                     c.Save();
                     c.RotateDegrees(i * 120f, 26, 26);
                     using var wing = new SKPath();
                     wing.MoveTo(26, 26);
-                    wing.QuadTo(28, 4, 44, 10);
-                    wing.QuadTo(34, 18, 26, 26);
+                    wing.QuadTo(27, 2, 46, 8);
+                    wing.QuadTo(35, 19, 26, 26);
                     wing.Close();
-                    ArtStyle.Body(c, wing, SKColors.White, 2f);
+                    ArtStyle.Body(c, wing, Cyan, 3f);
                     c.Restore();
                 }
+                using SKPath hub = ArtStyle.Circle(26, 26, 6f);
+                ArtStyle.Body(c, hub, SKColors.White, 2.5f);
             });
         }
 

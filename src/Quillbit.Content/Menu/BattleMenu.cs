@@ -41,6 +41,7 @@ namespace Quillbit.Content
             MenuKit.Outlined("Caption", start.gameObject, new Vector2(24f, 0f), new Vector2(180f, 80f), "Start", 48);
             start.onClick.AddListener(sound.ButtonSound);
             start.onClick.AddListener(battle.ChangeScene);
+            ButtonLook.Dim(start, MenuStyle.Orange, () => UIStageScale.i_selectID >= GameDate._gameDate.list_stageUnlock.Count);
 
             // Attract mode: the autopilot plays on its own until the player takes over.
             Button demo = MenuKit.Button("Demo", panel, new Vector2(252f, -144f), MenuArt.HalfButton, MenuStyle.Blue, "Demo", 30);

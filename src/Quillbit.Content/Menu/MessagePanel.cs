@@ -23,6 +23,7 @@ namespace Quillbit.Content
             message.s_score = "Not enough score yet: win stages or claim the free gift!";
             message.s_stageUnlock = "Win stage {0} to open this one.";
             message.s_stageOpened = "Stage {0} is open!";
+            message.s_wholeVideo = "The free gift needs the whole video.";
             message.s_getReward = "Free gift! Score +";
             return panel;
         }

@@ -27,6 +27,7 @@ namespace Quillbit.Content
             HudReadouts.Build(root);
             hud.obj_damagePar = UiKit.Fill("DamageNumbers", root);
             root.AddComponent<DeathTumble>();
+            Demo(root);
             hud.obj_UIBossHP = Inactive(HudReadouts.BossBar(root, stage.boss));
             HudReadouts.StageBanner(root, stage);
             hud.obj_UICountDown = CountDown(root, stage.countdownSeconds);
@@ -60,6 +61,15 @@ namespace Quillbit.Content
             UiKit.Label("Number", panel, new Vector2(0f, 60f), new Vector2(400f, 260f), "", 220, bold: true).color = Gold;
             panel.AddComponent<CountDown>().f_countNumber = seconds;
             return panel;
+        }
+
+        // Low on the field, right of where the character flies.
+        static void Demo(GameObject root)
+        {
+            DemoLabel demo = UiKit.Fill("Demo", root).AddComponent<DemoLabel>();
+            Text label = UiKit.Label("Label", demo.gameObject, new Vector2(-150f, -296f), new Vector2(360f, 40f), "Demo · press any key to play", 24, bold: true);
+            label.color = Gold;
+            demo.obj_label = Inactive(label.gameObject);
         }
 
         // Over the character, pointing down at it.

@@ -14,6 +14,7 @@ namespace Quillbit.Game
         public string s_getReward = "";
         /// Shown when the menu opens after a win that opened a stage; {0} is that stage's number.
         public string s_stageOpened = "";
+        public string s_wholeVideo = "";
 
         protected override void Start()
         {
@@ -25,6 +26,9 @@ namespace Quillbit.Game
 
         /// {0} in the text is the number of the stage before the chosen one: the one to win.
         public void CanNotUnlockStage() => Show(Format(s_stageUnlock, UIStageScale.i_selectID));
+
+        /// The reward video was closed before its end.
+        public void RewardNeedsWholeVideo() => Show(s_wholeVideo);
 
         public void GetReward() => Show(s_getReward + GameDate._gameDate.i_rewardScore.ToString(CultureInfo.InvariantCulture));
 
