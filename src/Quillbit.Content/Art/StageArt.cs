@@ -202,24 +202,25 @@ namespace Quillbit.Content
                 rocket.Close();
                 ArtStyle.Body(c, rocket, SKColors.White, 2.5f);
             });
-            // Cyan wings with a dark rim and a bright hub: white alone was lost against the clouds.
-            SpritePainter.Paint(Blade, 52, 52, c =>
+            // Cyan wings with a dark rim and a bright hub, drawn larger than the blade's reach: white and small, it
+            // was lost against the clouds.
+            SpritePainter.Paint(Blade, 76, 76, c =>
             {
-                ArtStyle.Glow(c, 26, 26, 25, Cyan.WithAlpha(190));
+                ArtStyle.Glow(c, 38, 38, 36, Cyan.WithAlpha(190));
                 for (int i = 0; i < 3; i++)
                 {
                     c.Save();
-                    c.RotateDegrees(i * 120f, 26, 26);
+                    c.RotateDegrees(i * 120f, 38, 38);
                     using var wing = new SKPath();
-                    wing.MoveTo(26, 26);
-                    wing.QuadTo(27, 2, 46, 8);
-                    wing.QuadTo(35, 19, 26, 26);
+                    wing.MoveTo(38, 38);
+                    wing.QuadTo(39, 4, 67, 12);
+                    wing.QuadTo(51, 27, 38, 38);
                     wing.Close();
-                    ArtStyle.Body(c, wing, Cyan, 3f);
+                    ArtStyle.Body(c, wing, Cyan, 3.5f);
                     c.Restore();
                 }
-                using SKPath hub = ArtStyle.Circle(26, 26, 6f);
-                ArtStyle.Body(c, hub, SKColors.White, 2.5f);
+                using SKPath hub = ArtStyle.Circle(38, 38, 8f);
+                ArtStyle.Body(c, hub, SKColors.White, 3f);
             });
         }
 

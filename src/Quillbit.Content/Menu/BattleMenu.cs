@@ -28,6 +28,10 @@ namespace Quillbit.Content
             strip.dragArea = (RectTransform)UiKit.Box("DragArea", panel, new Vector2(0f, MenuStyle.StripY), new Vector2(1000f, 200f)).transform;
             strip.f_spacing = Spacing;
             strip.f_centerX = MenuStyle.CenterX;
+            StripUnderArrows clear = panel.AddComponent<StripUnderArrows>();
+            clear.strip = icons.transform;
+            clear.f_centerX = MenuStyle.CenterX;
+            clear.f_reach = MenuStyle.ArrowX - MenuArt.Arrow.size.x / 2f - StageCardArt.Width / 2f;
             Arrow(panel, "Previous", -1, MenuIconArt.Left, strip.Previous, sound);
             Arrow(panel, "Next", 1, MenuIconArt.Right, strip.Next, sound);
 

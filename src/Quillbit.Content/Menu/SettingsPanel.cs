@@ -4,8 +4,8 @@ namespace Quillbit.Content
 {
     public static class SettingsPanel
     {
-        const float LeftX = -262f, RightX = 262f, GroupY = 10f;
-        static readonly float[] RowY = { 90f, 38f, -14f, -66f, -118f };
+        const float LeftX = -262f, RightX = 262f, GroupY = 12f;
+        static readonly float[] RowY = { 120f, 62f, 4f, -54f, -112f };
         static readonly Color GroupFace = Color.Rgb(0xf3, 0xe6, 0xc8);
 
         public static GameObject Build(GameObject canvas, UISetting settings, SoundContral sound)
@@ -28,9 +28,9 @@ namespace Quillbit.Content
             SwitchRow(dialog, "ReducedFlashing", "Reduced flashing", SwitchSetting.ReducedFlashing, RowY[3], sound);
             SwitchRow(dialog, "FrameRate", "Frame rate", SwitchSetting.FrameRate, RowY[4], sound);
 
-            MenuKit.Inked("KeyHint", dialog, new Vector2(0f, -172f), new Vector2(1000f, 30f),
+            MenuKit.Inked("KeyHint", dialog, new Vector2(0f, -186f), new Vector2(1000f, 30f),
                 "Tap a key button, then press the new key. K always flaps too; Esc and P always pause.", MenuStyle.Small, bold: false).color = MenuStyle.Caption;
-            MenuKit.Button("Done", dialog, new Vector2(0f, -228f), MenuArt.Button, MenuStyle.Green, "Done").onClick.AddListener(settings.OpenSettingMeun);
+            MenuKit.Button("Done", dialog, new Vector2(0f, -238f), MenuArt.Button, MenuStyle.Green, "Done").onClick.AddListener(settings.OpenSettingMeun);
             settings.obj_settingMeun = MenuKit.Inactive(panel);
             return panel;
         }
@@ -38,7 +38,7 @@ namespace Quillbit.Content
         static void Group(GameObject dialog, string name, float x, string heading)
         {
             MenuKit.Panel(name, dialog, new Vector2(x, GroupY), MenuArt.Group, GroupFace);
-            MenuKit.Inked(name + "Heading", dialog, new Vector2(x, GroupY + 128f), new Vector2(440f, 36f), heading, MenuStyle.Small).color = MenuStyle.Caption;
+            MenuKit.Inked(name + "Heading", dialog, new Vector2(x, GroupY + 150f), new Vector2(440f, 36f), heading, MenuStyle.Small).color = MenuStyle.Caption;
         }
 
         // Every caption of a group starts at the same left edge, whatever its width.

@@ -1,4 +1,4 @@
-// Keeps the flyer strip clear of its arrow buttons: an icon that would reach under one is not drawn.
+// Keeps a menu strip clear of its arrow buttons: an icon that would reach under one is not drawn.
 namespace Quillbit.Content
 {
     public sealed class StripUnderArrows : MonoBehaviour
