@@ -204,6 +204,7 @@ namespace Quillbit.Game.Tests
 
             Assert.True(lose.activeSelf);
             Assert.True(RestOf(lose).y < 0f, "the panel does not slide in");
+            Assert.False(scenes.Hud("PauseButton").activeSelf);
             Assert.Equal("0", scenes.Hud("Status", "HP").GetComponent<Text>().text);
             Assert.True(scenes.hud.GetComponent<DeathTumble>().tumbling);
             Assert.Equal(1f, Time.timeScale);
@@ -267,6 +268,7 @@ namespace Quillbit.Game.Tests
 
             string caption = scenes.hud.obj_UIYouWin.transform.Find("Caption").GetComponent<Text>().text;
             Assert.Equal(allClear ? HudEndScreens.AllClearCaption : HudEndScreens.WinCaption, caption);
+            Assert.False(scenes.Hud("PauseButton").activeSelf, "a won stage can still be paused and quit as a loss");
             Assert.True(scenes.Hud("YouWin", "Summary", "NewBestTime").activeSelf, "a first clear is a best time");
         }
 

@@ -30,6 +30,9 @@ namespace Quillbit.Game
 
         protected override void Update()
         {
+            // Over an end panel there is nothing to pause, and the pause panel's Quit would end the stage a second way.
+            bool ended = GameContral.b_gameOver || GameContral.b_gameStop;
+            if (_uiPause.obj_pause.activeSelf == ended) _uiPause.obj_pause.SetActive(!ended);
             if (!b_pastFirstFrame)
             {
                 b_pastFirstFrame = true;
