@@ -24,9 +24,11 @@ namespace Quillbit.Content
         public const string Clock = "icon_clock";
         public const string Skull = "icon_skull";
         public const string Pause = "icon_pause";
+        public const string Threat = "icon_threat";
+        public const string Arrow = "icon_arrowDown";
 
         public static readonly Vector2 CardSize = new Vector2(320f, 420f);
-        public static readonly Vector2 SlotSize = new Vector2(64f, 64f);
+        public static readonly Vector2 SlotSize = new Vector2(42f, 42f);
         public static readonly Vector2 ButtonSize = new Vector2(360f, 120f);
         public static readonly Vector2 BannerSize = new Vector2(620f, 96f);
         public static readonly Vector2 BadgeSize = new Vector2(30f, 30f);
@@ -34,7 +36,7 @@ namespace Quillbit.Content
         public static readonly Vector2 EndPanelSize = new Vector2(1040f, 660f);
         public static readonly Vector2 SmallButtonSize = new Vector2(240f, 84f);
         public static readonly Vector2 StatusPlateSize = new Vector2(360f, 50f);
-        public static readonly Vector2 ProgressPlateSize = new Vector2(420f, 64f);
+        public static readonly Vector2 ProgressPlateSize = new Vector2(580f, 64f);
         public static readonly Vector2 ExpBarSize = new Vector2(150f, 18f);
         public static readonly Vector2 BossFrameSize = new Vector2(500f, 44f);
         public static readonly Vector2 BossFillSize = new Vector2(480f, 26f);
@@ -119,6 +121,30 @@ namespace Quillbit.Content
                 ArtStyle.Body(c, bone, new SKColor(0xf4, 0xee, 0xff), 3f);
                 using (SKPath eye = ArtStyle.Circle(16, 20, 4.5f)) ArtStyle.Fill(c, eye, DangerStyle.Rim);
                 using (SKPath eye = ArtStyle.Circle(28, 20, 4.5f)) ArtStyle.Fill(c, eye, DangerStyle.Rim);
+            });
+            // The enemy level: chevrons climbing on a warm badge, the danger family.
+            SpritePainter.Paint(Threat, s, s, c =>
+            {
+                using (SKPath badge = ArtStyle.RoundRect(5, 5, 39, 39, 9)) ArtStyle.Body(c, badge, new SKColor(0xff, 0x3d, 0x7a), 3f);
+                for (int i = 0; i < 2; i++)
+                {
+                    using var chevron = new SKPath();
+                    float y = 20 + i * 10;
+                    chevron.MoveTo(13, y + 5);
+                    chevron.LineTo(22, y - 4);
+                    chevron.LineTo(31, y + 5);
+                    ArtStyle.Stroke(c, chevron, SKColors.White, 4f);
+                }
+            });
+            // White, so that the image colour tints it.
+            SpritePainter.Paint(Arrow, 34, 34, c =>
+            {
+                using var arrow = new SKPath();
+                arrow.MoveTo(5, 8);
+                arrow.LineTo(29, 8);
+                arrow.LineTo(17, 28);
+                arrow.Close();
+                ArtStyle.Body(c, arrow, SKColors.White, 3f);
             });
             SpritePainter.Paint(Pause, (int)PauseSize.x, (int)PauseSize.y, c =>
             {

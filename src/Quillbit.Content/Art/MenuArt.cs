@@ -24,7 +24,7 @@ namespace Quillbit.Content
         public static readonly MenuShape WideDialog = new("menu_wideDialog", 1060f, 560f, 44f);
         public static readonly MenuShape TallDialog = new("menu_tallDialog", 600f, 520f, 40f);
         /// The settings' group boxes and the stats rows, a shade darker than the cream dialog.
-        public static readonly MenuShape Group = new("menu_group", 490f, 320f, 28f);
+        public static readonly MenuShape Group = new("menu_group", 490f, 340f, 28f);
         public static readonly MenuShape StatRow = new("menu_statRow", 520f, 58f, 20f);
         public static readonly MenuShape Toast = new("menu_toast", 700f, 110f, 44f);
         public static readonly MenuShape Reward = new("menu_reward", 340f, 72f, 36f);

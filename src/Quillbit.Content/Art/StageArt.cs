@@ -202,21 +202,25 @@ namespace Quillbit.Content
                 rocket.Close();
                 ArtStyle.Body(c, rocket, SKColors.White, 2.5f);
             });
-            SpritePainter.Paint(Blade, 52, 52, c =>
+            // Cyan wings with a dark rim and a bright hub, drawn larger than the blade's reach: white and small, it
+            // was lost against the clouds.
+            SpritePainter.Paint(Blade, 76, 76, c =>
             {
-                ArtStyle.Glow(c, 26, 26, 24, Cyan.WithAlpha(120));
+                ArtStyle.Glow(c, 38, 38, 36, Cyan.WithAlpha(190));
                 for (int i = 0; i < 3; i++)
                 {
                     c.Save();
-                    c.RotateDegrees(i * 120f, 26, 26);
+                    c.RotateDegrees(i * 120f, 38, 38);
                     using var wing = new SKPath();
-                    wing.MoveTo(26, 26);
-                    wing.QuadTo(28, 4, 44, 10);
-                    wing.QuadTo(34, 18, 26, 26);
+                    wing.MoveTo(38, 38);
+                    wing.QuadTo(39, 4, 67, 12);
+                    wing.QuadTo(51, 27, 38, 38);
                     wing.Close();
-                    ArtStyle.Body(c, wing, SKColors.White, 2f);
+                    ArtStyle.Body(c, wing, Cyan, 3.5f);
                     c.Restore();
                 }
+                using SKPath hub = ArtStyle.Circle(38, 38, 8f);
+                ArtStyle.Body(c, hub, SKColors.White, 3f);
             });
         }
 

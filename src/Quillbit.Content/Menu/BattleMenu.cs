@@ -28,6 +28,10 @@ namespace Quillbit.Content
             strip.dragArea = (RectTransform)UiKit.Box("DragArea", panel, new Vector2(0f, MenuStyle.StripY), new Vector2(1000f, 200f)).transform;
             strip.f_spacing = Spacing;
             strip.f_centerX = MenuStyle.CenterX;
+            StripUnderArrows clear = panel.AddComponent<StripUnderArrows>();
+            clear.strip = icons.transform;
+            clear.f_centerX = MenuStyle.CenterX;
+            clear.f_reach = MenuStyle.ArrowX - MenuArt.Arrow.size.x / 2f - StageCardArt.Width / 2f;
             Arrow(panel, "Previous", -1, MenuIconArt.Left, strip.Previous, sound);
             Arrow(panel, "Next", 1, MenuIconArt.Right, strip.Next, sound);
 
@@ -41,6 +45,7 @@ namespace Quillbit.Content
             MenuKit.Outlined("Caption", start.gameObject, new Vector2(24f, 0f), new Vector2(180f, 80f), "Start", 48);
             start.onClick.AddListener(sound.ButtonSound);
             start.onClick.AddListener(battle.ChangeScene);
+            ButtonLook.Dim(start, MenuStyle.Orange, () => UIStageScale.i_selectID >= GameDate._gameDate.list_stageUnlock.Count);
 
             // Attract mode: the autopilot plays on its own until the player takes over.
             Button demo = MenuKit.Button("Demo", panel, new Vector2(252f, -144f), MenuArt.HalfButton, MenuStyle.Blue, "Demo", 30);
@@ -97,7 +102,7 @@ namespace Quillbit.Content
             battle.text_stageName = MenuKit.Inked("Name", card, new Vector2(0f, 40f), new Vector2(560f, 52f), "", MenuStyle.Heading);
             MenuKit.Inked("ScoreCaption", card, new Vector2(-140f, -8f), new Vector2(240f, 30f), "Best score", MenuStyle.Small, bold: false).color = MenuStyle.Caption;
             battle.text_score = Record(card, "Score", -140f);
-            MenuKit.Inked("TimeCaption", card, new Vector2(140f, -8f), new Vector2(240f, 30f), "Best time (s)", MenuStyle.Small, bold: false).color = MenuStyle.Caption;
+            MenuKit.Inked("TimeCaption", card, new Vector2(140f, -8f), new Vector2(240f, 30f), "Best time", MenuStyle.Small, bold: false).color = MenuStyle.Caption;
             battle.text_liveTime = Record(card, "Time", 140f);
         }
 

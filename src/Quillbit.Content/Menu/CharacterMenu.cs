@@ -38,6 +38,11 @@ namespace Quillbit.Content
             details.obj_chIcon = icons;
             Details(panel, details);
 
+            StripUnderArrows clear = panel.AddComponent<StripUnderArrows>();
+            clear.strip = icons.transform;
+            clear.f_centerX = MenuStyle.CenterX;
+            clear.f_reach = MenuStyle.ArrowX - MenuArt.Arrow.size.x / 2f - MenuArt.Tile.size.x / 2f;
+
             CharacterStripArrows arrows = panel.AddComponent<CharacterStripArrows>();
             arrows.select = select;
             arrows.panel = details;
@@ -77,6 +82,7 @@ namespace Quillbit.Content
 
             Button select = MenuKit.Button("Select", card, new Vector2(290f, 0f), MenuArt.BigButton, MenuStyle.Green, "Select", 44);
             select.onClick.AddListener(details.SelecteCH);
+            select.gameObject.AddComponent<SelectedCaption>().text_caption = select.transform.Find("Caption").GetComponent<Text>();
             details.obj_buttonSelect = select.gameObject;
 
             Button unlock = MenuKit.Button("Unlock", card, new Vector2(290f, 0f), MenuArt.BigButton, MenuStyle.Orange, null);
@@ -85,6 +91,7 @@ namespace Quillbit.Content
             details.text_unlockScore = MenuKit.Outlined("Price", unlock.gameObject, new Vector2(24f, -22f), new Vector2(120f, 36f), "", 28,
                 alignment: TextAnchor.MiddleLeft);
             unlock.onClick.AddListener(details.UnlockCH);
+            ButtonLook.Dim(unlock, MenuStyle.Orange, () => GameDate._gameDate.i_score < UICHScale.i_unlockScore);
             details.obj_buttonUnlock = unlock.gameObject;
         }
     }

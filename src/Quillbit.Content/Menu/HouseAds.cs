@@ -15,7 +15,8 @@ namespace Quillbit.Content
             return holder.AddComponent<TapTapReward>();
         }
 
-        public static void Banner(GameObject canvas, GameObject holder)
+        /// Returns the strip's button, for whoever shows what it advertises.
+        public static Button Banner(GameObject canvas, GameObject holder)
         {
             HouseBannerView view = holder.AddComponent<HouseBannerView>();
             Button strip = MenuKit.Button("BannerStrip", canvas, Vector2.zero, new MenuShape(HouseAdArt.Banner, HouseAdArt.BannerWidth, HouseAdArt.BannerHeight, 30f),
@@ -26,9 +27,10 @@ namespace Quillbit.Content
             MenuKit.Outlined("Pitch", strip.gameObject, new Vector2(0f, 0f), new Vector2(460f, 64f), "Meet " + star.name + ": grenades from the start!", 26);
             AdTag(strip.gameObject, new Vector2(272f, 0f));
             view.strip = (RectTransform)MenuKit.Inactive(strip.gameObject).transform;
+            return strip;
         }
 
-        public static void Video(GameObject canvas, GameObject holder)
+        public static GameObject Video(GameObject canvas, GameObject holder)
         {
             HouseVideoOverlay video = holder.AddComponent<HouseVideoOverlay>();
             video.duration = VideoSeconds;
@@ -60,8 +62,14 @@ namespace Quillbit.Content
             motion.text_countdown = MenuKit.Outlined("Countdown", overlay, new Vector2(0f, -274f), new Vector2(600f, 44f), "", MenuStyle.Body);
 
             Button close = MenuKit.GlyphButton("Close", overlay, new Vector2(520f, 272f), MenuArt.Round, MenuStyle.Purple, MenuIconArt.Cross, 40f);
+            // Said before the overlay goes: a skip forfeits the reward.
+            close.onClick.AddListener(() =>
+            {
+                if (video.overlay.activeSelf && Object.IsAlive(UIMessage._UIMessage)) UIMessage._UIMessage.RewardNeedsWholeVideo();
+            });
             close.onClick.AddListener(video.Close);
             video.overlay = MenuKit.Inactive(overlay);
+            return overlay;
         }
 
         static void AdTag(GameObject parent, Vector2 position)

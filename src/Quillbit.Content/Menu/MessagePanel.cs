@@ -21,7 +21,9 @@ namespace Quillbit.Content
             message.text_message = MenuKit.Outlined("Text", toast, Vector2.zero, new Vector2(660f, 96f), "", 32);
             message.obj_message = MenuKit.Inactive(panel);
             message.s_score = "Not enough score yet: win stages or claim the free gift!";
-            message.s_stageUnlock = "Win the stage before to open this one.";
+            message.s_stageUnlock = "Win stage {0} to open this one.";
+            message.s_stageOpened = "Stage {0} is open!";
+            message.s_wholeVideo = "The free gift needs the whole video.";
             message.s_getReward = "Free gift! Score +";
             return panel;
         }

@@ -17,6 +17,8 @@ namespace Quillbit.Content
         public float f_centerX;
         /// Share of the remaining distance covered per second of the glide.
         public float f_settleRate = 12f;
+        /// Dialogs drawn over the strip: while one is open, a touch is theirs.
+        public List<GameObject> list_overlays = new List<GameObject>();
 
         int target;
         bool dragging;
@@ -52,7 +54,7 @@ namespace Quillbit.Content
             switch (touch.phase)
             {
                 case TouchPhase.Began:
-                    dragging = Contains(dragArea, touch.position);
+                    dragging = Contains(dragArea, touch.position) && !Covered();
                     grabX = touch.position.x;
                     grabStripX = strip.position.x;
                     travelled = 0f;
@@ -73,6 +75,13 @@ namespace Quillbit.Content
                     else GoTo((int)MathF.Round((f_centerX - strip.position.x) / f_spacing));
                     break;
             }
+        }
+
+        bool Covered()
+        {
+            foreach (GameObject overlay in list_overlays)
+                if (overlay.activeInHierarchy) return true;
+            return false;
         }
 
         void TapAt(Vector2 point)

@@ -1,16 +1,19 @@
 // The end of a stage: the loss panel with its buttons to the menu and to a retry and, after losses, the offer of a
 // rewarded video; the win panel (switched on by the boss's death) with the win sequence on three buttons, each panel
-// with the run's summary, the score shown over either, the prompt that appears on a loss, and the house video.
+// with the run's summary, the score shown over either, the line on a loss that says both its buttons bank the score,
+// and the house video. All of them slide up into place.
 namespace Quillbit.Content
 {
     public static class HudEndScreens
     {
         public const string LoseCaption = "Game over";
         public const string WinCaption = "Stage clear!";
+        public const string AllClearCaption = "Every stage cleared!";
+        public const string BankedNote = "Menu and Retry both bank your score";
         const float ButtonRow = -275f;
 
         static readonly Color Orange = Color.Rgb(0xff, 0x8a, 0x3d);
-        static readonly Color Teal = Color.Rgb(0x2f, 0xb8, 0xa8);
+        public static readonly Color Teal = Color.Rgb(0x2f, 0xb8, 0xa8);
 
         /// Builds every end panel, hidden, and returns the win panel for the HUD root.
         public static GameObject Build(GameObject root)
@@ -18,7 +21,7 @@ namespace Quillbit.Content
             UIWinORLose endScreen = UiKit.Fill("WinOrLose", root).AddComponent<UIWinORLose>();
 
             // The menu button comes first: the autopilot takes the first button that is not a retry.
-            GameObject lose = Card("Lose", root, LoseCaption, StageHud.Danger);
+            GameObject lose = Card("Lose", root, LoseCaption, StageHud.Danger, win: false);
             EndButton("Menu", lose, -150f, "Menu", StageHud.Violet).onClick.AddListener(endScreen.GameLose);
             Button retryLoss = EndButton("Retry", lose, 150f, "Retry", Teal);
             retryLoss.onClick.AddListener(retryLoss.gameObject.AddComponent<StageRetry>().RetryAfterLoss);
@@ -28,7 +31,10 @@ namespace Quillbit.Content
             endScreen.obj_lose = StageHud.Inactive(lose);
 
             // Every button runs the same win sequence: bank, record, unlock, save; then the menu or this stage again.
-            GameObject win = Card("YouWin", root, WinCaption, StageHud.Gold);
+            GameObject win = Card("YouWin", root, WinCaption, StageHud.Gold, win: true);
+            LastStageNote note = win.AddComponent<LastStageNote>();
+            note.text_caption = win.transform.Find("Caption").GetComponent<Text>();
+            note.s_allClearText = AllClearCaption;
             EndButton("Menu", win, -280f, "Menu", StageHud.Violet).onClick.AddListener(endScreen.GameWin);
             Button next = EndButton("Continue", win, 0f, "Continue", Orange);
             next.onClick.AddListener(next.gameObject.AddComponent<RestarGame>().ResetGame);
@@ -37,12 +43,17 @@ namespace Quillbit.Content
             Sting(win, GameSounds.WinSting);
             StageHud.Inactive(win);
 
-            endScreen.obj_showScore = StageHud.Inactive(Score(root, out endScreen.text_score));
+            GameObject score = Score(root, out endScreen.text_score);
+            score.AddComponent<PanelEntrance>();
+            endScreen.obj_showScore = StageHud.Inactive(score);
 
+            // Inside the loss card, under its caption.
             GameObject restart = UiKit.Fill("Restart", root);
             restart.AddComponent<UiRestart>();
-            StageHud.Inactive(UiKit.Label("Prompt", restart, new Vector2(0f, -345f), new Vector2(1000f, 36f),
-                "Tap Menu to bank your score, then upgrade and fly again!", 26, bold: true).gameObject);
+            Text prompt = StageHud.Ink(UiKit.Label("Prompt", restart, new Vector2(0f, 214f), new Vector2(700f, 30f), BankedNote, 22, bold: false));
+            prompt.color = StageHud.Violet;
+            prompt.gameObject.AddComponent<PanelEntrance>();
+            StageHud.Inactive(prompt.gameObject);
             HouseAds.Video(root, ads);
             return win;
         }
@@ -58,12 +69,13 @@ namespace Quillbit.Content
             offer.obj_button = StageHud.Inactive(video.gameObject);
         }
 
-        static GameObject Card(string name, GameObject root, string caption, Color captionColor)
+        static GameObject Card(string name, GameObject root, string caption, Color captionColor, bool win)
         {
             GameObject card = UiKit.Box(name, root, Vector2.zero, HudArt.EndPanelSize);
             UiKit.Picture(card, HudArt.EndPanel, StageHud.CardFace, raycastTarget: true);
-            UiKit.Label("Caption", card, new Vector2(0f, 255f), new Vector2(700f, 90f), caption, 64, bold: true).color = captionColor;
-            HudRunSummary.Build(card);
+            UiKit.Label("Caption", card, new Vector2(0f, 258f), new Vector2(800f, 84f), caption, 60, bold: true).color = captionColor;
+            HudRunSummary.Build(card).b_win = win;
+            card.AddComponent<PanelEntrance>();
             return card;
         }
 

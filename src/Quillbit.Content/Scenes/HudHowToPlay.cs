@@ -5,7 +5,12 @@ namespace Quillbit.Content
     public static class HudHowToPlay
     {
         /// One rule a line, so that none breaks in the middle.
-        public static readonly string[] Rules = { "Tap, click or press K to flap", "Your weapons fire by themselves", "Pick a card at each level-up" };
+        public static readonly string[] Rules =
+        {
+            "Tap, click or press K to flap", "Touching the land ends the run", "Your weapons fire by themselves", "Pick a card at each level-up",
+        };
+        /// Low enough that the stage banner over it stays in view.
+        static readonly Vector2 CardPosition = new Vector2(0f, -80f);
 
         public static HowToPlay Build(GameObject root)
         {
@@ -13,13 +18,13 @@ namespace Quillbit.Content
             GameObject shade = UiKit.Fill("Card", howToPlay.gameObject);
             UiKit.Picture(shade, null, new Color(0.05f, 0.03f, 0.12f, 0.62f), raycastTarget: true);
 
-            GameObject card = UiKit.Box("Panel", shade, Vector2.zero, HudArt.PanelSize);
+            GameObject card = UiKit.Box("Panel", shade, CardPosition, HudArt.PanelSize);
             UiKit.Picture(card, HudArt.Panel, StageHud.CardFace);
             GameObject banner = UiKit.Box("Title", card, new Vector2(0f, 140f), HudArt.BannerSize);
             UiKit.Picture(banner, HudArt.Banner, StageHud.Violet);
             UiKit.Label(UiKit.Fill("Caption", banner), "How to play", 48, bold: true);
-            StageHud.Ink(UiKit.Label("Rules", card, new Vector2(0f, -20f), new Vector2(600f, 150f), string.Join("\n", Rules), 34, bold: true));
-            StageHud.Ink(UiKit.Label("Hint", card, new Vector2(0f, -150f), new Vector2(540f, 44f), "Press any key or tap to start", 26, bold: false))
+            StageHud.Ink(UiKit.Label("Rules", card, new Vector2(0f, -10f), new Vector2(600f, 190f), string.Join("\n", Rules), 31, bold: true));
+            StageHud.Ink(UiKit.Label("Hint", card, new Vector2(0f, -160f), new Vector2(540f, 44f), "Press any key or tap to start", 26, bold: false))
                 .color = StageHud.Violet;
 
             howToPlay.obj_panel = StageHud.Inactive(shade);

@@ -1,10 +1,14 @@
 // Pause and continue: a round button in the top-right corner stops time; a dimming backdrop covers the stage (and
-// takes the taps meant for what is under it) and the continue button over it starts time again. The pause keys and
-// losing the window's focus work the same panel.
+// takes the taps meant for what is under it) and the pause panel over it offers Continue, Retry, Settings and Quit
+// to menu. Continue runs a short count before time starts again. The pause keys and losing the window's focus
+// work the same panel.
 namespace Quillbit.Content
 {
     public static class HudPause
     {
+        public const string QuitCaption = "Quit to menu";
+        const float ChoiceRow = -100f;
+
         public static UIPause Build(GameObject root)
         {
             UIPause pause = UiKit.Fill("Pause", root).AddComponent<UIPause>();
@@ -17,16 +21,59 @@ namespace Quillbit.Content
             UiKit.Picture(backdrop, null, new Color(0.05f, 0.03f, 0.12f, 0.62f), raycastTarget: true);
 
             GameObject panel = UiKit.Fill("Continue", root);
-            GameObject banner = UiKit.Box("Title", panel, new Vector2(0f, 120f), HudArt.BannerSize);
+            GameObject banner = UiKit.Box("Title", panel, new Vector2(0f, 190f), HudArt.BannerSize);
             UiKit.Picture(banner, HudArt.Banner, StageHud.Violet);
             UiKit.Label(UiKit.Fill("Caption", banner), "Paused", 48, bold: true);
-            UiKit.Button("ContinueButton", panel, new Vector2(0f, -40f), "Continue", Color.Rgb(0xff, 0x8a, 0x3d)).onClick.AddListener(pause.Continue);
+
+            ResumeCount count = Count(root, pause);
+            Button resume = UiKit.Button("ContinueButton", panel, new Vector2(0f, 40f), "Continue", Color.Rgb(0xff, 0x8a, 0x3d));
+            resume.onClick.AddListener(count.Begin);
+            Click(resume);
+
+            PauseMenu menu = panel.AddComponent<PauseMenu>();
+            menu._retry = panel.AddComponent<StageRetry>();
+            Choice(panel, "Retry", -290f, "Retry", HudEndScreens.Teal).onClick.AddListener(menu.Retry);
+            Choice(panel, "SettingsButton", 0f, "Settings", StageHud.Violet).onClick.AddListener(menu.OpenSettings);
+            Choice(panel, "Quit", 290f, QuitCaption, Color.Rgb(0x8a, 0x7e, 0xa8)).onClick.AddListener(menu.Quit);
+            StageHud.Ink(UiKit.Label("QuitHint", panel, new Vector2(0f, ChoiceRow - 72f), new Vector2(900f, 30f),
+                "Retry and Quit end this run and bank its score.", 22, bold: false)).color = Color.white;
+            menu.obj_settings = StageHud.Inactive(HudSettings.Build(panel, menu));
 
             pause.obj_BGBlack = StageHud.Inactive(backdrop);
             pause.obj_pause = pauseButton.gameObject;
             pause.obj_continue = StageHud.Inactive(panel);
-            pause.gameObject.AddComponent<PauseControl>()._uiPause = pause;
+            PauseControl keys = pause.gameObject.AddComponent<PauseControl>();
+            keys._uiPause = pause;
+            keys._resumeCount = count;
             return pause;
+        }
+
+        // The 3-2-1 over the dimmed stage, time still held.
+        static ResumeCount Count(GameObject root, UIPause pause)
+        {
+            GameObject holder = UiKit.Fill("ResumeCount", root);
+            ResumeCount count = holder.AddComponent<ResumeCount>();
+            count._uiPause = pause;
+            count.obj_count = holder;
+            count.text_count = UiKit.Label("Number", holder, new Vector2(0f, 60f), new Vector2(400f, 260f), "3", 200, bold: true);
+            count.text_count.color = StageHud.Gold;
+            UiKit.Label("Caption", holder, new Vector2(0f, -90f), new Vector2(600f, 50f), "Get ready", 36, bold: true);
+            StageHud.Inactive(holder);
+            return count;
+        }
+
+        static Button Choice(GameObject panel, string name, float x, string caption, Color face)
+        {
+            Button button = UiKit.Button(name, panel, new Vector2(x, ChoiceRow), caption, face, HudArt.SmallButton, HudArt.SmallButtonSize, 30);
+            Click(button);
+            return button;
+        }
+
+        static void Click(Button button)
+        {
+            SoundCue click = button.gameObject.AddComponent<SoundCue>();
+            click.a_clip = GameSounds.Click;
+            button.onClick.AddListener(click.PlayCue);
         }
     }
 }

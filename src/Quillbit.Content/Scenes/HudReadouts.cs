@@ -1,4 +1,4 @@
-// The stage's readouts, kept off the flying space: score, clock and enemy level on a plate at the top right beside
+// The stage's readouts, kept off the flying space: score, clock, kills and enemy level on a plate at the top right beside
 // the pause button, in the band above the ceiling; hit points, level and experience, the boss bar once the boss is
 // in, and the frame rate along the land strip, where nothing of the fight happens; and the banner that names the
 // stage and goes by itself.
@@ -39,17 +39,20 @@ namespace Quillbit.Content
             fill.AddComponent<UiExp>();
         }
 
-        // Score, clock and enemy level on one plate at the top right.
+        // Score, clock, kills and enemy level on one plate at the top right.
         static void Progress(GameObject root)
         {
             GameObject plate = Plate("Progress", root, new Vector2(1f, 1f), new Vector2(-100f, -16f), HudArt.ProgressPlate, HudArt.ProgressPlateSize);
-            UiKit.Picture(UiKit.Box("StarIcon", plate, new Vector2(-182f, 0f), HudArt.IconSize), HudArt.Star, Color.white);
-            Number("Score", plate, new Vector2(-100f, 0f), new Vector2(120f, 50f), 34, TextAnchor.MiddleLeft).gameObject.AddComponent<UiScore>();
-            UiKit.Picture(UiKit.Box("ClockIcon", plate, new Vector2(-8f, 0f), HudArt.IconSize), HudArt.Clock, Color.white);
-            Text clock = Number("Time", plate, new Vector2(52f, 0f), new Vector2(80f, 50f), 34, TextAnchor.MiddleLeft);
+            UiKit.Picture(UiKit.Box("StarIcon", plate, new Vector2(-262f, 0f), HudArt.IconSize), HudArt.Star, Color.white);
+            Number("Score", plate, new Vector2(-180f, 0f), new Vector2(120f, 50f), 34, TextAnchor.MiddleLeft).gameObject.AddComponent<UiScore>();
+            UiKit.Picture(UiKit.Box("ClockIcon", plate, new Vector2(-92f, 0f), HudArt.IconSize), HudArt.Clock, Color.white);
+            Text clock = Number("Time", plate, new Vector2(-32f, 0f), new Vector2(80f, 50f), 34, TextAnchor.MiddleLeft);
             clock.gameObject.AddComponent<UITime>()._timeText = clock;
-            UiKit.Picture(UiKit.Box("SkullIcon", plate, new Vector2(124f, 0f), new Vector2(40f, 40f)), HudArt.Skull, Color.white);
-            Number("EnemyLevel", plate, new Vector2(176f, 0f), new Vector2(50f, 50f), 34, TextAnchor.MiddleLeft).gameObject.AddComponent<UiEnemyLevel>();
+            UiKit.Picture(UiKit.Box("SkullIcon", plate, new Vector2(34f, 0f), new Vector2(40f, 40f)), HudArt.Skull, Color.white);
+            Number("Kills", plate, new Vector2(90f, 0f), new Vector2(70f, 50f), 34, TextAnchor.MiddleLeft).gameObject.AddComponent<UiKills>();
+            UiKit.Picture(UiKit.Box("ThreatIcon", plate, new Vector2(150f, 0f), new Vector2(40f, 40f)), HudArt.Threat, Color.white);
+            UiKit.Label("EnemyLevelCaption", plate, new Vector2(204f, 0f), new Vector2(60f, 44f), "Foe\nLv", 17, bold: true).color = StageHud.Danger;
+            Number("EnemyLevel", plate, new Vector2(256f, 0f), new Vector2(50f, 50f), 34, TextAnchor.MiddleLeft).gameObject.AddComponent<UiEnemyLevel>();
         }
 
         static void FrameRate(GameObject root)
@@ -57,8 +60,9 @@ namespace Quillbit.Content
             GameObject corner = UiKit.Box("FrameRate", root, new Vector2(-14f, 12f), new Vector2(120f, 30f));
             UiKit.Pin(corner, new Vector2(1f, 0f));
             Text number = UiKit.Label(UiKit.Box("Number", corner, new Vector2(-24f, 0f), new Vector2(60f, 30f)), "", 20, bold: true, TextAnchor.MiddleRight);
-            UiKit.Label("Unit", corner, new Vector2(26f, 0f), new Vector2(40f, 30f), "fps", 18, bold: false);
+            Text unit = UiKit.Label("Unit", corner, new Vector2(26f, 0f), new Vector2(40f, 30f), "fps", 18, bold: false);
             corner.AddComponent<FPS>()._text = number;
+            corner.AddComponent<FrameRateShown>().list_texts.AddRange(new[] { number, unit });
         }
 
         /// The boss bar, switched on by the spawner with the boss; its first moments carry the boss's name big.

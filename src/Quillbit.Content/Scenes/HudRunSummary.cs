@@ -5,14 +5,17 @@ namespace Quillbit.Content
     public static class HudRunSummary
     {
         const int ListSize = 22;
+        const float BestX = 210f;
 
         public static UIRunSummary Build(GameObject card)
         {
             GameObject holder = UiKit.Fill("Summary", card);
             UIRunSummary summary = holder.AddComponent<UIRunSummary>();
-            summary.text_bestScore = Pair(holder, "BestScore", new Vector2(300f, 170f), "Best");
+            summary.text_bestScore = Pair(holder, "BestScore", new Vector2(BestX, 170f), "Best score", 190f);
+            summary.obj_newBestScore = NewBest(holder, "NewBestScore", 170f);
             summary.text_time = Pair(holder, "Time", new Vector2(-180f, 104f), "Time");
-            summary.text_bestTime = Pair(holder, "BestTime", new Vector2(300f, 104f), "Best");
+            summary.text_bestTime = Pair(holder, "BestTime", new Vector2(BestX, 104f), "Best time", 190f);
+            summary.obj_newBestTime = NewBest(holder, "NewBestTime", 104f);
             summary.text_kills = Column(holder, "Kills", -330f, "Kills");
             summary.text_damage = Column(holder, "Damage", 0f, "Damage");
             summary.text_skills = Column(holder, "Skills", 330f, "Skills");
@@ -27,11 +30,19 @@ namespace Quillbit.Content
         }
 
         // A caption and its value on one row; the value is the row's child "Value".
-        static Text Pair(GameObject holder, string name, Vector2 position, string caption)
+        static Text Pair(GameObject holder, string name, Vector2 position, string caption, float captionWidth = 120f)
         {
             GameObject row = UiKit.Box(name, holder, position, new Vector2(300f, 56f));
-            Caption(UiKit.Label(UiKit.Box("Caption", row, new Vector2(-80f, 0f), new Vector2(120f, 50f)), caption, 30, bold: true, TextAnchor.MiddleRight));
+            Caption(UiKit.Label(UiKit.Box("Caption", row, new Vector2(-20f - captionWidth / 2f, 0f), new Vector2(captionWidth, 50f)), caption, 28, bold: true, TextAnchor.MiddleRight));
             return StageHud.Ink(UiKit.Label(UiKit.Box("Value", row, new Vector2(80f, 0f), new Vector2(180f, 56f)), "-", 40, bold: true, TextAnchor.MiddleLeft));
+        }
+
+        // A gold tag at the right end of a best row, shown when this run beats it.
+        static GameObject NewBest(GameObject holder, string name, float y)
+        {
+            Text tag = UiKit.Label(name, holder, new Vector2(BestX + 200f, y), new Vector2(130f, 40f), "New best!", 24, bold: true);
+            tag.color = StageHud.Gold;
+            return StageHud.Inactive(tag.gameObject);
         }
 
         // A heading over a list read top down; the list is the column's child "List".

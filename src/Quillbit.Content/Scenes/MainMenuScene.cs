@@ -33,14 +33,29 @@ namespace Quillbit.Content
             GameObject characters = CharacterMenu.Build(canvas);
             GameObject battle = BattleMenu.Build(canvas, sound, out Button statsButton);
             GameObject levels = LevelMenu.Build(canvas);
-            MenuTabs.Build(canvas, characters, battle, levels, sound);
-            HouseAds.Banner(canvas, ads);
+            UIMainMenuDown tabs = MenuTabs.Build(canvas, characters, battle, levels, sound);
+            Showcase(canvas, HouseAds.Banner(canvas, ads), tabs, characters);
             SaveWarningLine(canvas);
-            SettingsPanel.Build(canvas, settings, sound);
-            StatsPanel.Build(canvas, statsButton, sound);
-            DebugPanel.Build(canvas, menu, sound);
-            MessagePanel.Build(canvas, message);
-            HouseAds.Video(canvas, ads);
+            // A tap on any of these dialogs is not a tap on the stage strip under them.
+            battle.GetComponent<StageStrip>().list_overlays.AddRange(new[]
+            {
+                SettingsPanel.Build(canvas, settings, sound),
+                StatsPanel.Build(canvas, statsButton, sound),
+                DebugPanel.Build(canvas, menu, sound),
+                MessagePanel.Build(canvas, message),
+                HouseAds.Video(canvas, ads),
+            });
+        }
+
+        // The banner names the last flyer of the roster.
+        static void Showcase(GameObject canvas, Button banner, UIMainMenuDown tabs, GameObject characters)
+        {
+            HouseAdShowcase showcase = canvas.AddComponent<HouseAdShowcase>();
+            showcase._tabs = tabs;
+            showcase._select = characters.GetComponentInChildren<UICharacterSelect>(true);
+            Transform icons = showcase._select.transform;
+            showcase.obj_flyerIcon = icons.GetChild(icons.childCount - 1).gameObject;
+            banner.onClick.AddListener(showcase.Show);
         }
 
         static void SaveWarningLine(GameObject canvas)

@@ -6,10 +6,12 @@ namespace Quillbit.Content
     public static class StageHud
     {
         public const int IconSlots = 10;
-        const float SlotStep = 72f;
+        // Slots small enough to sit in the band above the ceiling, where the character never flies.
+        const float SlotStep = 50f;
         /// Card centres on the 1280 × 720 canvas, measured from its centre.
         public static readonly Vector2 Card1Position = new Vector2(-190f, -30f);
         public static readonly Vector2 Card2Position = new Vector2(190f, -30f);
+        static readonly Vector2 RerollPosition = new Vector2(0f, -292f);
 
         public static readonly Color CardFace = Color.Rgb(0xff, 0xf6, 0xe0);
         public static readonly Color Gold = Color.Rgb(0xff, 0xd8, 0x3d);
@@ -24,9 +26,12 @@ namespace Quillbit.Content
             SkillStrip(root);
             HudReadouts.Build(root);
             hud.obj_damagePar = UiKit.Fill("DamageNumbers", root);
+            root.AddComponent<DeathTumble>();
+            Demo(root);
             hud.obj_UIBossHP = Inactive(HudReadouts.BossBar(root, stage.boss));
             HudReadouts.StageBanner(root, stage);
             hud.obj_UICountDown = CountDown(root, stage.countdownSeconds);
+            FlapPrompt(root, hud.obj_UICountDown.GetComponent<CountDown>());
             hud.obj_UIBackGround = Inactive(Backdrop(root));
             hud.obj_selectSkill = Inactive(SkillChoice(root, hud));
             hud.obj_UIYouWin = HudEndScreens.Build(root);
@@ -37,13 +42,13 @@ namespace Quillbit.Content
 
         static void SkillStrip(GameObject root)
         {
-            GameObject strip = UiKit.Box("SkillIcons", root, new Vector2(20f, -16f), new Vector2(IconSlots * SlotStep, 64f));
+            GameObject strip = UiKit.Box("SkillIcons", root, new Vector2(16f, -3f), new Vector2(IconSlots * SlotStep, HudArt.SlotSize.y));
             UiKit.Pin(strip, new Vector2(0f, 1f));
             for (int i = 0; i < IconSlots; i++)
             {
                 GameObject slot = UiKit.Box("Slot" + i, strip, new Vector2(-IconSlots * SlotStep / 2f + SlotStep / 2f + i * SlotStep, 0f), HudArt.SlotSize);
                 UiKit.Picture(slot, null, Color.white);
-                UiKit.Label("Level", slot, new Vector2(22f, -22f), new Vector2(40f, 28f), "0", 22, bold: true);
+                UiKit.Label("Level", slot, new Vector2(16f, -13f), new Vector2(28f, 20f), "0", 17, bold: true);
                 slot.SetActive(false);
             }
             strip.AddComponent<UISkillIcon>();
@@ -56,6 +61,26 @@ namespace Quillbit.Content
             UiKit.Label("Number", panel, new Vector2(0f, 60f), new Vector2(400f, 260f), "", 220, bold: true).color = Gold;
             panel.AddComponent<CountDown>().f_countNumber = seconds;
             return panel;
+        }
+
+        // Low on the field, right of where the character flies.
+        static void Demo(GameObject root)
+        {
+            DemoLabel demo = UiKit.Fill("Demo", root).AddComponent<DemoLabel>();
+            Text label = UiKit.Label("Label", demo.gameObject, new Vector2(-150f, -296f), new Vector2(360f, 40f), "Demo · press any key to play", 24, bold: true);
+            label.color = Gold;
+            demo.obj_label = Inactive(label.gameObject);
+        }
+
+        // Over the character, pointing down at it.
+        static void FlapPrompt(GameObject root, CountDown countDown)
+        {
+            FlapPrompt prompt = UiKit.Fill("FlapPrompt", root).AddComponent<FlapPrompt>();
+            prompt._countDown = countDown;
+            GameObject bubble = UiKit.Box("Prompt", prompt.gameObject, Vector2.zero, new Vector2(180f, 90f));
+            UiKit.Picture(UiKit.Box("Arrow", bubble, new Vector2(0f, -38f), new Vector2(34f, 34f)), HudArt.Arrow, Gold);
+            UiKit.Label("Caption", bubble, new Vector2(0f, 12f), new Vector2(180f, 60f), "Flap!", 44, bold: true).color = Gold;
+            prompt.obj_prompt = Inactive(bubble);
         }
 
         static GameObject Backdrop(GameObject root)
@@ -74,18 +99,25 @@ namespace Quillbit.Content
             SoundCue levelUp = panel.AddComponent<SoundCue>();
             levelUp.a_clip = GameSounds.LevelUp;
             levelUp.b_playOnEnable = true;
-            Card<UISkillTips>(panel, "Card1", Card1Position, hud);
-            Card<UISkillTips2>(panel, "Card2", Card2Position, hud);
+            SkillReroll reroll = panel.AddComponent<SkillReroll>();
+            reroll.list_cards.Add(Card<UISkillTips>(panel, "Card1", Card1Position, hud));
+            reroll.list_cards.Add(Card<UISkillTips2>(panel, "Card2", Card2Position, hud));
+            Button again = UiKit.Button("Reroll", panel, RerollPosition, "Reroll", Violet, HudArt.SmallButton, HudArt.SmallButtonSize, 36);
+            again.onClick.AddListener(reroll.Reroll);
+            Rising(again);
+            reroll.obj_button = again.gameObject;
             return panel;
         }
 
-        static void Card<T>(GameObject panel, string name, Vector2 position, UIBase hud) where T : UISkillTips, new()
+        static CardRise Card<T>(GameObject panel, string name, Vector2 position, UIBase hud) where T : UISkillTips, new()
         {
             GameObject card = UiKit.Box(name, panel, position, HudArt.CardSize);
             Image face = UiKit.Picture(card, HudArt.Card, CardFace, raycastTarget: true);
             T tips = card.AddComponent<T>();
             tips.ScrObj_allSkill = SkillAssets.All;
-            tips.image_skillIcon = UiKit.Picture(UiKit.Box("Icon", card, new Vector2(0f, 100f), new Vector2(128f, 128f)), null, Color.white);
+            tips.text_skillKind = Ink(UiKit.Label("Kind", card, new Vector2(0f, 178f), new Vector2(290f, 32f), "", 24, bold: true));
+            tips.text_skillKind.color = Violet;
+            tips.image_skillIcon = UiKit.Picture(UiKit.Box("Icon", card, new Vector2(0f, 90f), new Vector2(120f, 120f)), null, Color.white);
             tips.text_skillName = Ink(UiKit.Label("Name", card, new Vector2(0f, -4f), new Vector2(290f, 56f), "", 34, bold: true));
             tips.text_skillTips = Ink(UiKit.Label("Tips", card, new Vector2(0f, -96f), new Vector2(270f, 120f), "", 24, bold: false));
 
@@ -96,6 +128,14 @@ namespace Quillbit.Content
             SoundCue pick = card.AddComponent<SoundCue>();
             pick.a_clip = GameSounds.CardPick;
             button.onClick.AddListener(pick.PlayCue);
+            return Rising(button);
+        }
+
+        static CardRise Rising(Button button)
+        {
+            CardRise rise = button.gameObject.AddComponent<CardRise>();
+            rise._button = button;
+            return rise;
         }
 
         /// Dark type on a light face.

@@ -8,6 +8,8 @@ namespace Quillbit.Content
         public string folder;
         public string name;
         public string tips;
+        /// The card text once the skill is held; empty: the same as tips.
+        public string heldTips = "";
         /// The level at which the skill stops being offered; the game compares with the character's field.
         public int max;
         /// Seconds one level takes off the weapon's fire interval (interval skills only).

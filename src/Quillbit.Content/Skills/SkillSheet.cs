@@ -30,16 +30,16 @@ namespace Quillbit.Content
                 (c, m) => c.i_maxGrendeLV = m, AllSkillID.Grenade),
             Weapon<SkillScObjectMisslle>(SkillGlyph.Misslle, "Homing Missile", 1, "Launches a missile that steers toward an enemy.",
                 (c, m) => c.i_maxMisslleLV = m, AllSkillID.Misslle),
-            Weapon<SkillScObjectAround>(SkillGlyph.Around, "Orbit Blades", 4, "One more blade circles you, up to four.",
-                (c, m) => c.i_maxAroundLV = m, AllSkillID.Around),
+            Weapon<SkillScObjectAround>(SkillGlyph.Around, "Orbit Blades", 4, "A blade circles you and cuts what it meets.",
+                (c, m) => c.i_maxAroundLV = m, AllSkillID.Around, "One more blade circles you, up to four."),
             Weapon<SkillScObjectLaser>(SkillGlyph.Laser, "Laser Beam", 1, "Charges a beam that crosses the whole field.",
                 (c, m) => c.i_maxLaserLV = m, AllSkillID.Laser),
             Weapon<SkillScObjectDaoGuang>(SkillGlyph.DaoGuang, "Sword Slash", 4, "A sword slash in front of you, bigger each level.",
-                (c, m) => c.i_maxDaoGuangLV = m, AllSkillID.Bullet),
+                (c, m) => c.i_maxDaoGuangLV = m, AllSkillID.Bullet, "Your sword slash grows bigger."),
             Weapon<SkillScObjectDart>(SkillGlyph.Dart, "Dart Fan", 1, "Throws three darts at once: ahead, up and down.",
                 (c, m) => c.i_maxDartLV = m, AllSkillID.Bullet),
-            Weapon<SkillScObjectShortLaser>(SkillGlyph.ShortLaser, "Short Laser", 3, "One more piercing bolt per shot, up to three.",
-                (c, m) => c.i_maxShortLaserLV = m, AllSkillID.Bullet),
+            Weapon<SkillScObjectShortLaser>(SkillGlyph.ShortLaser, "Short Laser", 3, "Fires a piercing bolt straight ahead.",
+                (c, m) => c.i_maxShortLaserLV = m, AllSkillID.Bullet, "One more piercing bolt per shot, up to three."),
             Heart<SkillScObjectHPAdd>("Extra Heart", 10, "Heals 1 hit point, even past your maximum.",
                 (c, m) => c.i_maxHPLV = m),
 
@@ -106,9 +106,15 @@ namespace Quillbit.Content
             foreach (WeaponRow row in Weapons) row.writeInterval(character, row.interval);
         }
 
-        static SkillRow Weapon<T>(SkillGlyph glyph, string name, int max, string tips, Action<CharacterContral, int> writeMax, AllSkillID id)
-            where T : SkillScObject, new() =>
-            Fill(SkillRow.Of<T>(), InitialFolder, name, max, tips, id, SkillType.Bullet, glyph, SkillBadge.Weapon, writeMax);
+        // A weapon taken again adds to itself; heldTips says how, where the first text would no longer fit.
+        static SkillRow Weapon<T>(SkillGlyph glyph, string name, int max, string tips, Action<CharacterContral, int> writeMax, AllSkillID id,
+            string heldTips = "")
+            where T : SkillScObject, new()
+        {
+            SkillRow row = Fill(SkillRow.Of<T>(), InitialFolder, name, max, tips, id, SkillType.Bullet, glyph, SkillBadge.Weapon, writeMax);
+            row.heldTips = heldTips;
+            return row;
+        }
 
         static SkillRow Heart<T>(string name, int max, string tips, Action<CharacterContral, int> writeMax)
             where T : SkillScObject, new() =>

@@ -29,12 +29,40 @@ namespace Quillbit.Game.Tests
             f.Steps(5);
             Assert.True(f.Paused);
 
+            // The same key continues through the resume count, time still held until it is out.
             f.host.input.Press(key);
             f.Steps(1);
             Assert.False(f.Paused);
+            Assert.True(f.resumeCount.counting);
+            Assert.Equal(0f, Time.timeScale);
+            RunOutTheCount(f);
+            Assert.False(f.resumeCount.counting);
             Assert.False(f.hud.backdrop.activeSelf);
             Assert.Equal(1f, Time.timeScale);
         }
+
+        [Fact]
+        public void APauseKeyDuringTheResumeCountBringsThePanelBackWithTimeStillHeld()
+        {
+            ComfortFixture f = Boot();
+            f.host.input.Press(KeyCode.Escape);
+            f.Steps(1);
+            f.Frames(2);
+            f.host.input.Press(KeyCode.Escape);
+            f.Frames(20);
+            Assert.True(f.resumeCount.counting);
+            Assert.Equal(0f, Time.timeScale);
+
+            f.host.input.Press(KeyCode.Escape);
+            f.Frames(1);
+            Assert.True(f.Paused);
+            Assert.False(f.resumeCount.counting);
+            f.Frames(120);
+            Assert.True(f.Paused);
+            Assert.Equal(0f, Time.timeScale);
+        }
+
+        static void RunOutTheCount(ComfortFixture f) => f.Frames((int)(ResumeCount.CountSeconds * 60f) + 2);
 
         [Fact]
         public void LosingFocusPausesAndComingBackLeavesItPausedUntilThePlayerContinues()
@@ -51,6 +79,7 @@ namespace Quillbit.Game.Tests
             Assert.True(f.Paused);
             f.host.input.Press(KeyCode.P);
             f.Steps(1);
+            RunOutTheCount(f);
             Assert.False(f.Paused);
             Assert.Equal(1f, Time.timeScale);
         }

@@ -64,12 +64,14 @@ namespace Quillbit.Game.Tests
             menu.Wait(1f);
 
             menu.Tap(Video + "/Close");
+            Assert.True(MenuScenes.Shown("Canvas/Message"));
+            Assert.Equal(UIMessage._UIMessage.s_wholeVideo, MenuScenes.TextAt("Canvas/Message/Toast/Text"));
             menu.Wait(HouseAds.VideoSeconds);
 
             Assert.False(MenuScenes.Shown(Video));
             Assert.Equal(0, menu.date.i_score);
             Assert.True(MenuScenes.Shown(Reward + "Claim"));
-            Assert.False(MenuScenes.Shown("Canvas/Message"));
+            Assert.False(MenuScenes.Shown("Canvas/Message"), "the notice goes by itself");
         }
     }
 }

@@ -17,6 +17,8 @@ namespace Quillbit.Game.Tests
             ("ScreenShake", () => GameSettings.screenShake, true),
             ("DamageNumbers", () => GameSettings.damageNumbers, true),
             ("ReducedFlashing", () => GameSettings.reducedFlashing, false),
+            ("Reroll", () => GameSettings.reroll, true),
+            ("FrameRate", () => GameSettings.frameRate, false),
         };
 
         static string Label(string control) => MenuScenes.TextAt(Dialog + control + "/Caption");

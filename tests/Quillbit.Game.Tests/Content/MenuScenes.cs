@@ -33,6 +33,7 @@ namespace Quillbit.Game.Tests
             UICHScale.b_unlock = false;
             UICHScale.i_unlockScore = 0;
             UIStageScale.i_selectID = 0;
+            StageRecords.TakeNewlyOpened(out _);
         }
 
         /// An object by its path from a root of the scene, such as "Canvas/Header/Score/Value"; inactive ones too.

@@ -15,6 +15,7 @@ namespace Quillbit.Game.Tests
         public RealScenes(string scene, bool keepSave = false, bool firstStart = false)
         {
             if (!keepSave) PlayerPrefs.DeleteAll();
+            StageRecords.TakeNewlyOpened(out _);
             if (!keepSave && !firstStart) PlayerPrefs.SetInt(HowToPlay.SeenKey, 1);
             Debug.LogSink = (level, message) => { if (level == "Error") errors.Add(message); };
             host = new HeadlessHost(GameContent.Register);
@@ -86,9 +87,16 @@ namespace Quillbit.Game.Tests
             Assert.True(host.RunUntil(() => GameContral.b_gameStart, 5f), "the stage never started");
         }
 
-        /// Gives the character a level's worth of experience and runs frames until the choice is open and its
-        /// cards have shown their skills once.
+        /// Gives the character a level's worth of experience and runs frames until the choice is open, its
+        /// cards have shown their skills once and have risen into place, ready for a tap.
         public void ForceLevelUp()
+        {
+            OpenLevelUp();
+            Assert.True(host.RunUntil(() => Card(2).GetComponent<Button>().interactable, 1f), "the cards never took a tap");
+        }
+
+        /// The same, stopping as the choice opens, while its cards still ignore taps.
+        public void OpenLevelUp()
         {
             character.f_currentEXP = character.f_levelUpExp * character.i_level;
             host.frameLength = Time.fixedDeltaTime;

@@ -91,9 +91,19 @@ namespace Quillbit.Game.Tests
 
             scenes.body.velocity = Vector3.zero;
             scenes.Tap(resume.transform.Find("ContinueButton").gameObject);
-            Assert.Equal(1f, Time.timeScale);
-            Assert.False(scenes.Hud("BGBlack").activeSelf);
+            // A 3-2-1 first, with time still held.
             Assert.False(resume.activeSelf);
+            GameObject count = scenes.Hud("ResumeCount");
+            Assert.True(count.activeSelf);
+            Assert.Equal("3", count.transform.Find("Number").GetComponent<Text>().text);
+            Assert.Equal(0f, Time.timeScale);
+            scenes.host.frameLength = 1f / 60f;
+            scenes.host.Frames(30);
+            Assert.Equal("2", count.transform.Find("Number").GetComponent<Text>().text);
+            Assert.Equal(at, scenes.character.transform.position);
+            Assert.True(scenes.host.RunUntil(() => Time.timeScale == 1f, 1f), "time never ran again");
+            Assert.False(count.activeSelf);
+            Assert.False(scenes.Hud("BGBlack").activeSelf);
             // The tap on continue was a flap too.
             scenes.Steps(2);
             Assert.True(scenes.character.transform.position.y > at.y, "the character did not rise on the continue tap");
@@ -113,6 +123,7 @@ namespace Quillbit.Game.Tests
             scenes.host.RunSeconds(10f);
             Assert.True(banner.activeSelf);
             scenes.Tap(scenes.Hud("Continue", "ContinueButton"));
+            Assert.True(scenes.host.RunUntil(() => Time.timeScale == 1f, 2f), "time never ran again");
 
             float shown = StageSheet.Meadow.countdownSeconds + HudReadouts.StageBannerExtraSeconds;
             Assert.True(scenes.host.RunUntil(() => !banner.activeSelf, shown), "the banner never went");

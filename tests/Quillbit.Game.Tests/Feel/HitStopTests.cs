@@ -62,7 +62,7 @@ namespace Quillbit.Game.Tests
             Assert.Equal(0f, Time.timeScale);
 
             f.host.input.Press(KeyCode.Escape);
-            f.Frames(1);
+            f.Frames((int)(ResumeCount.CountSeconds * 60f) + 2);   // continue runs the resume count first
             Assert.Equal(1f, Time.timeScale);
             f.Steps(60);                                  // the flash of the first hit ends
             f.character.b_beHit = true;

@@ -14,6 +14,7 @@ namespace Quillbit.Game.Tests
         public ScreenShake shake;
         public HitStop hitStop;
         public PauseControl pauseControl;
+        public ResumeCount resumeCount;
         public StageRetry retry;
         public UIRunSummary summary;
         public HowToPlay howToPlay;
@@ -48,6 +49,7 @@ namespace Quillbit.Game.Tests
             {
                 GameSettings.FullscreenKey, GameSettings.ScreenShakeKey, GameSettings.DamageNumbersKey,
                 GameSettings.ReducedFlashingKey, GameSettings.FlapKeyKey, GameSettings.PauseKeyKey,
+                GameSettings.RerollKey, GameSettings.FrameRateKey,
                 HowToPlay.SeenKey, LifetimeStats.Key,
             })
                 PlayerPrefs.DeleteKey(key);
@@ -62,6 +64,13 @@ namespace Quillbit.Game.Tests
             hitStop = GameObject.CreateUI("HitStop", root.transform).AddComponent<HitStop>();
             pauseControl = GameObject.CreateUI("PauseKeys", root.transform).AddComponent<PauseControl>();
             pauseControl._uiPause = hud.pause;
+            GameObject count = GameObject.CreateUI("ResumeCount", root.transform);
+            resumeCount = count.AddComponent<ResumeCount>();
+            resumeCount._uiPause = hud.pause;
+            resumeCount.obj_count = count;
+            resumeCount.text_count = count.AddComponent<Text>();
+            count.SetActive(false);
+            pauseControl._resumeCount = resumeCount;
             retry = GameObject.CreateUI("Retry", root.transform).AddComponent<StageRetry>();
 
             summary = GameObject.CreateUI("Summary", root.transform).AddComponent<UIRunSummary>();

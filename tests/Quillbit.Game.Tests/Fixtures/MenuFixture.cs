@@ -116,6 +116,7 @@ namespace Quillbit.Game.Tests
         {
             UIMainMenu.b_openGM = false;
             UICHScale.i_selectID = 0;
+            StageRecords.TakeNewlyOpened(out _);
             UICHScale.i_currentCH = 0;
             UICHScale.s_selectCHTips = "";
             UICHScale.s_selectCHName = "";

@@ -304,13 +304,14 @@ namespace Quillbit.Game
                 nextTap = Time.unscaledTime + LookSeconds;
             }
             if (Time.unscaledTime < nextTap) return;
-            nextTap = Time.unscaledTime + RetapSeconds;
 
             UISkillTips best = null;
             int bestRate = int.MinValue;
             float hitPointShare = character.f_currentHP / character.f_maxHP;
             foreach (UISkillTips card in UIBase._UIBase.obj_selectSkill.GetComponentsInChildren<UISkillTips>())
             {
+                // A card still rising takes no tap: it waits as a player would.
+                if (!card.GetComponent<Button>().interactable) return;
                 int index = card is UISkillTips2 ? stage.i_randomSkill2 : stage.i_randomSkill1;
                 if (index < 0 || index >= stage.list_allSkillScObj.Count) continue;
                 int rate = SkillPreference.Rate(stage.list_allSkillScObj[index], hitPointShare);
@@ -318,7 +319,9 @@ namespace Quillbit.Game
                 bestRate = rate;
                 best = card;
             }
-            if (best != null) Tap(best.gameObject);
+            if (best == null) return;
+            nextTap = Time.unscaledTime + RetapSeconds;
+            Tap(best.gameObject);
         }
 
         // The win flag is never cleared, so it still holds after an earlier stage's win: the win panel tells.
@@ -332,9 +335,12 @@ namespace Quillbit.Game
                 nextTap = Time.unscaledTime + LookSeconds;
             }
             if (Time.unscaledTime < nextTap) return;
+            GameObject panel = Won() ? UIBase._UIBase.obj_UIYouWin : UIWinORLose._uiWinOrLose.obj_lose;
+            // A panel still sliding in would move under its tap.
+            PanelEntrance entrance = panel.GetComponent<PanelEntrance>();
+            if (entrance != null && !entrance.settled) return;
             nextTap = Time.unscaledTime + RetapSeconds;
 
-            GameObject panel = Won() ? UIBase._UIBase.obj_UIYouWin : UIWinORLose._uiWinOrLose.obj_lose;
             // The first button that ends the stage: not one that plays it again.
             foreach (Button button in panel.GetComponentsInChildren<Button>())
             {

@@ -1,6 +1,7 @@
 // Pauses the stage through its pause panel on Escape (also the gamepad's Start), P or the bound pause key, and
-// when the window loses focus; the same keys continue. Only while the stage runs: not in its first frame, not
-// under the how-to-play card and not over an end panel.
+// when the window loses focus; the same keys continue through the resume count, and during the count bring the
+// panel back. Only while the stage runs: not in its first frame, not under the how-to-play card and not over an
+// end panel.
 namespace Quillbit.Game
 {
     public class PauseControl : MonoBehaviour
@@ -8,6 +9,7 @@ namespace Quillbit.Game
         public static PauseControl _pauseControl;
 
         public UIPause _uiPause;
+        public ResumeCount _resumeCount;
         private bool b_pastFirstFrame;
 
         protected override void Awake()
@@ -15,8 +17,9 @@ namespace Quillbit.Game
             if (!IsAlive(_pauseControl)) _pauseControl = this;
         }
 
-        /// True while the pause panel is up.
-        public static bool IsPaused => IsAlive(_pauseControl) && _pauseControl._uiPause.obj_continue.activeSelf;
+        /// True while the pause panel is up or its resume count runs: time is the pause's until then.
+        public static bool IsPaused =>
+            IsAlive(_pauseControl) && (_pauseControl._uiPause.obj_continue.activeSelf || _pauseControl._resumeCount.counting);
 
         /// For whatever held time still for a moment: gives the time scale back unless someone else has changed it
         /// meanwhile or the pause panel has come up, which then owns it.
@@ -27,6 +30,9 @@ namespace Quillbit.Game
 
         protected override void Update()
         {
+            // Over an end panel there is nothing to pause, and the pause panel's Quit would end the stage a second way.
+            bool ended = GameContral.b_gameOver || GameContral.b_gameStop;
+            if (_uiPause.obj_pause.activeSelf == ended) _uiPause.obj_pause.SetActive(!ended);
             if (!b_pastFirstFrame)
             {
                 b_pastFirstFrame = true;
@@ -34,9 +40,13 @@ namespace Quillbit.Game
             }
             if (!StageRunning()) return;
             bool keyDown = GameSettings.PauseKeyDown();
-            if (IsPaused)
+            if (_resumeCount.counting)
             {
-                if (keyDown) _uiPause.Continue();
+                if (keyDown || !Application.isFocused) _resumeCount.Cancel();
+            }
+            else if (IsPaused)
+            {
+                if (keyDown) _resumeCount.Begin();
             }
             else if (keyDown || !Application.isFocused)
             {

@@ -1,5 +1,6 @@
 // The end panels' summary of the run: time, kills per enemy kind, damage per weapon (most first), the skills taken
-// with their levels, and the stage's best score and best time as they stood before this run was recorded.
+// with their levels, and the stage's best score and best time as they stood before this run was recorded, each
+// marked "New best!" when this run beats it (a time only on the win panel: only a win records one).
 // Sits on the end panels, so it fills in as a panel opens and again whenever the run records more.
 using System.Globalization;
 using System.Text;
@@ -14,17 +15,24 @@ namespace Quillbit.Game
         public Text text_skills;
         public Text text_bestScore;
         public Text text_bestTime;
+        public GameObject obj_newBestScore;
+        public GameObject obj_newBestTime;
+        /// On the win panel, where this run's time can be a record.
+        public bool b_win;
         /// Display names of the weapons in WeaponKind order; a missing one shows the weapon's code name.
         public List<string> list_weaponName = new List<string>();
         public string s_noneText = "-";
         private int i_shownVersion = -1;
+        private int i_shownScore = -1;
 
-        protected override void OnEnable() => i_shownVersion = -1;
+        protected override void OnEnable() => i_shownVersion = i_shownScore = -1;
 
         protected override void Update()
         {
-            if (RunSummary.version == i_shownVersion) return;
+            // The score decides the new-best mark; it can change without the run recording anything.
+            if (RunSummary.version == i_shownVersion && GameContral.i_score == i_shownScore) return;
             i_shownVersion = RunSummary.version;
+            i_shownScore = GameContral.i_score;
             text_time.text = PlayTimeText.Of(RunSummary.time);
             text_kills.text = Lines(RunSummary.kills.Select(t => $"{t.s_kind} x{Number(t.i_count)}"));
             text_damage.text = Lines(Enum.GetValues<WeaponKind>()
@@ -39,11 +47,19 @@ namespace Quillbit.Game
         {
             GameDate gameDate = GameDate._gameDate;
             int stage = GameContral._gameContral.i_stageID;
-            text_bestScore.text = stage < gameDate.list_stageTopScore.Count
-                ? Number(gameDate.list_stageTopScore[stage])
-                : s_noneText;
+            bool scored = stage < gameDate.list_stageTopScore.Count;
+            text_bestScore.text = scored ? Number(gameDate.list_stageTopScore[stage]) : s_noneText;
             bool cleared = stage < gameDate.list_stageTime.Count && gameDate.list_stageTime[stage] != StageRecords.NoClearTime;
             text_bestTime.text = cleared ? PlayTimeText.Of(gameDate.list_stageTime[stage]) : s_noneText;
+            // A first run's score of 0 is no record to cheer.
+            int score = GameContral.i_score;
+            Mark(obj_newBestScore, score > 0 && (!scored || score > gameDate.list_stageTopScore[stage]));
+            Mark(obj_newBestTime, b_win && (!cleared || (int)RunSummary.time < gameDate.list_stageTime[stage]));
+        }
+
+        static void Mark(GameObject marker, bool shown)
+        {
+            if (marker != null && marker.activeSelf != shown) marker.SetActive(shown);
         }
 
         string WeaponName(WeaponKind weapon)

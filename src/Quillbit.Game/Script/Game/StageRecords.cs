@@ -9,6 +9,9 @@ namespace Quillbit.Game
         // A stage never cleared gets this best time when a later stage's entry has to be padded in: any clear beats it.
         internal const int NoClearTime = int.MaxValue;
 
+        // The stage the last win opened, until the menu has said so; -1: none.
+        static int i_newlyOpened = -1;
+
         public static void TopScore()
         {
             GameDate gameDate = GameDate._gameDate;
@@ -53,6 +56,26 @@ namespace Quillbit.Game
             // The stage just won was open, and so is every stage before it.
             PadTo(unlocked, next, true);
             unlocked.Add(true);
+            // The menu opens on the new stage and says it is open.
+            i_newlyOpened = next;
+            UIStageScale.i_selectID = next;
+        }
+
+        /// The stage a win has opened since the menu last asked, once.
+        public static bool TakeNewlyOpened(out int stage)
+        {
+            stage = i_newlyOpened;
+            i_newlyOpened = -1;
+            return stage >= 0;
+        }
+
+        /// This win is the first of the last stage: every stage is cleared now. Asked before the win is recorded.
+        public static bool FirstClearOfLastStage()
+        {
+            GameDate gameDate = GameDate._gameDate;
+            int stage = GameContral._gameContral.i_stageID;
+            List<int> times = gameDate.list_stageTime;
+            return stage == gameDate.i_stageCount - 1 && (stage >= times.Count || times[stage] == NoClearTime);
         }
 
         /// Raised by every end sequence once its records are written, before the save: whether it banked a win.

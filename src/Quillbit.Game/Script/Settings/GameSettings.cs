@@ -11,6 +11,8 @@ namespace Quillbit.Game
         public const string ScreenShakeKey = "quillbit.settings.screenShake";
         public const string DamageNumbersKey = "quillbit.settings.damageNumbers";
         public const string ReducedFlashingKey = "quillbit.settings.reducedFlashing";
+        public const string RerollKey = "quillbit.settings.reroll";
+        public const string FrameRateKey = "quillbit.settings.frameRate";
         public const string FlapKeyKey = "quillbit.settings.flapKey";
         public const string PauseKeyKey = "quillbit.settings.pauseKey";
 
@@ -42,6 +44,20 @@ namespace Quillbit.Game
         {
             get => GetFlag(ReducedFlashingKey, false);
             set => SetFlag(ReducedFlashingKey, value);
+        }
+
+        /// The skill cards may be drawn again once a stage.
+        public static bool reroll
+        {
+            get => GetFlag(RerollKey, true);
+            set => SetFlag(RerollKey, value);
+        }
+
+        /// The frame-rate readout in the stage's corner.
+        public static bool frameRate
+        {
+            get => GetFlag(FrameRateKey, false);
+            set => SetFlag(FrameRateKey, value);
         }
 
         public static KeyCode flapKey => GetKey(FlapKeyKey, DefaultFlapKey);

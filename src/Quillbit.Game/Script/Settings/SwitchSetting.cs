@@ -7,5 +7,7 @@ namespace Quillbit.Game
         ScreenShake = 1,
         DamageNumbers = 2,
         ReducedFlashing = 3,
+        Reroll = 4,
+        FrameRate = 5,
     }
 }

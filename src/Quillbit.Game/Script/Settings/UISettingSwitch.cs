@@ -20,6 +20,8 @@ namespace Quillbit.Game
                 SwitchSetting.Fullscreen => GameSettings.fullscreen,
                 SwitchSetting.ScreenShake => GameSettings.screenShake,
                 SwitchSetting.DamageNumbers => GameSettings.damageNumbers,
+                SwitchSetting.Reroll => GameSettings.reroll,
+                SwitchSetting.FrameRate => GameSettings.frameRate,
                 _ => GameSettings.reducedFlashing,
             };
             set
@@ -29,6 +31,8 @@ namespace Quillbit.Game
                     case SwitchSetting.Fullscreen: GameSettings.fullscreen = value; break;
                     case SwitchSetting.ScreenShake: GameSettings.screenShake = value; break;
                     case SwitchSetting.DamageNumbers: GameSettings.damageNumbers = value; break;
+                    case SwitchSetting.Reroll: GameSettings.reroll = value; break;
+                    case SwitchSetting.FrameRate: GameSettings.frameRate = value; break;
                     default: GameSettings.reducedFlashing = value; break;
                 }
             }

@@ -9,6 +9,8 @@ namespace Quillbit.Game
         public SkillType enum_skillType;
         public int i_level;
         public string s_tips = "";
+        /// The card text once the skill is held, where taking it again does something else; empty: the same text.
+        public string s_heldTips = "";
 
         public virtual void GetTheSkill() { }
 

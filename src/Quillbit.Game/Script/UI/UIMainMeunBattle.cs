@@ -18,7 +18,9 @@ namespace Quillbit.Game
             int stage = UIStageScale.i_selectID;
             text_stageName.text = gameDate.list_stageName[stage];
             text_score.text = Record(gameDate.list_stageTopScore, stage);
-            text_liveTime.text = NeverCleared(gameDate.list_stageTime, stage) ? "" : Record(gameDate.list_stageTime, stage);
+            text_liveTime.text = NeverCleared(gameDate.list_stageTime, stage) || stage >= gameDate.list_stageTime.Count
+                ? ""
+                : PlayTimeText.Of(gameDate.list_stageTime[stage]);
         }
 
         // The stage scene carries its own index, which must equal the one chosen here.

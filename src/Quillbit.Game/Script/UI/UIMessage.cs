@@ -12,17 +12,27 @@ namespace Quillbit.Game
         public string s_stageUnlock = "";
         public string s_score = "";
         public string s_getReward = "";
+        /// Shown when the menu opens after a win that opened a stage; {0} is that stage's number.
+        public string s_stageOpened = "";
+        public string s_wholeVideo = "";
 
         protected override void Start()
         {
             if (!IsAlive(_UIMessage)) _UIMessage = this;
+            if (StageRecords.TakeNewlyOpened(out int stage)) Show(Format(s_stageOpened, stage + 1));
         }
 
         public void ScoreNotEnough() => Show(s_score);
 
-        public void CanNotUnlockStage() => Show(s_stageUnlock);
+        /// {0} in the text is the number of the stage before the chosen one: the one to win.
+        public void CanNotUnlockStage() => Show(Format(s_stageUnlock, UIStageScale.i_selectID));
+
+        /// The reward video was closed before its end.
+        public void RewardNeedsWholeVideo() => Show(s_wholeVideo);
 
         public void GetReward() => Show(s_getReward + GameDate._gameDate.i_rewardScore.ToString(CultureInfo.InvariantCulture));
+
+        static string Format(string text, int number) => string.Format(CultureInfo.InvariantCulture, text, number);
 
         void Show(string message)
         {

@@ -5,6 +5,8 @@ namespace Quillbit.Game
     {
         public Text text_skillName;
         public Text text_skillTips;
+        /// New weapon, a level of one held, or a stat.
+        public Text text_skillKind;
         public Image image_skillIcon;
         public AllSkillScObject ScrObj_allSkill;
         public List<SkillScObject> list_currentAllSkill = new List<SkillScObject>();
@@ -17,7 +19,8 @@ namespace Quillbit.Game
         {
             SkillScObject skill = GameContral._gameContral.list_allSkillScObj[index];
             text_skillName.text = skill.s_skillName;
-            text_skillTips.text = skill.s_tips;
+            text_skillTips.text = SkillCardText.Tips(skill);
+            if (text_skillKind != null) text_skillKind.text = SkillCardText.Kind(skill);
             image_skillIcon.sprite = skill.spr_skillImage;
         }
 

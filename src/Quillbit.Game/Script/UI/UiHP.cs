@@ -1,4 +1,4 @@
-// Hit-point readout: the character's hit points, fractions included.
+// Hit-point readout: the character's hit points, fractions included; a blow past the last point shows 0.
 using System.Globalization;
 
 namespace Quillbit.Game
@@ -10,7 +10,7 @@ namespace Quillbit.Game
         protected override void Start() => t_text = GetComponent<Text>();
 
         protected override void Update() =>
-            ChangeText(CharacterContral._characterContral.f_currentHP.ToString(CultureInfo.InvariantCulture));
+            ChangeText(Math.Max(0f, CharacterContral._characterContral.f_currentHP).ToString(CultureInfo.InvariantCulture));
 
         public void ChangeText(string text) => t_text.text = text;
     }

@@ -1,0 +1,15 @@
+// The win panel's caption says so when this win is the first of the last stage: every stage is cleared now.
+namespace Quillbit.Game
+{
+    public class LastStageNote : MonoBehaviour
+    {
+        public Text text_caption;
+        public string s_allClearText = "";
+
+        // The win panel opens before its end sequence records the win.
+        protected override void OnEnable()
+        {
+            if (StageRecords.FirstClearOfLastStage()) text_caption.text = s_allClearText;
+        }
+    }
+}

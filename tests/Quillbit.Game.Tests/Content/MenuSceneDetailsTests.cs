@@ -1,0 +1,93 @@
+// The real menu's small signs: the flyer in use says Selected, an unlock out of reach and the start of a closed
+// stage look dimmed, the house-ad banner shows the flyer it names, the flyer strip stays out from under its
+// arrows, and a tap on a dialog over the stage strip does not also move the strip.
+using Quillbit.Content;
+
+namespace Quillbit.Game.Tests
+{
+    public class MenuSceneDetailsTests
+    {
+        const string Flyers = "Canvas/CharacterMenu/";
+        const string Battle = "Canvas/BattleMenu/";
+
+        static Color Face(string path) => MenuScenes.At(path).GetComponent<Image>().color;
+
+        [Fact]
+        public void The_flyer_in_use_says_Selected_and_an_unlock_out_of_reach_looks_dimmed()
+        {
+            using var menu = new MenuScenes(date => date.i_score = 100);
+            menu.Tap("Canvas/TabBar/CharacterTab");
+            menu.host.Frame();
+            Assert.Equal("Selected", MenuScenes.TextAt(Flyers + "CharacterInfo/Select/Caption"));
+
+            menu.Tap(Flyers + "Next");
+            menu.Wait(1f);
+            Assert.Equal(1, UICHScale.i_selectID);
+            Assert.True(MenuScenes.Shown(Flyers + "CharacterInfo/Unlock"));
+            Assert.Equal(MenuStyle.Muted, Face(Flyers + "CharacterInfo/Unlock"));
+
+            menu.date.i_score = 100000;
+            menu.host.Frame();
+            Assert.Equal(MenuStyle.Orange, Face(Flyers + "CharacterInfo/Unlock"));
+            menu.Tap(Flyers + "CharacterInfo/Unlock");
+            menu.host.Frame();
+            Assert.Equal("Select", MenuScenes.TextAt(Flyers + "CharacterInfo/Select/Caption"));
+            menu.Tap(Flyers + "CharacterInfo/Select");
+            menu.host.Frame();
+            Assert.Equal("Selected", MenuScenes.TextAt(Flyers + "CharacterInfo/Select/Caption"));
+        }
+
+        [Fact]
+        public void Start_looks_dimmed_on_a_closed_stage_and_the_notice_names_the_stage_to_win()
+        {
+            using var menu = new MenuScenes();
+            menu.host.Frame();
+            Assert.Equal(MenuStyle.Orange, Face(Battle + "Start"));
+
+            menu.Tap(Battle + "Next");
+            menu.Wait(1f);
+            Assert.Equal(MenuStyle.Muted, Face(Battle + "Start"));
+            menu.Tap(Battle + "Start");
+            Assert.Equal("Win stage 1 to open this one.", MenuScenes.TextAt("Canvas/Message/Toast/Text"));
+        }
+
+        [Fact]
+        public void A_tap_on_the_house_ad_banner_shows_the_flyer_it_names()
+        {
+            using var menu = new MenuScenes();
+            menu.Wait(AdSdk.InitSeconds + AdSdk.LoadSeconds + 0.1f);
+            Assert.True(MenuScenes.Shown("Canvas/BannerStrip"));
+
+            menu.Tap("Canvas/BannerStrip");
+            menu.Wait(2f);
+            Assert.True(MenuScenes.Shown(Flyers + "Window"));
+            Assert.Equal(RosterSheet.Characters.Length - 1, UICHScale.i_selectID);
+            Assert.Contains(RosterSheet.Characters[^1].name, MenuScenes.TextAt("Canvas/BannerStrip/Pitch"));
+            Assert.Equal(RosterSheet.Characters[^1].name, MenuScenes.TextAt(Flyers + "CharacterInfo/Name"));
+        }
+
+        [Fact]
+        public void Flyer_icons_that_would_reach_under_an_arrow_are_not_drawn()
+        {
+            using var menu = new MenuScenes();
+            menu.Tap("Canvas/TabBar/CharacterTab");
+            menu.Wait(0.5f);
+            Assert.True(MenuScenes.At(Flyers + "CharacterIcons/Character2").GetComponent<Image>().enabled);
+            Assert.False(MenuScenes.At(Flyers + "CharacterIcons/Character3").GetComponent<Image>().enabled);
+        }
+
+        [Fact]
+        public void Closing_the_debug_panel_over_the_stage_strip_leaves_the_strip_where_it_was()
+        {
+            using var menu = new MenuScenes(date => date.list_stageUnlock.Add(true));
+            for (int i = 0; i < 3; i++) menu.Tap("Canvas/Header/DebugTapTarget");
+            menu.host.Frame();
+            Assert.True(MenuScenes.Shown("Canvas/GM"));
+
+            menu.Tap("Canvas/GM/Dialog/Close");
+            menu.Wait(1f);
+            Assert.False(MenuScenes.Shown("Canvas/GM"));
+            Assert.Equal(0, UIStageScale.i_selectID);
+        }
+    }
+}

@@ -1,0 +1,303 @@
+// The real stage as a new player meets it: skill cards that rise before they take a press and say what they
+// bring, the once-a-stage reroll, the pause panel's choices and its resume count, the "Flap!" prompt, the death
+// moment under a loss panel that is live at once, and what the readouts and end panels say.
+using Quillbit.Content;
+
+namespace Quillbit.Game.Tests
+{
+    public class StageFirstMinuteTests : IDisposable
+    {
+        public void Dispose() => ComfortFixture.Forget();
+
+        static Vector2 RestOf(GameObject ui) => ((RectTransform)ui.transform).anchoredPosition;
+
+        static GameObject Child(GameObject ui, params string[] path)
+        {
+            Transform t = ui.transform;
+            foreach (string name in path) t = t.Find(name);
+            return t.gameObject;
+        }
+
+        [Fact]
+        public void The_cards_ignore_taps_while_they_rise_and_take_one_once_in_place()
+        {
+            using RealScenes scenes = RealScenes.Stage();
+            scenes.RunToStart();
+            GameObject card = scenes.Card(1);
+            Vector2 rest = StageHud.Card1Position;
+
+            scenes.OpenLevelUp();
+            Assert.False(card.GetComponent<Button>().interactable);
+            Assert.True(RestOf(card).y < rest.y, "the card does not rise");
+            scenes.Tap(card);
+            Assert.True(scenes.hud.obj_selectSkill.activeSelf, "a tap during the lock-out picked a card");
+
+            Assert.True(scenes.host.RunUntil(() => card.GetComponent<Button>().interactable, CardRise.LockSeconds + 0.1f));
+            Assert.Equal(rest, RestOf(card));
+            scenes.Tap(card);
+            Assert.False(scenes.hud.obj_selectSkill.activeSelf);
+        }
+
+        [Fact]
+        public void A_card_says_what_its_skill_brings_and_its_text_fits_what_is_held()
+        {
+            SkillScObject blades = SkillAssets.Get<SkillScObjectAround>();
+            SkillScObject power = SkillAssets.Get<SkillScObjectBulletDamage>();
+            int bladesLevel = blades.i_level, powerLevel = power.i_level;
+            try
+            {
+                blades.i_level = 0;
+                Assert.Equal(SkillCardText.NewWeapon, SkillCardText.Kind(blades));
+                Assert.DoesNotContain("One more", SkillCardText.Tips(blades));
+                blades.i_level = 1;
+                Assert.Equal("Upgrade to level 2", SkillCardText.Kind(blades));
+                Assert.Contains("One more blade", SkillCardText.Tips(blades));
+                power.i_level = 2;
+                Assert.Equal(SkillCardText.Stat, SkillCardText.Kind(power));
+                Assert.Equal(power.s_tips, SkillCardText.Tips(power));
+            }
+            finally
+            {
+                blades.i_level = bladesLevel;
+                power.i_level = powerLevel;
+            }
+
+            using RealScenes scenes = RealScenes.Stage();
+            scenes.RunToStart();
+            scenes.ForceLevelUp();
+            GameContral stage = scenes.stage;
+            UISkillTips second = scenes.Card(2).GetComponent<UISkillTips2>();
+            SkillScObject offered = stage.list_allSkillScObj[stage.i_randomSkill2];
+            Assert.Equal(SkillCardText.Kind(offered), second.text_skillKind.text);
+            Assert.Equal(SkillCardText.Tips(offered), second.text_skillTips.text);
+        }
+
+        [Fact]
+        public void The_reroll_draws_both_cards_again_once_a_stage_and_shows_only_while_its_setting_is_on()
+        {
+            using RealScenes scenes = RealScenes.Stage();
+            scenes.RunToStart();
+            scenes.ForceLevelUp();
+            GameObject reroll = scenes.Hud("SelectSkill", "Reroll");
+            Assert.True(reroll.activeSelf);
+            Assert.True(scenes.host.RunUntil(() => reroll.GetComponent<Button>().interactable, 1f));
+            GameContral stage = scenes.stage;
+            // The same draw as at the level-up: two different skills.
+            scenes.Tap(reroll);
+            Assert.False(reroll.activeSelf);
+            Assert.True(stage.i_randomSkill1 != stage.i_randomSkill2);
+            Assert.False(scenes.Card(1).GetComponent<Button>().interactable, "the new cards rise again");
+            Assert.True(scenes.hud.obj_selectSkill.activeSelf);
+
+            scenes.ForceLevelUp();
+            scenes.Tap(scenes.Card(1));
+            scenes.ForceLevelUp();
+            Assert.False(reroll.activeSelf, "a second reroll in one stage");
+            scenes.Tap(scenes.Card(1));
+
+            using RealScenes next = RealScenes.Stage();
+            GameSettings.reroll = false;
+            next.RunToStart();
+            next.ForceLevelUp();
+            Assert.False(next.Hud("SelectSkill", "Reroll").activeSelf);
+        }
+
+        [Fact]
+        public void Quit_to_menu_from_the_pause_panel_runs_the_loss_sequence_once_with_time_running_again()
+        {
+            using RealScenes scenes = RealScenes.Stage();
+            scenes.RunToStart();
+            GameContral.i_score = 75;
+            scenes.Tap(scenes.Hud("PauseButton"));
+            Assert.Equal(0f, Time.timeScale);
+
+            scenes.Tap(scenes.Hud("Continue", "Quit"));
+            Assert.True(EndScreenFixture.MenuIsLoaded);
+            Assert.Equal(1f, Time.timeScale);
+            GameDate date = GameDate._gameDate;
+            Assert.Equal(75, date.i_score);
+            Assert.Equal(1, date.i_loseNum);
+            Assert.Equal(new[] { 75 }, date.list_stageTopScore);
+            Assert.Empty(date.list_stageTime);
+        }
+
+        [Fact]
+        public void Retry_from_the_pause_panel_banks_the_run_and_starts_the_stage_again()
+        {
+            using RealScenes scenes = RealScenes.Stage();
+            scenes.RunToStart();
+            GameContral first = scenes.stage;
+            GameContral.i_score = 40;
+            scenes.Tap(scenes.Hud("PauseButton"));
+
+            scenes.Tap(scenes.Hud("Continue", "Retry"));
+            scenes.host.Frame();
+            Assert.Equal(StageSheet.Meadow.sceneName, SceneManager.GetActiveScene().name);
+            Assert.NotSame(first, scenes.stage);
+            Assert.Equal(1f, Time.timeScale);
+            Assert.Equal(40, GameDate._gameDate.i_score);
+            Assert.Equal(0, GameContral.i_score);
+        }
+
+        [Fact]
+        public void Settings_from_the_pause_panel_switch_a_setting_and_take_the_volumes_then_close_with_the_panel()
+        {
+            using RealScenes scenes = RealScenes.Stage();
+            scenes.RunToStart();
+            scenes.Tap(scenes.Hud("PauseButton"));
+            scenes.Tap(scenes.Hud("Continue", "SettingsButton"));
+            GameObject settings = scenes.Hud("Continue", "Settings");
+            Assert.True(settings.activeSelf);
+
+            scenes.Tap(Child(settings, "Dialog", "FrameRate"));
+            Assert.True(GameSettings.frameRate);
+            Child(settings, "Dialog", "MusicSlider").GetComponent<Slider>().value = 0.25f;
+            scenes.Tap(Child(settings, "Dialog", "Back"));
+            Assert.False(settings.activeSelf);
+            Assert.Equal(0.25f, GameDate._gameDate.f_BGMVolume);
+            Assert.Equal(0.25f, scenes.stage.audio_BGM.volume);
+            Assert.True(scenes.Hud("Continue").activeSelf, "closing the settings left the pause");
+            Assert.Equal(0f, Time.timeScale);
+            Assert.True(scenes.Hud("FrameRate", "Number").GetComponent<Text>().enabled);
+
+            // Opened again and left by the pause key: the count starts and the settings go with the panel.
+            scenes.Tap(scenes.Hud("Continue", "SettingsButton"));
+            scenes.host.input.Press(KeyCode.Escape);
+            scenes.Steps(1);
+            Assert.False(settings.activeInHierarchy);
+            Assert.True(scenes.host.RunUntil(() => Time.timeScale == 1f, 2f));
+            Assert.False(settings.activeSelf);
+        }
+
+        [Fact]
+        public void Flap_shows_over_the_character_in_the_countdowns_last_second_only()
+        {
+            using RealScenes scenes = RealScenes.Stage();
+            GameObject prompt = scenes.Hud("FlapPrompt", "Prompt");
+            CountDown countDown = scenes.hud.obj_UICountDown.GetComponent<CountDown>();
+            scenes.host.Frame();
+            Assert.False(prompt.activeSelf);
+
+            Assert.True(scenes.host.RunUntil(() => prompt.activeSelf, 5f), "no prompt");
+            Assert.True(countDown.f_countNumber <= FlapPrompt.LeadSeconds && countDown.f_countNumber > 0f);
+            Assert.False(GameContral.b_gameStart);
+            Vector3 over = Camera.main.WorldToScreenPoint(scenes.character.transform.position);
+            Assert.Equal(over.x, prompt.transform.position.x, 1);
+            Assert.True(prompt.transform.position.y > over.y);
+            Assert.Equal("Flap!", prompt.transform.Find("Caption").GetComponent<Text>().text);
+
+            Assert.True(scenes.host.RunUntil(() => GameContral.b_gameStart, 2f));
+            scenes.host.Frame();
+            Assert.False(prompt.activeSelf);
+        }
+
+        [Fact]
+        public void At_death_the_loss_panel_is_live_at_once_while_it_slides_in_and_the_character_tumbles()
+        {
+            using RealScenes scenes = RealScenes.Stage();
+            scenes.RunToStart();
+            GameObject lose = scenes.Hud("Lose");
+            scenes.character.f_currentHP = -2f;
+            scenes.host.frameLength = 1f / 60f;
+            scenes.host.Frame();
+            scenes.host.Frame();
+
+            Assert.True(lose.activeSelf);
+            Assert.True(RestOf(lose).y < 0f, "the panel does not slide in");
+            Assert.False(scenes.Hud("PauseButton").activeSelf);
+            Assert.Equal("0", scenes.Hud("Status", "HP").GetComponent<Text>().text);
+            Assert.True(scenes.hud.GetComponent<DeathTumble>().tumbling);
+            Assert.Equal(1f, Time.timeScale);
+
+            scenes.host.RunSeconds(PanelEntrance.EntranceSeconds);
+            Assert.Equal(Vector2.zero, RestOf(lose));
+            Assert.Equal(HudEndScreens.BankedNote, scenes.Hud("Restart", "Prompt").GetComponent<Text>().text);
+        }
+
+        [Fact]
+        public void The_menu_button_works_in_the_first_frames_of_the_death_moment()
+        {
+            using RealScenes scenes = RealScenes.Stage();
+            scenes.RunToStart();
+            GameContral.i_score = 30;
+            scenes.character.f_currentHP = 0f;
+            scenes.host.Frame();
+            scenes.host.Frame();
+
+            scenes.Tap(scenes.Hud("Lose", "Menu"));
+            Assert.True(EndScreenFixture.MenuIsLoaded);
+            Assert.Equal(30, GameDate._gameDate.i_score);
+        }
+
+        // best score before, this run's score, whether "New best!" shows
+        [Theory]
+        [InlineData(-1, 0, false)]
+        [InlineData(-1, 10, true)]
+        [InlineData(50, 50, false)]
+        [InlineData(50, 51, true)]
+        public void The_loss_panel_marks_a_new_best_score_only_when_the_run_beats_the_record(int before, int score, bool marked)
+        {
+            using RealScenes scenes = RealScenes.Stage();
+            if (before >= 0) GameDate._gameDate.list_stageTopScore.Add(before);
+            scenes.RunToStart();
+            GameContral.i_score = score;
+            scenes.character.f_currentHP = 0f;
+            scenes.host.Frames(3);    // the death, the panel, its summary's first redraw
+
+            GameObject summary = scenes.Hud("Lose", "Summary");
+            Assert.Equal("Best score", Child(summary, "BestScore", "Caption").GetComponent<Text>().text);
+            Assert.Equal("Best time", Child(summary, "BestTime", "Caption").GetComponent<Text>().text);
+            Assert.Equal(marked, summary.transform.Find("NewBestScore").gameObject.activeSelf);
+            Assert.False(summary.transform.Find("NewBestTime").gameObject.activeSelf, "a loss sets no time");
+        }
+
+        [Theory]
+        [InlineData(0, false)]
+        [InlineData(2, true)]
+        public void Winning_the_last_stage_the_first_time_says_every_stage_is_cleared(int stageIndex, bool allClear)
+        {
+            StageBalance stageRow = StageSheet.All[stageIndex];
+            using RealScenes scenes = RealScenes.Stage(scene: stageRow.sceneName);
+            GameDate date = GameDate._gameDate;
+            date.b_wuDi = true;
+            for (int i = 1; i <= stageIndex; i++) date.list_stageUnlock.Add(true);
+            scenes.RunToStart();
+            scenes.Hover(0f);
+            scenes.BringBoss().f_currentHP = 0f;
+            Assert.True(scenes.host.RunUntil(() => scenes.hud.obj_UIYouWin.activeSelf, 15f), "no win");
+
+            string caption = scenes.hud.obj_UIYouWin.transform.Find("Caption").GetComponent<Text>().text;
+            Assert.Equal(allClear ? HudEndScreens.AllClearCaption : HudEndScreens.WinCaption, caption);
+            Assert.False(scenes.Hud("PauseButton").activeSelf, "a won stage can still be paused and quit as a loss");
+            Assert.True(scenes.Hud("YouWin", "Summary", "NewBestTime").activeSelf, "a first clear is a best time");
+        }
+
+        [Fact]
+        public void Kills_have_their_own_readout_and_the_skill_strip_sits_above_the_ceiling()
+        {
+            using RealScenes scenes = RealScenes.Stage();
+            scenes.RunToStart();
+            RunSummary.RecordKill("Bee");
+            RunSummary.RecordKill("Bee");
+            scenes.host.Frame();
+            Assert.Equal("2", scenes.Hud("Progress", "Kills").GetComponent<Text>().text);
+
+            var corners = new Vector3[4];
+            ((RectTransform)scenes.Hud("SkillIcons").transform).GetWorldCorners(corners);
+            float ceiling = Camera.main.WorldToScreenPoint(new Vector3(0f, World.CeilingBottom, 0f)).y;
+            Assert.True(corners[0].y >= ceiling, $"the strip reaches down to {corners[0].y}, the ceiling is at {ceiling}");
+        }
+
+        [Fact]
+        public void The_frame_rate_readout_is_off_until_its_setting_is_on()
+        {
+            using RealScenes scenes = RealScenes.Stage();
+            scenes.host.Frame();
+            Text number = scenes.Hud("FrameRate", "Number").GetComponent<Text>();
+            Assert.False(number.enabled);
+            GameSettings.frameRate = true;
+            scenes.host.Frame();
+            Assert.True(number.enabled);
+        }
+    }
+}
