@@ -24,6 +24,9 @@ namespace Quillbit.Game
 
         public void GetReward() => Show(s_getReward + GameDate._gameDate.i_rewardScore.ToString(CultureInfo.InvariantCulture));
 
+        /// Any one-line message, such as why a replay cannot be played.
+        public void Tell(string message) => Show(message);
+
         void Show(string message)
         {
             obj_message.SetActive(true);
