@@ -108,6 +108,8 @@ namespace Quillbit
             PlayerPrefs.Reattach();
             GameContent.Register();
             Input.source = devices;
+            // The recording's focus is not the window's: the player just pressed a key in it.
+            Application.isFocused = true;
             SessionRecording.Install(recordPath);
             EngineLoop.Boot(GameContent.FirstScene);
             pendingMessage = message;

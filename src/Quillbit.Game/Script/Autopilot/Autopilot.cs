@@ -67,7 +67,7 @@ namespace Quillbit.Game
             _autopilot.b_attract = attract;
             _autopilot.b_backInMenu = false;
             _autopilot.report = null;
-            _autopilot.thumb = new System.Random(Random.Range(0, int.MaxValue));
+            _autopilot.thumb = new System.Random(Random.seed);
             return _autopilot;
         }
 

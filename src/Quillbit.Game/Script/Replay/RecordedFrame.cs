@@ -1,4 +1,5 @@
-// One frame as the engine ran it: its real length and the input it saw.
+// One frame as the engine ran it: its real length, the input it saw and whether the window had focus (a stage pauses
+// when it loses it).
 namespace Quillbit.Game
 {
     public sealed class RecordedFrame
@@ -10,10 +11,11 @@ namespace Quillbit.Game
         public Vector2 pointer;
         public bool b_pointerPresent;
         public float f_axis;
+        public bool b_focused = true;
 
         public static RecordedFrame Of(InputFrame frame, float delta)
         {
-            var recorded = new RecordedFrame { f_delta = delta, pointer = frame.pointer, b_pointerPresent = frame.pointerPresent, f_axis = frame.horizontalAxis };
+            var recorded = new RecordedFrame { f_delta = delta, pointer = frame.pointer, b_pointerPresent = frame.pointerPresent, f_axis = frame.horizontalAxis, b_focused = Application.isFocused };
             for (int i = 0; i < frame.held.Length; i++)
                 if (frame.held[i]) recorded.list_held.Add(i);
             recorded.list_touches.AddRange(frame.touches);
@@ -29,6 +31,7 @@ namespace Quillbit.Game
             frame.pointer = pointer;
             frame.pointerPresent = b_pointerPresent;
             frame.horizontalAxis = f_axis;
+            Application.isFocused = b_focused;
         }
     }
 }

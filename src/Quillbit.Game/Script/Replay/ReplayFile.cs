@@ -7,7 +7,7 @@
 //            preference store: u32 length + its file's bytes | progress record: string (JSON) | losses: i32 | invincible: u8
 //            key names: u16 count + strings (the index a frame's held key refers to)
 //            frames: u32 count, each: length f32 | held: u8 count + u16 key indices | touches: u8 count + each
-//                    (finger i32, x f32, y f32, phase u8) | pointer present u8, x f32, y f32 | axis f32
+//                    (finger i32, x f32, y f32, phase u8) | pointer present u8, x f32, y f32 | axis f32 | focused u8
 //            trace: u32 count of changes, each: frame u32 | field u8 | value string (the fields of RunValues)
 //            summary line: string
 //   strings  u16 byte length + UTF-8
@@ -202,6 +202,7 @@ namespace Quillbit.Game
             w.Write(f.pointer.x);
             w.Write(f.pointer.y);
             w.Write(f.f_axis);
+            w.Write(f.b_focused);
         }
 
         static RecordedFrame ReadFrame(BinaryReader r, int keyCount)
@@ -226,6 +227,7 @@ namespace Quillbit.Game
             f.b_pointerPresent = r.ReadBoolean();
             f.pointer = new Vector2(r.ReadSingle(), r.ReadSingle());
             f.f_axis = r.ReadSingle();
+            f.b_focused = r.ReadBoolean();
             return f;
         }
 
