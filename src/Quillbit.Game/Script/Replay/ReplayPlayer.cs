@@ -71,7 +71,7 @@ namespace Quillbit.Game
             ended = true;
             if (Object.IsAlive(GameContral._gameContral) && Object.IsAlive(CharacterContral._characterContral))
                 report = StageReport.Take(ResultOf(RunValues.Read()[RunValues.Result]), RunSummary.totalKills);
-            if (next < record.list_frames.Count) Differ(next, "the stage ended early");
+            if (next < record.list_frames.Count) Differ(next - 1, "the stage ended early");
             else if (next > 0) Check(next - 1);
         }
 
