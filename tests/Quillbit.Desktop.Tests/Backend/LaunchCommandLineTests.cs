@@ -46,6 +46,9 @@ namespace Quillbit.Engine.Tests.Backend
         {
             Assert.False(Parse("--windowed").Options.Fullscreen);
 
+            Assert.Equal("run.qbr", Parse("--headless --record run.qbr").Options.RecordPath);
+            Assert.Equal("run.qbr", Parse("--headless --replay run.qbr").Options.ReplayPath);
+
             LaunchOptions headless = Parse("--headless --stage 2 --character 3 --seconds 90").Options;
             Assert.True(headless.Headless);
             Assert.Equal(2, headless.Stage);
@@ -69,6 +72,8 @@ namespace Quillbit.Engine.Tests.Backend
         [InlineData("--headless --character 8", "--character 8: there is no such character; they are numbered 0 to 7")]
         [InlineData("--headless --stage x", "--stage needs a whole number")]
         [InlineData("--headless --seconds -5", "--seconds needs a number of seconds, 0 or more")]
+        [InlineData("--replay a.qbr --record b.qbr", "--replay plays a recording as it was")]
+        [InlineData("--headless --replay a.qbr --stage 1", "--replay plays a recording as it was")]
         public void A_wrong_option_gives_one_line_a_hint_and_exit_code_2(string args, string mentioned)
         {
             ParsedCommandLine parsed = Parse(args);
