@@ -50,6 +50,8 @@ namespace Quillbit
                 icon = SpriteRegistry.Get(GameContent.IconSprite),
                 runFrame = replays.Frame,
             });
+            // A stage still open as the window closes is recorded up to its last frame.
+            ReplayRecorder.active?.Finish();
             return exit == 0 && replayRefused ? LaunchCommandLine.UsageErrorExitCode : exit;
         }
 
@@ -66,7 +68,8 @@ namespace Quillbit
             {
                 refused = true;
                 Console.Error.WriteLine("replay: " + e.Message);
-                return new ReplayWindow(null, null, "Replay cannot be played: " + e.Message);
+                string file = System.IO.Path.GetFileName(options.ReplayPath);
+                return new ReplayWindow(null, null, "Replay cannot be played: " + e.Message.Replace(options.ReplayPath, file));
             }
         }
 

@@ -14,14 +14,15 @@ namespace Quillbit.Content
         {
             GameObject root = UiKit.Canvas("ReplayOverlay", 1000);
             var overlay = new ReplayOverlay();
-            GameObject badge = UiKit.Box("Badge", root, new Vector2(24f, -20f), new Vector2(420f, 56f));
-            UiKit.Pin(badge, new Vector2(0f, 1f));
-            overlay.text_label = UiKit.Label(badge, Label, 40, bold: true, TextAnchor.MiddleLeft);
+            // Bottom middle, between the hit points and the frame rate: clear of the HUD and of the field.
+            GameObject badge = UiKit.Box("Badge", root, new Vector2(0f, 78f), new Vector2(420f, 56f));
+            UiKit.Pin(badge, new Vector2(0.5f, 0f));
+            overlay.text_label = UiKit.Label(badge, Label, 40, bold: true);
             overlay.text_label.color = StageHud.Gold;
-            GameObject keys = UiKit.Box("Keys", root, new Vector2(24f, -74f), new Vector2(700f, 32f));
-            UiKit.Pin(keys, new Vector2(0f, 1f));
-            UiKit.Label(keys, Keys, 22, bold: false, TextAnchor.MiddleLeft);
-            overlay.text_verdict = UiKit.Label("Verdict", root, new Vector2(0f, 300f), new Vector2(1200f, 48f), "", 34, bold: true);
+            GameObject keys = UiKit.Box("Keys", root, new Vector2(0f, 40f), new Vector2(700f, 32f));
+            UiKit.Pin(keys, new Vector2(0.5f, 0f));
+            UiKit.Label(keys, Keys, 22, bold: false);
+            overlay.text_verdict = UiKit.Label("Verdict", root, new Vector2(0f, 200f), new Vector2(1200f, 48f), "", 34, bold: true);
             return overlay;
         }
 

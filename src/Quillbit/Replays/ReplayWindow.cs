@@ -1,7 +1,7 @@
 // Runs the window's frames and, when a replay is asked for (--replay, or "Watch replay" on an end panel), plays it on
 // a fresh engine: the recorded frames, once, twice or four times a window frame, none while paused, with the
-// "Replay" label over them. Escape (or the end of the recording and then Escape) leaves for the menu, read again from
-// the disk, with recording back on. A recording that cannot be played is said in the menu's message box.
+// "Replay" label over them. Escape, or the end of a run that left its stage, goes back to the menu, read again from
+// the disk, with recording back on; the verdict, or why a recording cannot be played, shows in the menu's message box.
 using System;
 using Quillbit.Content;
 using Quillbit.Engine;
@@ -56,6 +56,12 @@ namespace Quillbit
             if (Steer()) return;
             int frames = paused ? 0 : speed;
             for (int i = 0; i < frames && !player.finished; i++) EngineLoop.RunFrame(delta);
+            // A run that ended by leaving its stage ends its replay there too; one cut short stays on its last frame.
+            if (player.finished && SceneManager.GetActiveScene()?.name != player.record.s_scene)
+            {
+                Leave("Replay over: " + player.verdict);
+                return;
+            }
             overlay.Show(speed, paused, player.finished ? player.verdict : null);
         }
 
@@ -101,7 +107,7 @@ namespace Quillbit
 
         void Leave(string message)
         {
-            if (player != null) Debug.Log($"Replay of {player.record.s_scene}: {(player.finished ? player.verdict : "left at frame " + player.framesPlayed)}");
+            if (player != null) Debug.Log($"Replay of {player.record.s_scene}: {(player.finished ? player.verdict : "left at frame " + player.framesPlayed)}.");
             player = null;
             overlay = null;
             EngineLoop.Reset();
@@ -117,7 +123,7 @@ namespace Quillbit
 
         static void Tell(string message)
         {
-            Debug.LogError(message);
+            Debug.Log(message);
             if (Engine.Object.IsAlive(UIMessage._UIMessage)) UIMessage._UIMessage.Tell(message);
         }
     }

@@ -1,5 +1,5 @@
 // Every stage of a session is recorded: each finished run goes to the replays folder as its stage's last (and
-// best, when it is), and to the --record file too.
+// best, when it is), and to the --record file too. A demo is not the player's run: it goes to the --record file only.
 using System;
 using System.IO;
 using Quillbit.Game;
@@ -13,7 +13,7 @@ namespace Quillbit
             ReplayRecorder recorder = ReplayRecorder.Install();
             recorder.onFinished = run =>
             {
-                ReplayShelf.Keep(run);
+                if (!run.b_demo) ReplayShelf.Keep(run);
                 if (recordPath != null) TryWrite(run, recordPath, Console.Error);
             };
             return recorder;

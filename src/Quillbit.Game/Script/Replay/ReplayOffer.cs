@@ -21,7 +21,7 @@ namespace Quillbit.Game
 
         public void SaveReplay()
         {
-            ReplayRecord run = ReplayRecorder._replayRecorder?.SoFar();
+            ReplayRecord run = ReplayRecorder.active?.SoFar();
             string path = run != null ? ReplayShelf.SaveCopy(run) : null;
             if (text_saved != null) text_saved.text = path != null ? "Saved as " + System.IO.Path.GetFileName(path) : "Replay not saved";
         }
@@ -29,7 +29,7 @@ namespace Quillbit.Game
         // The recording closes as the end sequence leaves the stage; the window then plays it.
         static void WatchWhenOver()
         {
-            ReplayRecorder recorder = ReplayRecorder._replayRecorder;
+            ReplayRecorder recorder = ReplayRecorder.active;
             if (recorder == null) return;
             recorder.onFinishedOnce = run => ReplayRequest.watch = run;
         }

@@ -24,6 +24,8 @@ namespace Quillbit.Game
         public RunTrace trace = new RunTrace();
         /// The headless summary printed for this run; empty when none was.
         public string s_summary = "";
+        /// Played by the autopilot's attract mode; known while recording only, never written.
+        public bool b_demo;
 
         /// The first frames of the run alone, ending where they end.
         public ReplayRecord Cut(int frames)

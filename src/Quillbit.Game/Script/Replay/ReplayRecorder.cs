@@ -5,7 +5,8 @@ namespace Quillbit.Game
 {
     public sealed class ReplayRecorder : IFrameTap
     {
-        public static ReplayRecorder _replayRecorder;
+        /// The recorder of the engine running now; none while a replay plays.
+        public static ReplayRecorder active => EngineLoop.tap as ReplayRecorder;
 
         ReplayRecord current;
         /// The stage recorded last, once it has ended.
@@ -19,7 +20,6 @@ namespace Quillbit.Game
         public static ReplayRecorder Install()
         {
             var recorder = new ReplayRecorder();
-            _replayRecorder = recorder;
             SceneManager.beforeLoad += recorder.SceneLoading;
             EngineLoop.tap = recorder;
             return recorder;
@@ -31,9 +31,8 @@ namespace Quillbit.Game
         {
             Finish();
             if (!Object.IsAlive(GameDate._gameDate)) return;
-            // A demo plays the player's save without keeping anything of it: it is not the player's run.
-            if (Object.IsAlive(Autopilot._autopilot) && Autopilot._autopilot.b_attract) return;
             current = Begin(scene);
+            current.b_demo = Object.IsAlive(Autopilot._autopilot) && Autopilot._autopilot.b_attract;
         }
 
         static ReplayRecord Begin(string scene)
