@@ -22,6 +22,7 @@ namespace Quillbit
             LaunchOptions options = parsed.Options;
 
             if (options.DataDirectory != null) Application.SetDataDirectory(options.DataDirectory);
+            ReplayFile.GameVersion = ReplayFile.VersionOf(typeof(Program).Assembly);
             if (options.Seed is int seed) Engine.Random.InitState(seed);
             Game.UIMainMenu.b_openGM = options.DebugPanel;
 

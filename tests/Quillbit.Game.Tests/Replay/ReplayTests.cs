@@ -134,7 +134,7 @@ namespace Quillbit.Game.Tests
             ReplayRecord record = Kept("level-up");
             byte[] good = ReplayFile.Write(record);
             // Magic, format, game version, body length, checksum.
-            int bodyStart = 4 + 2 + 2 + System.Text.Encoding.UTF8.GetByteCount(record.s_gameVersion) + 4 + 32;
+            int bodyStart = 4 + 2 + 4 + System.Text.Encoding.UTF8.GetByteCount(record.s_gameVersion) + 4 + 32;
             byte[] body = good[bodyStart..(bodyStart + 20)];
             byte[] bad = good[..bodyStart].Concat(body).ToArray();
             BitConverter.GetBytes((uint)body.Length).CopyTo(bad, bodyStart - 36);

@@ -10,7 +10,7 @@
 //                    (finger i32, x f32, y f32, phase u8) | pointer present u8, x f32, y f32 | axis f32 | focused u8
 //            trace: u32 count of changes, each: frame u32 | field u8 | value string (the fields of RunValues)
 //            summary line: string
-//   strings  u16 byte length + UTF-8
+//   strings  u32 byte length + UTF-8
 //
 // A reader takes every format up to its own and refuses a newer one; the checksum covers the body as stored.
 using System.IO;
@@ -27,9 +27,11 @@ namespace Quillbit.Game
         public const ushort FormatVersion = 1;
         static readonly byte[] Magic = Encoding.ASCII.GetBytes("QBRP");
 
-        /// The running game's version, written into every header.
-        public static string GameVersion =>
-            (Assembly.GetEntryAssembly() ?? typeof(ReplayFile).Assembly).GetCustomAttribute<AssemblyInformationalVersionAttribute>()?.InformationalVersion ?? "unknown";
+        /// The running game's version, written into every header; the executable sets its own.
+        public static string GameVersion = VersionOf(typeof(ReplayFile).Assembly);
+
+        public static string VersionOf(Assembly assembly) =>
+            assembly.GetCustomAttribute<AssemblyInformationalVersionAttribute>()?.InformationalVersion ?? "unknown";
 
         public static void Save(ReplayRecord record, string path)
         {
@@ -96,9 +98,8 @@ namespace Quillbit.Game
                 }
                 gameVersion = ReadString(r);
                 uint length = r.ReadUInt32();
-                byte[] checksum = r.ReadBytes(32);
-                body = r.ReadBytes((int)Math.Min(length, int.MaxValue));
-                if (checksum.Length < 32 || body.Length < length) throw new EndOfStreamException();
+                byte[] checksum = ReadExactly(r, 32);
+                body = ReadExactly(r, length);
                 if (!SHA256.HashData(body).AsSpan().SequenceEqual(checksum))
                     throw new ReplayFileException("the replay is damaged (its checksum does not match)");
             }
@@ -163,7 +164,7 @@ namespace Quillbit.Game
                 randomState = (r.ReadUInt32(), r.ReadUInt32(), r.ReadUInt32(), r.ReadUInt32()),
                 clock = new ClockState(r.ReadSingle(), r.ReadSingle(), r.ReadSingle(), r.ReadInt32(), r.ReadSingle(), r.ReadSingle()),
             };
-            record.prefs = ReadExactly(r, (int)r.ReadUInt32());
+            record.prefs = ReadExactly(r, r.ReadUInt32());
             record.s_saveRecord = ReadString(r);
             record.i_loseNum = r.ReadInt32();
             record.b_invincible = r.ReadBoolean();
@@ -234,15 +235,17 @@ namespace Quillbit.Game
         static void WriteString(BinaryWriter w, string s)
         {
             byte[] bytes = Encoding.UTF8.GetBytes(s ?? "");
-            w.Write((ushort)bytes.Length);
+            w.Write((uint)bytes.Length);
             w.Write(bytes);
         }
 
-        static string ReadString(BinaryReader r) => Encoding.UTF8.GetString(ReadExactly(r, r.ReadUInt16()));
+        static string ReadString(BinaryReader r) => Encoding.UTF8.GetString(ReadExactly(r, r.ReadUInt32()));
 
-        static byte[] ReadExactly(BinaryReader r, int count)
+        // A length beyond what is left is a file cut short, not a reason to reserve that much memory.
+        static byte[] ReadExactly(BinaryReader r, uint count)
         {
-            byte[] bytes = r.ReadBytes(count);
+            if (count > r.BaseStream.Length - r.BaseStream.Position) throw new EndOfStreamException();
+            byte[] bytes = r.ReadBytes((int)count);
             if (bytes.Length < count) throw new EndOfStreamException();
             return bytes;
         }
