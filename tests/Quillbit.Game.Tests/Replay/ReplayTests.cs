@@ -25,6 +25,28 @@ namespace Quillbit.Game.Tests
             Assert.True(player.report.kills > 0, "the run killed nothing: it shows little");
         }
 
+        // Whatever the first stage left in statics that outlive scenes must not reach the second one.
+        [Fact]
+        public void A_stage_played_after_another_in_one_session_replays_alone_on_a_fresh_engine()
+        {
+            ReplayRecord second;
+            using (var scenes = new RealScenes(GameContent.FirstScene))
+            {
+                Random.InitState(29);
+                ReplayRecorder recorder = ReplayRecorder.Install();
+                Autopilot pilot = Autopilot.Fly(0, 0);
+                Assert.True(scenes.host.RunUntil(() => pilot.b_backInMenu, 900f), "the first stage never ended");
+                Assert.NotNull(recorder.lastFinished);
+                Autopilot.Fly(0, 0);
+                Assert.True(scenes.host.RunUntil(() => recorder.recording, 10f), "the second stage never started");
+                scenes.host.RunSeconds(30f);
+                second = recorder.Finish();
+                Object.Destroy(pilot.gameObject);
+            }
+
+            Assert.Equal(ReplayPlayer.Matches, Replays.Play(second).verdict);
+        }
+
         [Theory]
         [InlineData(GameSettings.ScreenShakeKey, 0)]
         [InlineData(GameSettings.DamageNumbersKey, 0)]
