@@ -1,5 +1,7 @@
 // One recorded stage: where it started from (scene, save, preferences, random state, clock), the input and length
 // of every frame, the run's values as they changed, and the summary line of the run when it printed one.
+using System.Globalization;
+
 namespace Quillbit.Game
 {
     public sealed class ReplayRecord
@@ -39,8 +41,8 @@ namespace Quillbit.Game
         /// The run's values after its last frame.
         public RunValues end => trace.At(list_frames.Count - 1);
 
-        public int score => int.TryParse(end[RunValues.Score], out int s) ? s : 0;
+        public int score => int.TryParse(end[RunValues.Score], NumberStyles.Integer, CultureInfo.InvariantCulture, out int s) ? s : 0;
         public bool won => end[RunValues.Result] == StageReport.Win;
-        public float gameSeconds => float.TryParse(end[RunValues.GameTime], System.Globalization.NumberStyles.Float, System.Globalization.CultureInfo.InvariantCulture, out float t) ? t : 0f;
+        public float gameSeconds => float.TryParse(end[RunValues.GameTime], NumberStyles.Float, CultureInfo.InvariantCulture, out float t) ? t : 0f;
     }
 }
