@@ -108,7 +108,7 @@ namespace Quillbit.Engine.MonoGame
         {
             ApplyFrameRateTarget();
             float delta = Scripted ? ScriptedFrame : (float)gameTime.ElapsedGameTime.TotalSeconds;
-            EngineLoop.RunFrame(delta);
+            (settings.runFrame ?? EngineLoop.RunFrame)(delta);
             clock += delta;
             HandleDesktopKeys();
             FollowFullscreenSetting();

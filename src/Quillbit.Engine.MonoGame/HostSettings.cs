@@ -12,6 +12,8 @@ namespace Quillbit.Engine.MonoGame
         public float screenshotAt;
         /// Quit after this many seconds, when set.
         public float? quitAfter;
+        /// Runs one engine frame of the given real length; EngineLoop.RunFrame when not set.
+        public System.Action<float> runFrame;
         /// The sprite shown as the window icon.
         public Sprite icon;
     }

@@ -29,11 +29,14 @@ namespace Quillbit
         static readonly Option<float> Seconds = Duration("--seconds", "Stop after this many seconds of game time (--headless: of the stage, default 900)");
         static readonly Option<bool> DebugPanel = new("--debug-panel") { Description = "Let F1 or a three-finger touch open the menu's debug panel" };
 
+        static readonly Option<string> Record = new("--record") { Description = "Also write each stage played to this replay file", HelpName = "FILE" };
+        static readonly Option<string> Replay = new("--replay") { Description = "Play this replay file back in the window, or with --headless print its summary", HelpName = "FILE" };
+
         static RootCommand Build()
         {
             var root = new RootCommand("Quillbit: a side-view one-button flyer.")
             {
-                DataDir, Seed, Windowed, Fullscreen, Mute, Scene, Screenshot, At, Headless, Autopilot, Stage, Character, Seconds, DebugPanel,
+                DataDir, Seed, Windowed, Fullscreen, Mute, Scene, Screenshot, At, Headless, Autopilot, Stage, Character, Seconds, DebugPanel, Record, Replay,
             };
             root.Validators.Add(EachOptionOnceWithNoBlankValue);
             root.Validators.Add(result =>
@@ -44,6 +47,8 @@ namespace Quillbit
                     result.AddError("--at needs --screenshot.");
                 if (!result.GetValue(Headless) && !result.GetValue(Autopilot) && (result.GetResult(Stage) != null || result.GetResult(Character) != null))
                     result.AddError("--stage and --character need --headless or --autopilot.");
+                if (result.GetResult(Replay) != null && (result.GetResult(Record) != null || result.GetValue(Autopilot) || result.GetResult(Stage) != null || result.GetResult(Character) != null))
+                    result.AddError("--replay plays a recording as it was: it takes no --record, --autopilot, --stage or --character.");
             });
             return root;
         }
@@ -150,6 +155,8 @@ namespace Quillbit
                     Character = Given(result, Character),
                     Seconds = Given(result, Seconds),
                     DebugPanel = result.GetValue(DebugPanel),
+                    RecordPath = result.GetValue(Record),
+                    ReplayPath = result.GetValue(Replay),
                 },
             };
         }

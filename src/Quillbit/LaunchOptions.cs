@@ -17,5 +17,7 @@ namespace Quillbit
         public int? Character;
         public float? Seconds;
         public bool DebugPanel;
+        public string RecordPath;
+        public string ReplayPath;
     }
 }

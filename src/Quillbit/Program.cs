@@ -27,9 +27,11 @@ namespace Quillbit
             if (options.DataDirectory != null) Application.SetDataDirectory(options.DataDirectory);
             string refusal = Application.LockDataDirectory();
             if (refusal != null) return Refuse(refusal, options);
+            ReplayFile.GameVersion = ReplayFile.VersionOf(typeof(Program).Assembly);
             if (options.Seed is int seed) Engine.Random.InitState(seed);
             Game.UIMainMenu.b_openGM = options.DebugPanel;
 
+            if (options.Headless && options.ReplayPath != null) return HeadlessReplay.Run(options.ReplayPath, Console.Out);
             if (options.Headless) return HeadlessRun.Run(options, Console.Out);
 
             GameContent.Register();
@@ -42,7 +44,8 @@ namespace Quillbit
             }
 
             if (options.Autopilot) Autopilot.StartDemo(options.Stage ?? 0, options.Character ?? -1);
-            return RunWindow(new HostSettings
+            ReplayWindow replays = OpenReplays(options, out bool replayRefused);
+            int exit = RunWindow(new HostSettings
             {
                 firstScene = scene,
                 fullscreen = options.Fullscreen,
@@ -51,7 +54,29 @@ namespace Quillbit
                 screenshotAt = options.ScreenshotAt,
                 quitAfter = options.Seconds,
                 icon = SpriteRegistry.Get(GameContent.IconSprite),
+                runFrame = replays.Frame,
             });
+            // A stage still open as the window closes is recorded up to its last frame.
+            ReplayRecorder.active?.Finish();
+            return exit == 0 && replayRefused ? LaunchCommandLine.UsageErrorExitCode : exit;
+        }
+
+        // A replay file that cannot be played is one line here and a message in the window, which opens on the menu.
+        static ReplayWindow OpenReplays(LaunchOptions options, out bool refused)
+        {
+            refused = false;
+            if (options.ReplayPath == null) return new ReplayWindow(options.RecordPath, null, null);
+            try
+            {
+                return new ReplayWindow(null, ReplayFile.Load(options.ReplayPath), null);
+            }
+            catch (ReplayFileException e)
+            {
+                refused = true;
+                Console.Error.WriteLine("replay: " + e.Message);
+                string file = System.IO.Path.GetFileName(options.ReplayPath);
+                return new ReplayWindow(null, null, "Replay cannot be played: " + e.Message.Replace(options.ReplayPath, file));
+            }
         }
 
         // Another game holds the data directory: one line, and a window says the same before it closes.

@@ -27,6 +27,7 @@ namespace Quillbit.Content
             retryLoss.onClick.AddListener(retryLoss.gameObject.AddComponent<StageRetry>().RetryAfterLoss);
             GameObject ads = new GameObject("Ads");
             VideoOffer(lose, ads.AddComponent<TapTapReward>());
+            ReplayButtons(lose, won: false);
             Sting(lose, GameSounds.LoseSting);
             endScreen.obj_lose = StageHud.Inactive(lose);
 
@@ -40,6 +41,7 @@ namespace Quillbit.Content
             next.onClick.AddListener(next.gameObject.AddComponent<RestarGame>().ResetGame);
             Button retryWin = EndButton("Retry", win, 280f, "Retry", Teal);
             retryWin.onClick.AddListener(retryWin.gameObject.AddComponent<StageRetry>().RetryAfterWin);
+            ReplayButtons(win, won: true);
             Sting(win, GameSounds.WinSting);
             StageHud.Inactive(win);
 
@@ -78,6 +80,20 @@ namespace Quillbit.Content
             card.AddComponent<PanelEntrance>();
             return card;
         }
+
+        // In the card's top corners, clear of the caption and of the buttons that end the stage (which come first).
+        static void ReplayButtons(GameObject card, bool won)
+        {
+            ReplayOffer offer = card.AddComponent<ReplayOffer>();
+            ReplayButton("WatchReplay", card, -ReplayCorner.x, "Watch replay").onClick.AddListener(won ? offer.WatchAfterWin : offer.WatchAfterLoss);
+            ReplayButton("SaveReplay", card, ReplayCorner.x, "Save replay").onClick.AddListener(offer.SaveReplay);
+            offer.text_saved = StageHud.Ink(UiKit.Label("Saved", card, new Vector2(ReplayCorner.x - 40f, ReplayCorner.y - 50f), new Vector2(360f, 30f), "", 20, bold: false));
+        }
+
+        static readonly Vector2 ReplayCorner = new Vector2(405f, 270f);
+
+        static Button ReplayButton(string name, GameObject card, float x, string caption) =>
+            UiKit.Button(name, card, new Vector2(x, ReplayCorner.y), caption, StageHud.Violet, HudArt.SmallButton, new Vector2(190f, 60f), 24);
 
         static Button EndButton(string name, GameObject card, float x, string caption, Color face) =>
             UiKit.Button(name, card, new Vector2(x, ButtonRow), caption, face, HudArt.SmallButton, HudArt.SmallButtonSize, 40);

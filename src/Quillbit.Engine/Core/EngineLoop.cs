@@ -19,6 +19,9 @@ namespace Quillbit.Engine
         static long nextCreationIndex;
         static bool behavioursRemoved;
 
+        /// Sees each frame's input and length before the game does: a recorder keeps them, a player replaces them.
+        public static IFrameTap tap;
+
         /// Set when Application.Quit was called; the host stops after the frame.
         public static bool QuitRequested { get; private set; }
 
@@ -35,6 +38,7 @@ namespace Quillbit.Engine
         {
             Time.frameCount++;
             Input.BeginFrame();
+            if (tap != null) realDelta = tap.Pass(Input.currentFrame, realDelta);
             EventSystem.Process();
 
             float dt = Math.Clamp(realDelta, 0f, Time.MaxFrameDelta);
@@ -69,6 +73,19 @@ namespace Quillbit.Engine
                 SceneManager.ApplyPendingLoad();
                 Compact();
             }
+        }
+
+        /// The clock between two frames, so that a replay can start a scene at the very time it first started.
+        public static ClockState ReadClock() => new ClockState(Time.time, Time.unscaledTime, Time.fixedTime, Time.frameCount, Time.timeScale, accumulator);
+
+        public static void SetClock(ClockState clock)
+        {
+            Time.time = clock.time;
+            Time.unscaledTime = clock.unscaledTime;
+            Time.fixedTime = clock.fixedTime;
+            Time.frameCount = clock.frameCount;
+            Time.timeScale = clock.timeScale;
+            accumulator = clock.accumulator;
         }
 
         static void RunPhase(BehaviourCallbacks phase)
@@ -280,6 +297,7 @@ namespace Quillbit.Engine
             destroyLater.Clear();
             Coroutines.Clear();
             accumulator = 0f;
+            tap = null;
             nextCreationIndex = 0;
             QuitRequested = false;
             SceneManager.Reset();

@@ -11,6 +11,9 @@ namespace Quillbit.Engine
         static Scene persistent;
         static string pendingLoad;
 
+        /// Called with a scene's name as its load takes effect, while the scene it replaces is still whole.
+        public static Action<string> beforeLoad;
+
         /// Where objects created right now go: the scene being built, else the loaded one.
         internal static Scene SceneForNewObjects => active ??= NewRunningScene("(untitled)");
 
@@ -35,6 +38,7 @@ namespace Quillbit.Engine
             string sceneName = pendingLoad;
             pendingLoad = null;
             if (sceneName == null) return;
+            beforeLoad?.Invoke(sceneName);
             if (active != null)
             {
                 EngineLoop.DestroyNow(active.objects);
@@ -95,6 +99,7 @@ namespace Quillbit.Engine
                 s.isUnloaded = true;
             });
             builders.Clear();
+            beforeLoad = null;
             active = null;
             persistent = null;
             pendingLoad = null;

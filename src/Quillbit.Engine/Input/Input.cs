@@ -11,6 +11,8 @@ namespace Quillbit.Engine
         /// Where input comes from; none means no keys and no touches.
         public static IInputSource source;
 
+        internal static InputFrame currentFrame => current;
+
         internal static void BeginFrame()
         {
             (previous, current) = (current, previous);

@@ -9,13 +9,24 @@ namespace Quillbit.Engine
 
         static Random() => InitState(System.Random.Shared.Next());
 
+        /// The seed last given to InitState.
+        public static int seed { get; private set; }
+
         public static void InitState(int seed)
         {
+            Random.seed = seed;
             // Spread the seed over the four words; they can never all be zero, which xorshift must avoid.
             _x = (uint)seed;
             _y = _x * 1812433253u + 1u;
             _z = _y * 1812433253u + 1u;
             _w = _z * 1812433253u + 1u;
+        }
+
+        /// The generator's whole state: set back, the same draws follow.
+        public static (uint x, uint y, uint z, uint w) state
+        {
+            get => (_x, _y, _z, _w);
+            set => (_x, _y, _z, _w) = value;
         }
 
         /// A float from 0 to 1, both included.

@@ -16,6 +16,8 @@ namespace Quillbit.Engine
         // Set when the file may not be read, or could not be read nor moved aside: saving would overwrite it.
         // The load has told the player why; a blocked save says nothing more.
         private static bool _saveBlocked;
+        // Set while a replay plays on a copy: saves then stay in memory.
+        private static bool _detached;
 
         /// True when the last Save did not reach the disk; the game can tell the player.
         public static bool LastSaveFailed { get; private set; }
@@ -44,6 +46,7 @@ namespace Quillbit.Engine
         public static void Save()
         {
             Dictionary<string, object> values = Values;
+            if (_detached) return;
             if (_saveBlocked)
             {
                 LastSaveFailed = true;
@@ -80,12 +83,36 @@ namespace Quillbit.Engine
 
         internal static void ResetForTests() => Unload();
 
+        /// Every stored value, in the file's own form.
+        public static byte[] Export()
+        {
+            using var stream = new MemoryStream();
+            PrefsFileFormat.Write(stream, Values);
+            return stream.ToArray();
+        }
+
+        /// Works on these values from now on and never writes the file, until Reattach; InvalidDataException when
+        /// they are not in the file's form.
+        public static void Detach(byte[] contents)
+        {
+            using var stream = new MemoryStream(contents, writable: false);
+            Dictionary<string, object> values = PrefsFileFormat.Read(stream, dropped: new List<string>());
+            Unload();
+            _values = values;
+            _filePath = Path.Combine(Application.persistentDataPath, FileName);
+            _detached = true;
+        }
+
+        /// Back to the file: the next access reads it again.
+        public static void Reattach() => Unload();
+
         /// Forgets the store; the next access reads prefs.json again from the current data directory.
         internal static void Unload()
         {
             _values = null;
             _filePath = null;
             _saveBlocked = false;
+            _detached = false;
             LastSaveFailed = false;
         }
 

@@ -38,6 +38,7 @@ namespace Quillbit
             float limit = options.Seconds ?? DefaultSeconds;
             var host = new HeadlessHost(GameContent.Register);
             Engine.Random.InitState(seed);
+            ReplayRecorder recorder = SessionRecording.Install(null);
 
             var watch = Stopwatch.StartNew();
             host.Boot(GameContent.FirstScene);
@@ -64,8 +65,23 @@ namespace Quillbit
                     return 1;
                 }
             }
-            output.WriteLine(HeadlessSummary.Json(report, seed, watch.Elapsed.TotalSeconds));
+            string summary = HeadlessSummary.Json(report, seed, watch.Elapsed.TotalSeconds);
+            if (options.RecordPath != null && !RecordRun(recorder, summary, options.RecordPath, errors)) return 1;
+            output.WriteLine(summary);
             return 0;
+        }
+
+        // A stage cut short by the time limit is still open: its recording closes here, after its last frame.
+        static bool RecordRun(ReplayRecorder recorder, string summary, string path, TextWriter errors)
+        {
+            ReplayRecord run = recorder.Finish() ?? recorder.lastFinished;
+            if (run == null)
+            {
+                errors.WriteLine("--record: no stage was recorded.");
+                return false;
+            }
+            run.s_summary = summary;
+            return SessionRecording.TryWrite(run, path, errors);
         }
 
         // Frame time, which a pause or a card that holds time still does not stop.

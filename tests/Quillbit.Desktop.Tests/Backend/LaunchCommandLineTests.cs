@@ -46,6 +46,9 @@ namespace Quillbit.Engine.Tests.Backend
         {
             Assert.False(Parse("--windowed").Options.Fullscreen);
 
+            Assert.Equal("run.qbr", Parse("--headless --record run.qbr").Options.RecordPath);
+            Assert.Equal("run.qbr", Parse("--headless --replay run.qbr").Options.ReplayPath);
+
             LaunchOptions headless = Parse("--headless --stage 2 --character 3 --seconds 90").Options;
             Assert.True(headless.Headless);
             Assert.Equal(2, headless.Stage);
@@ -76,6 +79,8 @@ namespace Quillbit.Engine.Tests.Backend
         [InlineData("--data-dir|/tmp/a|--data-dir|/tmp/b", "--data-dir is given more than once")]
         [InlineData("--seed|1|--mute|--seed|2", "--seed is given more than once")]
         [InlineData("--mute|--mute", "--mute is given more than once")]
+        [InlineData("--replay a.qbr --record b.qbr", "--replay plays a recording as it was")]
+        [InlineData("--headless --replay a.qbr --stage 1", "--replay plays a recording as it was")]
         public void A_wrong_option_gives_one_line_a_hint_and_exit_code_2(string args, string mentioned)
         {
             // A bar separates arguments where one of them is blank.

@@ -32,6 +32,9 @@ namespace Quillbit.Game
         public bool b_backInMenu;
 
         readonly AutopilotInput input = new AutopilotInput();
+        // Its thumb's lateness comes from a generator of its own: a replay plays the stage without the autopilot, so
+        // the game's own draws must not depend on it.
+        System.Random thumb = new System.Random(0);
         readonly FlightPlanner planner = new FlightPlanner();
         ThreatScanner scanner;
         Vector3 viewCenter, viewHalfSize;
@@ -65,6 +68,7 @@ namespace Quillbit.Game
             _autopilot.b_attract = attract;
             _autopilot.b_backInMenu = false;
             _autopilot.report = null;
+            _autopilot.thumb = new System.Random(Random.seed);
             return _autopilot;
         }
 
@@ -266,7 +270,7 @@ namespace Quillbit.Game
             // A player's thumb is not exact: the press comes up to a few frames after the moment it was wanted. A flap
             // pressed shows only two frames on; until then it decides nothing new.
             bool flapSeen = Time.frameCount - lastPressFrame >= 2;
-            if (flapDue < 0 && flapSeen && planner.WantsFlap(target, y, vy)) flapDue = Time.frameCount + Random.Range(0, FlapJitterFrames + 1);
+            if (flapDue < 0 && flapSeen && planner.WantsFlap(target, y, vy)) flapDue = Time.frameCount + thumb.Next(FlapJitterFrames + 1);
             if (flapDue >= 0 && Time.frameCount >= flapDue && Press(KeyCode.K)) flapDue = -1;
         }
 

@@ -33,6 +33,8 @@ namespace Quillbit.Game
         public void GetReward() => Show(s_getReward + GameDate._gameDate.i_rewardScore.ToString(CultureInfo.InvariantCulture));
 
         static string Format(string text, int number) => string.Format(CultureInfo.InvariantCulture, text, number);
+        /// Any one-line message, such as why a replay cannot be played.
+        public void Tell(string message) => Show(message);
 
         void Show(string message)
         {

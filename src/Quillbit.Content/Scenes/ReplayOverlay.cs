@@ -1,0 +1,35 @@
+// What the window shows over a replay: the "Replay" label with its speed, the keys that steer it, and the check's
+// verdict once the recording is over. Nothing here takes a click: the recorded taps reach the stage as they did.
+namespace Quillbit.Content
+{
+    public sealed class ReplayOverlay
+    {
+        public const string Label = "Replay";
+        public const string Keys = "1 2 4  speed     Space  pause     Esc  leave";
+
+        public Text text_label;
+        public Text text_verdict;
+
+        public static ReplayOverlay Build()
+        {
+            GameObject root = UiKit.Canvas("ReplayOverlay", 1000);
+            var overlay = new ReplayOverlay();
+            // Bottom middle, between the hit points and the frame rate: clear of the HUD and of the field.
+            GameObject badge = UiKit.Box("Badge", root, new Vector2(0f, 78f), new Vector2(420f, 56f));
+            UiKit.Pin(badge, new Vector2(0.5f, 0f));
+            overlay.text_label = UiKit.Label(badge, Label, 40, bold: true);
+            overlay.text_label.color = StageHud.Gold;
+            GameObject keys = UiKit.Box("Keys", root, new Vector2(0f, 40f), new Vector2(700f, 32f));
+            UiKit.Pin(keys, new Vector2(0.5f, 0f));
+            UiKit.Label(keys, Keys, 22, bold: false);
+            overlay.text_verdict = UiKit.Label("Verdict", root, new Vector2(0f, 200f), new Vector2(1200f, 48f), "", 34, bold: true);
+            return overlay;
+        }
+
+        public void Show(int speed, bool paused, string verdict)
+        {
+            text_label.text = paused ? Label + "  paused" : speed == 1 ? Label : $"{Label}  ×{speed}";
+            text_verdict.text = verdict == null ? "" : verdict + "  (Esc to leave)";
+        }
+    }
+}

@@ -1,0 +1,267 @@
+// The replay file, a format of our own (little-endian throughout):
+//
+//   header   "QBRP" | format version: u16 | game version: string | body length: u32 | SHA-256 of the body: 32 bytes
+//   body     deflate-compressed:
+//            scene: string | stage: i32 | character: i32 | session seed: i32 | random state: 4 x u32
+//            clock: time f32, unscaled time f32, physics time f32, frame count i32, time scale f32, step remainder f32
+//            preference store: u32 length + its file's bytes | progress record: string (JSON) | losses: i32 | invincible: u8
+//            key names: u16 count + strings (the index a frame's held key refers to)
+//            frames: u32 count, each: length f32 | held: u8 count + u16 key indices | touches: u8 count + each
+//                    (finger i32, x f32, y f32, phase u8) | pointer present u8, x f32, y f32 | axis f32 | focused u8
+//            trace: u32 count of changes, each: frame u32 | field u8 | value string (the fields of RunValues)
+//            summary line: string
+//   strings  u32 byte length + UTF-8
+//
+// A reader takes every format up to its own and refuses a newer one; the checksum covers the body as stored.
+using System.IO;
+using System.IO.Compression;
+using System.Reflection;
+using System.Security.Cryptography;
+using System.Text;
+
+namespace Quillbit.Game
+{
+    public static class ReplayFile
+    {
+        public const string Extension = ".qbr";
+        public const ushort FormatVersion = 1;
+        static readonly byte[] Magic = Encoding.ASCII.GetBytes("QBRP");
+
+        /// The running game's version, written into every header; the executable sets its own.
+        public static string GameVersion = VersionOf(typeof(ReplayFile).Assembly);
+
+        public static string VersionOf(Assembly assembly) =>
+            assembly.GetCustomAttribute<AssemblyInformationalVersionAttribute>()?.InformationalVersion ?? "unknown";
+
+        public static void Save(ReplayRecord record, string path)
+        {
+            string directory = Path.GetDirectoryName(Path.GetFullPath(path));
+            Directory.CreateDirectory(directory);
+            string temp = path + ".tmp";
+            File.WriteAllBytes(temp, Write(record));
+            File.Move(temp, path, overwrite: true);
+        }
+
+        /// ReplayFileException with one line when the file cannot be read or played back.
+        public static ReplayRecord Load(string path)
+        {
+            byte[] bytes;
+            try
+            {
+                bytes = File.ReadAllBytes(path);
+            }
+            catch (Exception e) when (e is IOException or UnauthorizedAccessException or ArgumentException or NotSupportedException)
+            {
+                throw new ReplayFileException($"{path}: cannot be read ({e.Message})");
+            }
+            try
+            {
+                return Read(bytes);
+            }
+            catch (ReplayFileException e)
+            {
+                throw new ReplayFileException($"{path}: {e.Message}");
+            }
+        }
+
+        public static byte[] Write(ReplayRecord record)
+        {
+            byte[] body = Compress(WriteBody(record));
+            using var file = new MemoryStream();
+            using (var w = new BinaryWriter(file, Encoding.UTF8, leaveOpen: true))
+            {
+                w.Write(Magic);
+                w.Write(FormatVersion);
+                WriteString(w, record.s_gameVersion);
+                w.Write((uint)body.Length);
+                w.Write(SHA256.HashData(body));
+                w.Write(body);
+            }
+            return file.ToArray();
+        }
+
+        public static ReplayRecord Read(byte[] bytes)
+        {
+            var r = new BinaryReader(new MemoryStream(bytes, writable: false), Encoding.UTF8);
+            if (bytes.Length < Magic.Length + 2 || !bytes.AsSpan(0, Magic.Length).SequenceEqual(Magic))
+                throw new ReplayFileException("not a replay file");
+            r.ReadBytes(Magic.Length);
+            ushort version = r.ReadUInt16();
+            string gameVersion;
+            byte[] body;
+            try
+            {
+                if (version > FormatVersion)
+                {
+                    gameVersion = ReadString(r);
+                    throw new ReplayFileException($"made by a newer version of the game ({gameVersion}, replay format {version}; this one reads up to {FormatVersion})");
+                }
+                gameVersion = ReadString(r);
+                uint length = r.ReadUInt32();
+                byte[] checksum = ReadExactly(r, 32);
+                body = ReadExactly(r, length);
+                if (!SHA256.HashData(body).AsSpan().SequenceEqual(checksum))
+                    throw new ReplayFileException("the replay is damaged (its checksum does not match)");
+            }
+            catch (EndOfStreamException)
+            {
+                throw new ReplayFileException("the replay is cut short");
+            }
+            try
+            {
+                ReplayRecord record = ReadBody(new BinaryReader(new MemoryStream(Decompress(body)), Encoding.UTF8));
+                record.s_gameVersion = gameVersion;
+                return record;
+            }
+            catch (Exception e) when (e is EndOfStreamException or InvalidDataException or IOException or ArgumentException or OverflowException)
+            {
+                throw new ReplayFileException("the replay is damaged (its contents cannot be read)");
+            }
+        }
+
+        static byte[] WriteBody(ReplayRecord record)
+        {
+            using var body = new MemoryStream();
+            using (var w = new BinaryWriter(body, Encoding.UTF8, leaveOpen: true))
+            {
+                WriteString(w, record.s_scene);
+                w.Write(record.i_stage);
+                w.Write(record.i_character);
+                w.Write(record.i_seed);
+                (uint x, uint y, uint z, uint v) = record.randomState;
+                w.Write(x); w.Write(y); w.Write(z); w.Write(v);
+                ClockState c = record.clock;
+                w.Write(c.time); w.Write(c.unscaledTime); w.Write(c.fixedTime); w.Write(c.frameCount); w.Write(c.timeScale); w.Write(c.accumulator);
+                w.Write((uint)record.prefs.Length);
+                w.Write(record.prefs);
+                WriteString(w, record.s_saveRecord);
+                w.Write(record.i_loseNum);
+                w.Write(record.b_invincible);
+                w.Write((ushort)record.list_keyNames.Count);
+                foreach (string name in record.list_keyNames) WriteString(w, name);
+                w.Write((uint)record.list_frames.Count);
+                foreach (RecordedFrame f in record.list_frames) WriteFrame(w, f);
+                w.Write((uint)record.trace.changes.Count);
+                foreach (RunTrace.Change change in record.trace.changes)
+                {
+                    w.Write((uint)change.frame);
+                    w.Write((byte)change.field);
+                    WriteString(w, change.value);
+                }
+                WriteString(w, record.s_summary);
+            }
+            return body.ToArray();
+        }
+
+        static ReplayRecord ReadBody(BinaryReader r)
+        {
+            var record = new ReplayRecord
+            {
+                s_scene = ReadString(r),
+                i_stage = r.ReadInt32(),
+                i_character = r.ReadInt32(),
+                i_seed = r.ReadInt32(),
+                randomState = (r.ReadUInt32(), r.ReadUInt32(), r.ReadUInt32(), r.ReadUInt32()),
+                clock = new ClockState(r.ReadSingle(), r.ReadSingle(), r.ReadSingle(), r.ReadInt32(), r.ReadSingle(), r.ReadSingle()),
+            };
+            record.prefs = ReadExactly(r, r.ReadUInt32());
+            record.s_saveRecord = ReadString(r);
+            record.i_loseNum = r.ReadInt32();
+            record.b_invincible = r.ReadBoolean();
+            int keys = r.ReadUInt16();
+            for (int i = 0; i < keys; i++) record.list_keyNames.Add(ReadString(r));
+            uint frames = r.ReadUInt32();
+            for (uint i = 0; i < frames; i++) record.list_frames.Add(ReadFrame(r, keys));
+            uint changes = r.ReadUInt32();
+            int lastFrame = 0;
+            for (uint i = 0; i < changes; i++)
+            {
+                int frame = checked((int)r.ReadUInt32());
+                int field = r.ReadByte();
+                if (field >= RunValues.Names.Length || frame < lastFrame) throw new InvalidDataException();
+                lastFrame = frame;
+                record.trace.AddRaw(new RunTrace.Change(frame, field, ReadString(r)));
+            }
+            record.s_summary = ReadString(r);
+            return record;
+        }
+
+        static void WriteFrame(BinaryWriter w, RecordedFrame f)
+        {
+            w.Write(f.f_delta);
+            w.Write((byte)f.list_held.Count);
+            foreach (int key in f.list_held) w.Write((ushort)key);
+            w.Write((byte)f.list_touches.Count);
+            foreach (Touch t in f.list_touches)
+            {
+                w.Write(t.fingerId);
+                w.Write(t.position.x);
+                w.Write(t.position.y);
+                w.Write((byte)t.phase);
+            }
+            w.Write(f.b_pointerPresent);
+            w.Write(f.pointer.x);
+            w.Write(f.pointer.y);
+            w.Write(f.f_axis);
+            w.Write(f.b_focused);
+        }
+
+        static RecordedFrame ReadFrame(BinaryReader r, int keyCount)
+        {
+            var f = new RecordedFrame { f_delta = r.ReadSingle() };
+            int held = r.ReadByte();
+            for (int i = 0; i < held; i++)
+            {
+                int key = r.ReadUInt16();
+                if (key >= keyCount) throw new InvalidDataException();
+                f.list_held.Add(key);
+            }
+            int touches = r.ReadByte();
+            for (int i = 0; i < touches; i++)
+            {
+                int finger = r.ReadInt32();
+                var position = new Vector2(r.ReadSingle(), r.ReadSingle());
+                byte phase = r.ReadByte();
+                if (!Enum.IsDefined((TouchPhase)phase)) throw new InvalidDataException();
+                f.list_touches.Add(new Touch(finger, position, (TouchPhase)phase));
+            }
+            f.b_pointerPresent = r.ReadBoolean();
+            f.pointer = new Vector2(r.ReadSingle(), r.ReadSingle());
+            f.f_axis = r.ReadSingle();
+            f.b_focused = r.ReadBoolean();
+            return f;
+        }
+
+        static void WriteString(BinaryWriter w, string s)
+        {
+            byte[] bytes = Encoding.UTF8.GetBytes(s ?? "");
+            w.Write((uint)bytes.Length);
+            w.Write(bytes);
+        }
+
+        static string ReadString(BinaryReader r) => Encoding.UTF8.GetString(ReadExactly(r, r.ReadUInt32()));
+
+        // A length beyond what is left is a file cut short, not a reason to reserve that much memory.
+        static byte[] ReadExactly(BinaryReader r, uint count)
+        {
+            if (count > r.BaseStream.Length - r.BaseStream.Position) throw new EndOfStreamException();
+            byte[] bytes = r.ReadBytes((int)count);
+            if (bytes.Length < count) throw new EndOfStreamException();
+            return bytes;
+        }
+
+        static byte[] Compress(byte[] data)
+        {
+            using var packed = new MemoryStream();
+            using (var deflate = new DeflateStream(packed, CompressionLevel.Optimal, leaveOpen: true)) deflate.Write(data);
+            return packed.ToArray();
+        }
+
+        static byte[] Decompress(byte[] data)
+        {
+            using var unpacked = new MemoryStream();
+            using (var deflate = new DeflateStream(new MemoryStream(data), CompressionMode.Decompress)) deflate.CopyTo(unpacked);
+            return unpacked.ToArray();
+        }
+    }
+}

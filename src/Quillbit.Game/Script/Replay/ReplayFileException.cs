@@ -1,0 +1,8 @@
+// A file that cannot be played back, with the one line that says why.
+namespace Quillbit.Game
+{
+    public sealed class ReplayFileException : Exception
+    {
+        public ReplayFileException(string message) : base(message) { }
+    }
+}

@@ -1,0 +1,70 @@
+// The data directory's replays folder: the last run and the best run of every stage, and the runs the player saved.
+// The best is a win before a loss, then the higher score, then the shorter stage time.
+using System.Globalization;
+using System.IO;
+
+namespace Quillbit.Game
+{
+    public static class ReplayShelf
+    {
+        public const string Folder = "replays";
+
+        public static string Directory => Path.Combine(Application.persistentDataPath, Folder);
+
+        public static string LastPath(int stage) => Path.Combine(Directory, $"stage-{stage + 1}-last{ReplayFile.Extension}");
+        public static string BestPath(int stage) => Path.Combine(Directory, $"stage-{stage + 1}-best{ReplayFile.Extension}");
+
+        /// Keeps a finished run as its stage's last, and as its best when it beats the one kept.
+        public static void Keep(ReplayRecord run)
+        {
+            TrySave(run, LastPath(run.i_stage));
+            if (Beats(run, BestKept(run.i_stage))) TrySave(run, BestPath(run.i_stage));
+        }
+
+        /// Writes the run under a name of its own; the path, or null when it could not be written.
+        public static string SaveCopy(ReplayRecord run)
+        {
+            string stamp = DateTime.Now.ToString("yyyyMMdd'-'HHmmss", CultureInfo.InvariantCulture);
+            string path = Path.Combine(Directory, $"stage-{run.i_stage + 1}-{stamp}{ReplayFile.Extension}");
+            for (int n = 2; File.Exists(path); n++) path = Path.Combine(Directory, $"stage-{run.i_stage + 1}-{stamp}-{n}{ReplayFile.Extension}");
+            return TrySave(run, path) ? path : null;
+        }
+
+        public static bool Beats(ReplayRecord run, ReplayRecord kept)
+        {
+            if (kept == null) return true;
+            if (run.won != kept.won) return run.won;
+            if (run.score != kept.score) return run.score > kept.score;
+            return run.gameSeconds < kept.gameSeconds;
+        }
+
+        // A best file that cannot be read any more is replaced.
+        static ReplayRecord BestKept(int stage)
+        {
+            string path = BestPath(stage);
+            if (!File.Exists(path)) return null;
+            try
+            {
+                return ReplayFile.Load(path);
+            }
+            catch (ReplayFileException)
+            {
+                return null;
+            }
+        }
+
+        static bool TrySave(ReplayRecord run, string path)
+        {
+            try
+            {
+                ReplayFile.Save(run, path);
+                return true;
+            }
+            catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+            {
+                Debug.LogError($"Replay not saved to {path}: {e.Message}");
+                return false;
+            }
+        }
+    }
+}

@@ -1,0 +1,130 @@
+// Runs the window's frames and, when a replay is asked for (--replay, or "Watch replay" on an end panel), plays it on
+// a fresh engine: the recorded frames, once, twice or four times a window frame, none while paused, with the
+// "Replay" label over them. Escape, or the end of a run that left its stage, goes back to the menu, read again from
+// the disk, with recording back on; the verdict, or why a recording cannot be played, shows in the menu's message box.
+using System;
+using Quillbit.Content;
+using Quillbit.Engine;
+using Quillbit.Game;
+
+namespace Quillbit
+{
+    public sealed class ReplayWindow
+    {
+        readonly string recordPath;
+        readonly InputFrame live = new InputFrame();
+        readonly bool[] heldBefore = new bool[(int)KeyCode.Count];
+        IInputSource devices;
+        ReplayRecord pending;
+        string pendingMessage;
+        ReplayPlayer player;
+        ReplayOverlay overlay;
+        int speed = 1;
+        bool paused;
+
+        /// The first replay to play, or the reason the one asked for cannot be.
+        public ReplayWindow(string recordPath, ReplayRecord first, string firstError)
+        {
+            this.recordPath = recordPath;
+            pending = first;
+            pendingMessage = firstError;
+            SessionRecording.Install(recordPath);
+        }
+
+        public bool playing => player != null;
+
+        public void Frame(float delta)
+        {
+            if (pending != null)
+            {
+                Start(pending);
+                pending = null;
+                return;
+            }
+            if (player == null)
+            {
+                EngineLoop.RunFrame(delta);
+                // Told after the menu's first frame, which would otherwise put the message box away.
+                if (pendingMessage != null)
+                {
+                    Tell(pendingMessage);
+                    pendingMessage = null;
+                }
+                if (ReplayRequest.watch != null) (pending, ReplayRequest.watch) = (ReplayRequest.watch, null);
+                return;
+            }
+            if (Steer()) return;
+            int frames = paused ? 0 : speed;
+            for (int i = 0; i < frames && !player.finished; i++) EngineLoop.RunFrame(delta);
+            // A run that ended by leaving its stage ends its replay there too; one cut short stays on its last frame.
+            if (player.finished && SceneManager.GetActiveScene()?.name != player.record.s_scene)
+            {
+                Leave("Replay over: " + player.verdict);
+                return;
+            }
+            overlay.Show(speed, paused, player.finished ? player.verdict : null);
+        }
+
+        void Start(ReplayRecord record)
+        {
+            devices ??= Input.source;
+            try
+            {
+                player = ReplayStart.Begin(record, GameContent.Register);
+            }
+            catch (ReplayFileException e)
+            {
+                Leave("Replay cannot be played: " + e.Message);
+                return;
+            }
+            // The recorded input is all the stage hears; the devices only steer the replay.
+            Input.source = null;
+            speed = 1;
+            paused = false;
+            overlay = ReplayOverlay.Build();
+            overlay.Show(speed, paused, null);
+        }
+
+        // True when it left the replay.
+        bool Steer()
+        {
+            live.Clear();
+            devices?.Sample(live);
+            if (Down(KeyCode.Escape))
+            {
+                Leave(null);
+                return true;
+            }
+            if (Down(KeyCode.Space) || Down(KeyCode.P)) paused = !paused;
+            if (Down(KeyCode.Alpha1)) speed = 1;
+            if (Down(KeyCode.Alpha2)) speed = 2;
+            if (Down(KeyCode.Alpha4)) speed = 4;
+            Array.Copy(live.held, heldBefore, heldBefore.Length);
+            return false;
+        }
+
+        bool Down(KeyCode key) => live.held[(int)key] && !heldBefore[(int)key];
+
+        void Leave(string message)
+        {
+            if (player != null) Debug.Log($"Replay of {player.record.s_scene}: {(player.finished ? player.verdict : "left at frame " + player.framesPlayed)}.");
+            player = null;
+            overlay = null;
+            EngineLoop.Reset();
+            PlayerPrefs.Reattach();
+            GameContent.Register();
+            Input.source = devices;
+            // The recording's focus is not the window's: the player just pressed a key in it.
+            Application.isFocused = true;
+            SessionRecording.Install(recordPath);
+            EngineLoop.Boot(GameContent.FirstScene);
+            pendingMessage = message;
+        }
+
+        static void Tell(string message)
+        {
+            Debug.Log(message);
+            if (Engine.Object.IsAlive(UIMessage._UIMessage)) UIMessage._UIMessage.Tell(message);
+        }
+    }
+}

@@ -1,0 +1,69 @@
+// The command line's replays: a headless run recorded and played back prints the identical summary line, and a file
+// that cannot be played is one line and exit code 2, with no stack trace.
+using System;
+using System.IO;
+using Quillbit;
+
+namespace Quillbit.Engine.Tests.Backend
+{
+    public class HeadlessReplayTests
+    {
+        static readonly string Folder = Path.Combine(Path.GetTempPath(), "quillbit-replay-tests-" + Environment.ProcessId);
+
+        static (int exit, string output, string errors) Run(params string[] args)
+        {
+            TextWriter output = Console.Out, errors = Console.Error;
+            var o = new StringWriter();
+            var e = new StringWriter();
+            Console.SetOut(o);
+            Console.SetError(e);
+            try
+            {
+                int exit = Program.Main(args);
+                return (exit, o.ToString(), e.ToString());
+            }
+            finally
+            {
+                Console.SetOut(output);
+                Console.SetError(errors);
+            }
+        }
+
+        [Fact]
+        public void A_headless_run_recorded_and_replayed_headless_prints_the_identical_line()
+        {
+            string file = Path.Combine(Folder, "run.qbr");
+            var recorded = Run("--data-dir", Path.Combine(Folder, "a"), "--headless", "--seed", "4", "--seconds", "40", "--record", file);
+            Assert.Equal(0, recorded.exit);
+
+            var replayed = Run("--data-dir", Path.Combine(Folder, "b"), "--headless", "--replay", file);
+
+            Assert.Equal(0, replayed.exit);
+            Assert.Equal(recorded.output, replayed.output);
+            Assert.Contains("\"result\":\"timeout\"", replayed.output);
+            Assert.Equal("replay matches", replayed.errors.Trim());
+            Assert.True(File.Exists(Path.Combine(Folder, "a", "replays", "stage-1-last.qbr")), "the run was not kept as the stage's last");
+            Assert.False(Directory.Exists(Path.Combine(Folder, "b", "replays")), "the replay kept itself as a run");
+        }
+
+        [Theory]
+        [InlineData("cut", "the replay is cut short")]
+        [InlineData("text", "not a replay file")]
+        [InlineData("missing", "cannot be read")]
+        public void A_file_that_cannot_be_played_is_one_line_and_exit_code_2(string kind, string said)
+        {
+            Directory.CreateDirectory(Folder);
+            string file = Path.Combine(Folder, kind + ".qbr");
+            if (kind == "cut") File.WriteAllBytes(file, new byte[] { (byte)'Q', (byte)'B', (byte)'R', (byte)'P', 1, 0, 9 });
+            if (kind == "text") File.WriteAllText(file, "hello");
+
+            var run = Run("--data-dir", Path.Combine(Folder, "c"), "--headless", "--replay", file);
+
+            Assert.Equal(2, run.exit);
+            Assert.Equal("", run.output);
+            string line = Assert.Single(run.errors.Split('\n', StringSplitOptions.RemoveEmptyEntries));
+            Assert.StartsWith("replay: " + file + ": " + said, line);
+            Assert.DoesNotContain(" at ", line);
+        }
+    }
+}

@@ -1,0 +1,74 @@
+// The replays folder: each stage's last run, its best (a win before a loss, then the higher score, then the shorter
+// time), and the copies that "Save replay" writes.
+using System.Globalization;
+using System.IO;
+using Quillbit.Content;
+
+namespace Quillbit.Game.Tests
+{
+    public class ReplayShelfTests
+    {
+        static ReplayRecord Run(int stage, string result, int score, float seconds)
+        {
+            var run = new ReplayRecord { i_stage = stage };
+            run.list_frames.Add(new RecordedFrame { f_delta = 1f / 60f });
+            var values = new RunValues();
+            values.values[RunValues.Result] = result;
+            values.values[RunValues.Score] = score.ToString(CultureInfo.InvariantCulture);
+            values.values[RunValues.GameTime] = seconds.ToString("R", CultureInfo.InvariantCulture);
+            run.trace.Add(0, values);
+            return run;
+        }
+
+        [Theory]
+        [InlineData("win", 10, 90f, "loss", 500, 60f, true)]
+        [InlineData("loss", 500, 60f, "win", 10, 90f, false)]
+        [InlineData("loss", 300, 60f, "loss", 200, 30f, true)]
+        [InlineData("win", 300, 60f, "win", 300, 80f, true)]
+        [InlineData("win", 300, 80f, "win", 300, 60f, false)]
+        [InlineData("win", 300, 60f, "win", 300, 60f, false)]
+        public void The_best_run_is_a_win_then_the_higher_score_then_the_shorter_time(string result, int score, float seconds,
+            string keptResult, int keptScore, float keptSeconds, bool beats)
+        {
+            Assert.Equal(beats, ReplayShelf.Beats(Run(0, result, score, seconds), Run(0, keptResult, keptScore, keptSeconds)));
+        }
+
+        [Fact]
+        public void Each_run_is_its_stages_last_and_only_a_better_one_its_best()
+        {
+            if (Directory.Exists(ReplayShelf.Directory)) Directory.Delete(ReplayShelf.Directory, recursive: true);
+            ReplayShelf.Keep(Run(1, "win", 300, 60f));
+            ReplayShelf.Keep(Run(1, "loss", 900, 20f));
+
+            Assert.Equal("loss", ReplayFile.Load(ReplayShelf.LastPath(1)).end[RunValues.Result]);
+            Assert.Equal(300, ReplayFile.Load(ReplayShelf.BestPath(1)).score);
+
+            // A best that cannot be read any more gives way to the next run.
+            File.WriteAllText(ReplayShelf.BestPath(1), "damaged");
+            ReplayShelf.Keep(Run(1, "loss", 5, 2f));
+            Assert.Equal(5, ReplayFile.Load(ReplayShelf.BestPath(1)).score);
+            Assert.False(File.Exists(ReplayShelf.LastPath(0)));
+        }
+
+        [Fact]
+        public void Save_replay_on_an_end_panel_keeps_the_run_so_far_and_says_where()
+        {
+            if (Directory.Exists(ReplayShelf.Directory)) Directory.Delete(ReplayShelf.Directory, recursive: true);
+            using var scenes = new RealScenes(GameContent.FirstScene);
+            ReplayRecorder.Install();
+            GameDate._gameDate.i_chSelectID = 0;
+            SceneManager.LoadScene(StageSheet.All[0].sceneName);
+            Assert.True(scenes.host.RunUntil(() => Object.IsAlive(UIWinORLose._uiWinOrLose) && UIWinORLose._uiWinOrLose.obj_lose.activeInHierarchy, 20f), "no loss panel");
+
+            GameObject panel = UIWinORLose._uiWinOrLose.obj_lose;
+            scenes.Tap(panel.transform.Find("SaveReplay").gameObject);
+
+            string saved = Assert.Single(Directory.GetFiles(ReplayShelf.Directory));
+            Assert.Equal("Saved as " + Path.GetFileName(saved), panel.GetComponent<ReplayOffer>().text_saved.text);
+            Assert.Equal(StageSheet.All[0].sceneName, SceneManager.GetActiveScene().name);
+            ReplayPlayer player = Replays.Play(ReplayFile.Load(saved));
+            Assert.Equal(ReplayPlayer.Matches, player.verdict);
+            Assert.Equal(StageReport.Loss, player.record.end[RunValues.Result]);
+        }
+    }
+}
