@@ -1,5 +1,5 @@
 // The engine's input from the desktop: keyboard, the left mouse button as touch 0, real touches, and a gamepad
-// (A or any face button as K, Start as Escape, left stick and d-pad as the horizontal axis).
+// (its buttons as the joystick key codes, the d-pad and left stick as the gamepad directions and the horizontal axis).
 using System;
 using System.Collections.Generic;
 using Microsoft.Xna.Framework;
@@ -50,13 +50,21 @@ namespace Quillbit.Engine.MonoGame
             if (!focused) return;
             GamePadState pad = GamePad.GetState(PlayerIndex.One);
             if (!pad.IsConnected) return;
-            if (pad.IsButtonDown(Buttons.A) || pad.IsButtonDown(Buttons.B) || pad.IsButtonDown(Buttons.X) || pad.IsButtonDown(Buttons.Y))
-                frame.held[(int)KeyCode.K] = true;
-            if (pad.IsButtonDown(Buttons.Start)) frame.held[(int)KeyCode.Escape] = true;
-            float x = pad.ThumbSticks.Left.X;
+            foreach ((Buttons button, KeyCode code) in KeyMap.PadButtons)
+                if (pad.IsButtonDown(button)) frame.held[(int)code] = true;
+            Microsoft.Xna.Framework.Vector2 stick = pad.ThumbSticks.Left;
+            float x = stick.X, y = stick.Y;
             if (pad.DPad.Left == ButtonState.Pressed) x = -1f;
             else if (pad.DPad.Right == ButtonState.Pressed) x = 1f;
+            if (pad.DPad.Down == ButtonState.Pressed) y = -1f;
+            else if (pad.DPad.Up == ButtonState.Pressed) y = 1f;
             frame.horizontalAxis = MathF.Abs(x) >= StickDeadZone ? MathF.Sign(x) : 0f;
+            // The stick points one way at a time: the stronger of its two axes.
+            bool across = MathF.Abs(x) >= MathF.Abs(y);
+            if (across && x <= -StickDeadZone) frame.held[(int)KeyCode.GamepadLeft] = true;
+            if (across && x >= StickDeadZone) frame.held[(int)KeyCode.GamepadRight] = true;
+            if (!across && y <= -StickDeadZone) frame.held[(int)KeyCode.GamepadDown] = true;
+            if (!across && y >= StickDeadZone) frame.held[(int)KeyCode.GamepadUp] = true;
         }
 
         /// Real touches, when the platform reports any; they stand in for the mouse that frame.

@@ -61,6 +61,9 @@ namespace Quillbit.Content
 
             Button close = MenuKit.GlyphButton("Close", overlay, new Vector2(520f, 272f), MenuArt.Round, MenuStyle.Purple, MenuIconArt.Cross, 40f);
             close.onClick.AddListener(video.Close);
+            ModalPanel keys = overlay.AddComponent<ModalPanel>();
+            keys.firstSelected = close;
+            keys.onCancel.AddListener(video.Close);
             video.overlay = MenuKit.Inactive(overlay);
         }
 

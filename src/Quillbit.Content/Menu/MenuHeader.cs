@@ -20,7 +20,9 @@ namespace Quillbit.Content
             menu.text_level = MenuKit.Outlined("Value", level, new Vector2(48f, 0f), new Vector2(80f, 56f), "0", 36);
 
             MenuKit.Outlined("Title", header, new Vector2(27f, 0f), new Vector2(300f, 80f), "Quillbit", 56).color = MenuStyle.Gold;
-            MenuKit.Hidden("DebugTapTarget", header, new Vector2(27f, 0f), new Vector2(260f, 80f)).onClick.AddListener(menu.GMOpen);
+            Button debugTarget = MenuKit.Hidden("DebugTapTarget", header, new Vector2(27f, 0f), new Vector2(260f, 80f));
+            debugTarget.onClick.AddListener(menu.GMOpen);
+            debugTarget.navigable = false;
 
             TimedReward(header, reward, sound);
 

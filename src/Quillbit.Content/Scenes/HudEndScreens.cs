@@ -22,6 +22,7 @@ namespace Quillbit.Content
             EndButton("Menu", lose, -150f, "Menu", StageHud.Violet).onClick.AddListener(endScreen.GameLose);
             Button retryLoss = EndButton("Retry", lose, 150f, "Retry", Teal);
             retryLoss.onClick.AddListener(retryLoss.gameObject.AddComponent<StageRetry>().RetryAfterLoss);
+            lose.AddComponent<ModalPanel>().firstSelected = retryLoss;
             Sting(lose, GameSounds.LoseSting);
             endScreen.obj_lose = StageHud.Inactive(lose);
 
@@ -32,6 +33,7 @@ namespace Quillbit.Content
             next.onClick.AddListener(next.gameObject.AddComponent<RestarGame>().ResetGame);
             Button retryWin = EndButton("Retry", win, 280f, "Retry", Teal);
             retryWin.onClick.AddListener(retryWin.gameObject.AddComponent<StageRetry>().RetryAfterWin);
+            win.AddComponent<ModalPanel>().firstSelected = next;
             Sting(win, GameSounds.WinSting);
             StageHud.Inactive(win);
 

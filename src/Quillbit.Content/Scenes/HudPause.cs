@@ -20,7 +20,12 @@ namespace Quillbit.Content
             GameObject banner = UiKit.Box("Title", panel, new Vector2(0f, 120f), HudArt.BannerSize);
             UiKit.Picture(banner, HudArt.Banner, StageHud.Violet);
             UiKit.Label(UiKit.Fill("Caption", banner), "Paused", 48, bold: true);
-            UiKit.Button("ContinueButton", panel, new Vector2(0f, -40f), "Continue", Color.Rgb(0xff, 0x8a, 0x3d)).onClick.AddListener(pause.Continue);
+            Button continueButton = UiKit.Button("ContinueButton", panel, new Vector2(0f, -40f), "Continue", Color.Rgb(0xff, 0x8a, 0x3d));
+            continueButton.onClick.AddListener(pause.Continue);
+            // Escape or the gamepad's B continue here; PauseControl leaves a cancel the panel took alone.
+            ModalPanel keys = panel.AddComponent<ModalPanel>();
+            keys.firstSelected = continueButton;
+            keys.onCancel.AddListener(pause.Continue);
 
             pause.obj_BGBlack = StageHud.Inactive(backdrop);
             pause.obj_pause = pauseButton.gameObject;

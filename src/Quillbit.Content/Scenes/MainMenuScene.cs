@@ -1,6 +1,7 @@
 // The main menu, the hub between stages: the header with score, level, timed reward and settings; the battle,
 // character and upgrade tabs; the banner; and the settings, stats, debug, message and video layers over them, drawn
-// in that order. The progress store comes first, so that its frame (the player level, the reward countdown) runs
+// in that order. The keys open on Start; each layer holds them while it is up, and Escape closes it (on the menu
+// itself, Escape asks whether to quit). The progress store comes first, so that its frame (the player level, the reward countdown) runs
 // before the screens that show it, as it does on every later visit to the menu.
 namespace Quillbit.Content
 {
@@ -41,6 +42,11 @@ namespace Quillbit.Content
             DebugPanel.Build(canvas, menu, sound);
             MessagePanel.Build(canvas, message);
             HouseAds.Video(canvas, ads);
+            GameObject quit = QuitPanel.Build(canvas, sound);
+
+            ModalPanel keys = canvas.AddComponent<ModalPanel>();
+            keys.firstSelected = battle.transform.Find("Start").GetComponent<Button>();
+            keys.onCancel.AddListener(() => quit.SetActive(true));
         }
 
         static void SaveWarningLine(GameObject canvas)

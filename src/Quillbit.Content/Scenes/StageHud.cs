@@ -20,6 +20,7 @@ namespace Quillbit.Content
         {
             GameObject root = UiKit.Canvas("AllUi");
             UIBase hud = root.AddComponent<UIBase>();
+            root.AddComponent<FlapKeyGuard>();
 
             SkillStrip(root);
             HudReadouts.Build(root);
@@ -74,14 +75,16 @@ namespace Quillbit.Content
             SoundCue levelUp = panel.AddComponent<SoundCue>();
             levelUp.a_clip = GameSounds.LevelUp;
             levelUp.b_playOnEnable = true;
-            Card<UISkillTips>(panel, "Card1", Card1Position, hud);
-            Card<UISkillTips2>(panel, "Card2", Card2Position, hud);
+            // The first card takes the focus once it can be picked.
+            ModalPanel keys = panel.AddComponent<ModalPanel>();
+            keys.firstSelected = Card<UISkillTips>(keys, "Card1", Card1Position, hud, KeyCode.Alpha1);
+            Card<UISkillTips2>(keys, "Card2", Card2Position, hud, KeyCode.Alpha2);
             return panel;
         }
 
-        static void Card<T>(GameObject panel, string name, Vector2 position, UIBase hud) where T : UISkillTips, new()
+        static Button Card<T>(ModalPanel panel, string name, Vector2 position, UIBase hud, KeyCode key) where T : UISkillTips, new()
         {
-            GameObject card = UiKit.Box(name, panel, position, HudArt.CardSize);
+            GameObject card = UiKit.Box(name, panel.gameObject, position, HudArt.CardSize);
             Image face = UiKit.Picture(card, HudArt.Card, CardFace, raycastTarget: true);
             T tips = card.AddComponent<T>();
             tips.ScrObj_allSkill = SkillAssets.All;
@@ -96,6 +99,11 @@ namespace Quillbit.Content
             SoundCue pick = card.AddComponent<SoundCue>();
             pick.a_clip = GameSounds.CardPick;
             button.onClick.AddListener(pick.PlayCue);
+            CardKey cardKey = card.AddComponent<CardKey>();
+            cardKey.e_key = key;
+            cardKey._button = button;
+            cardKey._panel = panel;
+            return button;
         }
 
         /// Dark type on a light face.

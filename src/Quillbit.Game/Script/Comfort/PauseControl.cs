@@ -1,5 +1,5 @@
-// Pauses the stage through its pause panel on Escape (also the gamepad's Start), P or the bound pause key, and
-// when the window loses focus; the same keys continue. Only while the stage runs: not in its first frame, not
+// Pauses the stage through its pause panel on Escape, P, the gamepad's Start or the bound pause key, and when the
+// window loses focus; the same keys continue, unless a panel over the pause panel took Escape to close itself. Only while the stage runs: not in its first frame, not
 // under the how-to-play card and not over an end panel.
 namespace Quillbit.Game
 {
@@ -36,7 +36,7 @@ namespace Quillbit.Game
             bool keyDown = GameSettings.PauseKeyDown();
             if (IsPaused)
             {
-                if (keyDown) _uiPause.Continue();
+                if (keyDown && !EventSystem.current.cancelTaken) _uiPause.Continue();
             }
             else if (keyDown || !Application.isFocused)
             {
