@@ -1,5 +1,5 @@
-// The one ring around the control that has the keys' focus: a gold frame on a dark rim, gently pulsing, drawn over
-// the interface so that it reads on light and dark faces alike.
+// The one ring around the control that has the keys' focus: a rounded white band on a dark rim, gently pulsing,
+// following the control's rounded corners and drawn over the interface so that it reads on light and dark faces.
 using System;
 using Microsoft.Xna.Framework.Graphics;
 using XnaColor = Microsoft.Xna.Framework.Color;
@@ -10,12 +10,15 @@ namespace Quillbit.Engine.MonoGame
     static class FocusRing
     {
         const float Gap = 5f;
-        const float Gold = 4f;
+        const float Band = 6f;
         const float Rim = 2.5f;
-        static readonly Color GoldColor = new Color(1f, 0.85f, 0.24f, 1f);
-        static readonly Color RimColor = new Color(0.1f, 0.07f, 0.18f, 0.9f);
+        /// Corners round with the control's, up to this radius.
+        const float MaxCorner = 52f;
+        const int ArcSteps = 8;
+        static readonly Color BandColor = new Color(1f, 1f, 1f, 1f);
+        static readonly Color RimColor = new Color(0.1f, 0.07f, 0.18f, 0.95f);
 
-        /// The ring's bounds in canvas units, or false when no control shows the focus.
+        /// The focused control's bounds in canvas units, or false when no control shows the focus.
         public static bool TryGetBounds(Vector3[] corners, out Rect bounds)
         {
             bounds = default;
@@ -27,34 +30,51 @@ namespace Quillbit.Engine.MonoGame
             rt.GetWorldCorners(corners);
             float minX = MathF.Min(corners[0].x, corners[2].x), maxX = MathF.Max(corners[0].x, corners[2].x);
             float minY = MathF.Min(corners[0].y, corners[2].y), maxY = MathF.Max(corners[0].y, corners[2].y);
-            float out_ = Gap + Gold + Rim;
-            bounds = new Rect(minX - out_, minY - out_, maxX - minX + 2f * out_, maxY - minY + 2f * out_);
+            bounds = new Rect(minX, minY, maxX - minX, maxY - minY);
             return true;
         }
 
-        public static void Draw(QuadBatch images, AtlasTexture atlas, Rect bounds)
+        /// The rect the ring covers around the control's bounds.
+        public static Rect Outer(Rect control)
+        {
+            float grow = Gap + Band + Rim;
+            return new Rect(control.x - grow, control.y - grow, control.width + 2f * grow, control.height + 2f * grow);
+        }
+
+        public static void Draw(QuadBatch images, AtlasTexture atlas, Rect control)
         {
             images.Use(atlas.texture, SamplerState.LinearClamp);
-            float pulse = 0.8f + 0.2f * MathF.Sin(Time.unscaledTime * 6f);
-            Frame(images, atlas, bounds, Rim + Gold, RimColor);
-            Rect gold = new Rect(bounds.x + Rim, bounds.y + Rim, bounds.width - 2f * Rim, bounds.height - 2f * Rim);
-            Frame(images, atlas, gold, Gold, new Color(GoldColor.r, GoldColor.g, GoldColor.b, pulse));
+            float pulse = 0.85f + 0.15f * MathF.Sin(Time.unscaledTime * 6f);
+            float corner = MathF.Min(MathF.Min(control.width, control.height) / 2f, MaxCorner);
+            Ring(images, atlas, control, corner, Gap - Rim, Gap + Band + Rim, PremultipliedColor.From(RimColor));
+            Ring(images, atlas, control, corner, Gap, Gap + Band, PremultipliedColor.From(new Color(BandColor.r, BandColor.g, BandColor.b, pulse)));
         }
 
-        // Four bars inside the rect's edge.
-        static void Frame(QuadBatch images, AtlasTexture atlas, Rect r, float width, Color tint)
-        {
-            XnaColor color = PremultipliedColor.From(tint);
-            Bar(images, atlas, r.xMin, r.yMin, r.xMax, r.yMin + width, color);
-            Bar(images, atlas, r.xMin, r.yMax - width, r.xMax, r.yMax, color);
-            Bar(images, atlas, r.xMin, r.yMin + width, r.xMin + width, r.yMax - width, color);
-            Bar(images, atlas, r.xMax - width, r.yMin + width, r.xMax, r.yMax - width, color);
-        }
-
-        static void Bar(QuadBatch images, AtlasTexture atlas, float x0, float y0, float x1, float y1, XnaColor color)
+        // A band from `from` to `to` outside the rounded rect, as quads round its four corners and along its edges.
+        static void Ring(QuadBatch images, AtlasTexture atlas, Rect r, float corner, float from, float to, XnaColor color)
         {
             XnaVector2 w = atlas.whiteUv;
-            images.Add(new XnaVector2(x0, y0), new XnaVector2(x1, y0), new XnaVector2(x1, y1), new XnaVector2(x0, y1), w, w, w, w, color);
+            XnaVector2 lastIn = default, lastOut = default;
+            bool first = true;
+            for (int c = 0; c <= 4; c++)
+            {
+                int k = c % 4;
+                // Corner centres counter-clockwise from the top right.
+                float cx = k == 0 || k == 3 ? r.xMax - corner : r.xMin + corner;
+                float cy = k <= 1 ? r.yMax - corner : r.yMin + corner;
+                int steps = c == 4 ? 0 : ArcSteps;
+                for (int i = 0; i <= steps; i++)
+                {
+                    float angle = (k * 90f + i * 90f / ArcSteps) * MathF.PI / 180f;
+                    float dx = MathF.Cos(angle), dy = MathF.Sin(angle);
+                    var inner = new XnaVector2(cx + dx * (corner + from), cy + dy * (corner + from));
+                    var outer = new XnaVector2(cx + dx * (corner + to), cy + dy * (corner + to));
+                    if (!first) images.Add(lastIn, lastOut, outer, inner, w, w, w, w, color);
+                    first = false;
+                    lastIn = inner;
+                    lastOut = outer;
+                }
+            }
         }
     }
 }

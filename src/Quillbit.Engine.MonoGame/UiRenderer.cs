@@ -47,10 +47,10 @@ namespace Quillbit.Engine.MonoGame
                     if (drawn.width > 0f) waitingText.Add(drawn);
                 }
             }
-            if (FocusRing.TryGetBounds(corners, out Rect ring))
+            if (FocusRing.TryGetBounds(corners, out Rect focused))
             {
-                if (CoversWaitingText(ring)) FlushBoth();
-                FocusRing.Draw(images, atlas, ring);
+                if (CoversWaitingText(FocusRing.Outer(focused))) FlushBoth();
+                FocusRing.Draw(images, atlas, focused);
             }
             FlushBoth();
         }
