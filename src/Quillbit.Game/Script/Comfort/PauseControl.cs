@@ -33,10 +33,10 @@ namespace Quillbit.Game
                 return;
             }
             if (!StageRunning()) return;
-            bool keyDown = GameSettings.PauseKeyDown();
+            bool keyDown = GameSettings.PauseKeyDown() && !EventSystem.current.cancelTaken;
             if (IsPaused)
             {
-                if (keyDown && !EventSystem.current.cancelTaken) _uiPause.Continue();
+                if (keyDown) _uiPause.Continue();
             }
             else if (keyDown || !Application.isFocused)
             {
