@@ -94,6 +94,12 @@ namespace Quillbit.Engine
             Selectable back = panel.lastFocus;
             panel.lastFocus = null;
             if (FocusSearch.Focusable(back, panel)) SetFocus(back);
+            else if (Object.IsAlive(back))
+            {
+                // Gone meanwhile (a claimed reward's button): KeepFocus takes the control nearest to it.
+                selected = null;
+                lastFocused = back;
+            }
             else if (panel.firstSelected == null) SetFocus(FirstReachable(panel));
             else if (FocusSearch.Focusable(panel.firstSelected, panel)) SetFocus(panel.firstSelected);
         }

@@ -50,25 +50,26 @@ namespace Quillbit.Engine
         }
 
         /// The control ahead of the point in the direction: near along it, and nearer still when in line with it.
+        /// Those within 45 degrees of the direction come first; only when there is none does one further aside count.
         public static Selectable Ahead(Vector2 from, Vector2 direction, List<Selectable> candidates, Selectable except)
         {
-            Selectable best = null;
-            float bestScore = float.MaxValue;
+            Selectable inCone = null, aside = null;
+            float inConeScore = float.MaxValue, asideScore = float.MaxValue;
             foreach (Selectable s in candidates)
             {
                 if (s == except) continue;
                 Vector2 to = Centre(s) - from;
                 float along = Vector2.Dot(to, direction);
                 if (along <= 1f) continue;
-                float aside = MathF.Abs(to.x * direction.y - to.y * direction.x);
-                float score = along + 2f * aside;
-                if (score < bestScore)
+                float off = MathF.Abs(to.x * direction.y - to.y * direction.x);
+                float score = along + 2f * off;
+                if (off <= along)
                 {
-                    bestScore = score;
-                    best = s;
+                    if (score < inConeScore) (inCone, inConeScore) = (s, score);
                 }
+                else if (score < asideScore) (aside, asideScore) = (s, score);
             }
-            return best;
+            return inCone ?? aside;
         }
 
         public static Selectable Nearest(Vector2 point, List<Selectable> candidates)

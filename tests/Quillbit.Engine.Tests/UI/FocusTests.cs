@@ -191,6 +191,13 @@ namespace Quillbit.Engine.Tests.UI
             Assert.False(EventSystem.current.cancelTaken);
             Assert.Empty(clicks);
 
+            // A control that went while the dialog was up hands the focus back to the one nearest to it.
+            dialog.SetActive(true);
+            host.Frame();
+            b["right"].gameObject.SetActive(false);
+            Press(host, KeyCode.Escape);
+            Assert.Equal("middle", Focused);
+
             // With no listener the panel leaves Escape to the game.
             host.input.Press(KeyCode.JoystickButton1);
             host.Frame();
