@@ -81,5 +81,27 @@ namespace Quillbit.Game.Tests
             first.host.Frame();
             Assert.StartsWith("Tap, click or press J to flap\n", first.Hud("HowToPlay", "Card", "Panel", "Rules").GetComponent<Text>().text);
         }
-    }
+    
+        [Fact]
+        public void The_win_panel_opens_on_Continue_and_the_keys_reach_its_other_buttons()
+        {
+            using RealScenes scenes = RealScenes.Stage();
+            scenes.host.Frame();
+            GameDate._gameDate.b_wuDi = true;
+            scenes.RunToStart();
+            scenes.Hover(0f);
+            scenes.BringBoss().f_currentHP = 0f;
+            GameObject win = scenes.hud.obj_UIYouWin;
+            Assert.True(scenes.host.RunUntil(() => win.activeInHierarchy && EventSystem.current.focused != null, 15f), "no win panel with the focus");
+            Assert.Equal("Continue", EventSystem.current.focused.gameObject.name);
+
+            Press(scenes, KeyCode.K);
+            Assert.True(win.activeInHierarchy);
+            Press(scenes, KeyCode.LeftArrow);
+            Assert.Equal("Menu", EventSystem.current.focused.gameObject.name);
+            Press(scenes, KeyCode.Return);
+            scenes.host.Frame();
+            Assert.Equal(MainMenuScene.Name, SceneManager.GetActiveScene().name);
+        }
+}
 }
