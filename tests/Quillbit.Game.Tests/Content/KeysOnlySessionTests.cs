@@ -179,5 +179,25 @@ namespace Quillbit.Game.Tests
             scenes.character.f_currentHP = 0f;
             Assert.True(scenes.host.RunUntil(() => scenes.Hud("Lose").activeSelf && EventSystem.current.focused != null, 2f), "no loss panel with the focus");
         }
-    }
+    
+        [Fact]
+        public void Enter_on_Demo_starts_the_demo_and_only_a_new_key_hands_it_back()
+        {
+            using var menu = new MenuScenes();
+            var player = new Player(menu.host, Keyboard);
+            player.FocusOn(MenuScenes.At("Canvas/BattleMenu/Demo"));
+            // A player's Enter stays down for a few frames after it pressed the button.
+            menu.host.input.Hold(KeyCode.Return);
+            menu.host.Frames(8);
+            menu.host.input.Release(KeyCode.Return);
+            menu.host.Frames(30);
+            Autopilot demo = Object.FindObjectOfType<Autopilot>();
+            Assert.True(Object.IsAlive(demo), "the Enter that started the demo ended it");
+            Assert.True(demo.b_attract);
+
+            menu.host.input.Press(KeyCode.Space);
+            menu.host.Frames(2);
+            Assert.False(Object.IsAlive(demo));
+        }
+}
 }
