@@ -10,8 +10,6 @@ namespace Quillbit.Engine.MonoGame
 {
     sealed class DesktopInput : IInputSource
     {
-        const float StickDeadZone = 0.35f;
-
         readonly Game game;
         readonly Func<Letterbox> letterbox;
         readonly PointerTouchTracker mouse = new();
@@ -52,19 +50,9 @@ namespace Quillbit.Engine.MonoGame
             if (!pad.IsConnected) return;
             foreach ((Buttons button, KeyCode code) in KeyMap.PadButtons)
                 if (pad.IsButtonDown(button)) frame.held[(int)code] = true;
-            Microsoft.Xna.Framework.Vector2 stick = pad.ThumbSticks.Left;
-            float x = stick.X, y = stick.Y;
-            if (pad.DPad.Left == ButtonState.Pressed) x = -1f;
-            else if (pad.DPad.Right == ButtonState.Pressed) x = 1f;
-            if (pad.DPad.Down == ButtonState.Pressed) y = -1f;
-            else if (pad.DPad.Up == ButtonState.Pressed) y = 1f;
-            frame.horizontalAxis = MathF.Abs(x) >= StickDeadZone ? MathF.Sign(x) : 0f;
-            // The stick points one way at a time: the stronger of its two axes.
-            bool across = MathF.Abs(x) >= MathF.Abs(y);
-            if (across && x <= -StickDeadZone) frame.held[(int)KeyCode.GamepadLeft] = true;
-            if (across && x >= StickDeadZone) frame.held[(int)KeyCode.GamepadRight] = true;
-            if (!across && y <= -StickDeadZone) frame.held[(int)KeyCode.GamepadDown] = true;
-            if (!across && y >= StickDeadZone) frame.held[(int)KeyCode.GamepadUp] = true;
+            PadDirections.Fill(frame, pad.ThumbSticks.Left.X, pad.ThumbSticks.Left.Y,
+                pad.DPad.Left == ButtonState.Pressed, pad.DPad.Right == ButtonState.Pressed,
+                pad.DPad.Down == ButtonState.Pressed, pad.DPad.Up == ButtonState.Pressed);
         }
 
         /// Real touches, when the platform reports any; they stand in for the mouse that frame.
