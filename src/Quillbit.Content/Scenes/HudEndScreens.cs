@@ -8,6 +8,8 @@ namespace Quillbit.Content
         public const string LoseCaption = "Game over";
         public const string WinCaption = "Stage clear!";
         const float ButtonRow = -275f;
+        /// The panels come up in the middle of play: a flap pressed just then must not land on a button.
+        public const float FocusDelay = 0.5f;
 
         static readonly Color Orange = Color.Rgb(0xff, 0x8a, 0x3d);
         static readonly Color Teal = Color.Rgb(0x2f, 0xb8, 0xa8);
@@ -22,7 +24,7 @@ namespace Quillbit.Content
             EndButton("Menu", lose, -150f, "Menu", StageHud.Violet).onClick.AddListener(endScreen.GameLose);
             Button retryLoss = EndButton("Retry", lose, 150f, "Retry", Teal);
             retryLoss.onClick.AddListener(retryLoss.gameObject.AddComponent<StageRetry>().RetryAfterLoss);
-            lose.AddComponent<ModalPanel>().firstSelected = retryLoss;
+            Keys(lose, retryLoss);
             Sting(lose, GameSounds.LoseSting);
             endScreen.obj_lose = StageHud.Inactive(lose);
 
@@ -33,7 +35,7 @@ namespace Quillbit.Content
             next.onClick.AddListener(next.gameObject.AddComponent<RestarGame>().ResetGame);
             Button retryWin = EndButton("Retry", win, 280f, "Retry", Teal);
             retryWin.onClick.AddListener(retryWin.gameObject.AddComponent<StageRetry>().RetryAfterWin);
-            win.AddComponent<ModalPanel>().firstSelected = next;
+            Keys(win, next);
             Sting(win, GameSounds.WinSting);
             StageHud.Inactive(win);
 
@@ -53,6 +55,13 @@ namespace Quillbit.Content
             UiKit.Label("Caption", card, new Vector2(0f, 255f), new Vector2(700f, 90f), caption, 64, bold: true).color = captionColor;
             HudRunSummary.Build(card);
             return card;
+        }
+
+        static void Keys(GameObject card, Button first)
+        {
+            ModalPanel keys = card.AddComponent<ModalPanel>();
+            keys.firstSelected = first;
+            keys.focusDelay = FocusDelay;
         }
 
         static Button EndButton(string name, GameObject card, float x, string caption, Color face) =>

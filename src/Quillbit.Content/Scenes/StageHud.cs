@@ -11,6 +11,8 @@ namespace Quillbit.Content
         public static readonly Vector2 Card1Position = new Vector2(-190f, -30f);
         public static readonly Vector2 Card2Position = new Vector2(190f, -30f);
 
+        public const float CardFocusDelay = 0.4f;
+
         public static readonly Color CardFace = Color.Rgb(0xff, 0xf6, 0xe0);
         public static readonly Color Gold = Color.Rgb(0xff, 0xd8, 0x3d);
         public static readonly Color Danger = Color.Rgb(0xff, 0x3d, 0x7a);
@@ -75,8 +77,9 @@ namespace Quillbit.Content
             SoundCue levelUp = panel.AddComponent<SoundCue>();
             levelUp.a_clip = GameSounds.LevelUp;
             levelUp.b_playOnEnable = true;
-            // The first card takes the focus once it can be picked.
+            // The first card takes the focus once it can be picked, and not before a flap's moment has passed.
             ModalPanel keys = panel.AddComponent<ModalPanel>();
+            keys.focusDelay = CardFocusDelay;
             keys.firstSelected = Card<UISkillTips>(keys, "Card1", Card1Position, hud, KeyCode.Alpha1);
             Card<UISkillTips2>(keys, "Card2", Card2Position, hud, KeyCode.Alpha2);
             return panel;

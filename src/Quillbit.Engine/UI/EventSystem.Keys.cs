@@ -100,12 +100,13 @@ namespace Quillbit.Engine
                 selected = null;
                 lastFocused = back;
             }
+            else if (!panel.readyToFocus) selected = null;
             else if (panel.firstSelected == null) SetFocus(FirstReachable(panel));
             else if (FocusSearch.Focusable(panel.firstSelected, panel)) SetFocus(panel.firstSelected);
         }
 
         // The selection may have gone (hidden, no longer interactable): the focus goes to the nearest control left,
-        // or waits for the panel's first control to become interactable.
+        // or waits for the panel's delay and for its first control to become interactable.
         void KeepFocus(ModalPanel panel)
         {
             Selectable current = Object.IsAlive(selected) ? selected.GetComponent<Selectable>() : null;
@@ -121,9 +122,10 @@ namespace Quillbit.Engine
                 FocusSearch.Collect(panel, reachable);
                 SetFocus(FocusSearch.Nearest(from, reachable));
             }
-            else if (panel.firstSelected != null && FocusSearch.Focusable(panel.firstSelected, panel))
+            else if (panel.readyToFocus)
             {
-                SetFocus(panel.firstSelected);
+                if (panel.firstSelected == null) SetFocus(FirstReachable(panel));
+                else if (FocusSearch.Focusable(panel.firstSelected, panel)) SetFocus(panel.firstSelected);
             }
             lastFocused = focused;
         }

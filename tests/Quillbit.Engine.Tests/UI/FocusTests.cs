@@ -315,5 +315,34 @@ namespace Quillbit.Engine.Tests.UI
             Assert.Null(EventSystem.current.focused);
             Assert.Empty(clicks);
         }
-    }
+    
+        [Fact]
+        public void A_panel_with_a_delay_focuses_nothing_until_it_has_passed_unless_a_direction_asks()
+        {
+            var clicks = new List<string>();
+            GameObject popup = null;
+            HeadlessHost host = Boot(canvas =>
+            {
+                popup = Panel("popup", canvas);
+                Dictionary<string, Button> b = Plus(popup.transform, clicks);
+                ModalPanel keys = popup.AddComponent<ModalPanel>();
+                keys.firstSelected = b["middle"];
+                keys.focusDelay = 0.5f;
+            });
+            host.Frame();
+            Press(host, KeyCode.Return);
+            Assert.Null(Focused);
+            host.RunSeconds(0.5f);
+            Assert.Equal("middle", Focused);
+            Assert.Empty(clicks);
+
+            popup.SetActive(false);
+            host.Frame();
+            popup.SetActive(true);
+            host.Frame();
+            Assert.Null(Focused);
+            Press(host, KeyCode.RightArrow);
+            Assert.Equal("middle", Focused);
+        }
+}
 }

@@ -32,7 +32,8 @@ namespace Quillbit.Game.Tests
             Assert.Equal(StageSheet.Meadow.flapSpeed, scenes.body.velocity.y);
 
             scenes.ForceLevelUp();
-            Assert.Equal("Card1", EventSystem.current.focused?.gameObject.name);
+            Assert.True(scenes.host.RunUntil(() => EventSystem.current.focused != null, 1f));
+            Assert.Equal("Card1", EventSystem.current.focused.gameObject.name);
             Press(scenes, KeyCode.Space);
             Assert.True(scenes.hud.obj_selectSkill.activeSelf);
             Press(scenes, KeyCode.Return);
