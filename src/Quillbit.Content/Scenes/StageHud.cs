@@ -22,7 +22,7 @@ namespace Quillbit.Content
         {
             GameObject root = UiKit.Canvas("AllUi");
             UIBase hud = root.AddComponent<UIBase>();
-            root.AddComponent<FlapKeyGuard>();
+            root.AddComponent<StageKeyGuard>();
 
             SkillStrip(root);
             HudReadouts.Build(root);

@@ -104,5 +104,23 @@ namespace Quillbit.Game.Tests
             scenes.host.Frame();
             Assert.Equal(MainMenuScene.Name, SceneManager.GetActiveScene().name);
         }
+
+        [Fact]
+        public void A_pause_key_bound_to_Enter_pauses_over_the_cards_and_picks_none()
+        {
+            using RealScenes scenes = RealScenes.Stage();
+            Assert.True(GameSettings.TryBindPauseKey(KeyCode.Return));
+            scenes.RunToStart();
+            scenes.ForceLevelUp();
+            Assert.True(scenes.host.RunUntil(() => EventSystem.current.focused != null, 1f));
+            Press(scenes, KeyCode.Return);
+            Assert.True(PauseControl.IsPaused);
+            Assert.True(scenes.hud.obj_selectSkill.activeSelf);
+            Press(scenes, KeyCode.Return);
+            Assert.False(PauseControl.IsPaused);
+            Assert.True(scenes.hud.obj_selectSkill.activeSelf);
+            Press(scenes, KeyCode.Space);
+            Assert.False(scenes.hud.obj_selectSkill.activeSelf);
+        }
 }
 }
