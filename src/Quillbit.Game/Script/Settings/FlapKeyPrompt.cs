@@ -7,11 +7,19 @@ namespace Quillbit.Game
 
         public Text text_prompt;
         public string s_line;
+        private KeyCode e_shown = KeyCode.None;
 
         protected override void OnEnable() => Show();
 
         protected override void Update() => Show();
 
-        void Show() => text_prompt.text = s_line.Replace(KeyMark, KeyNames.Of(GameSettings.flapKey));
+        // Written again only when the binding changes, so the line costs nothing while it stands.
+        void Show()
+        {
+            KeyCode key = GameSettings.flapKey;
+            if (key == e_shown) return;
+            e_shown = key;
+            text_prompt.text = s_line.Replace(KeyMark, KeyNames.Of(key));
+        }
     }
 }
