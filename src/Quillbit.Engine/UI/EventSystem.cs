@@ -16,6 +16,7 @@ namespace Quillbit.Engine
         internal Selectable pressed;
         internal bool pressedIsOver;
         Vector2 lastPointer;
+        bool pointerWasPresent;
         bool pointerMoved;
 
         EventSystem() { }
@@ -37,7 +38,10 @@ namespace Quillbit.Engine
             bool touching = TryGetFirstFinger(out Touch touch);
             Vector2 point = touching ? touch.position : Input.pointerPosition;
             hovered = touching || Input.pointerPresent ? HitTest(point) : null;
-            pointerMoved = point.x != lastPointer.x || point.y != lastPointer.y;
+            // Only a pointer seen last frame as well can have moved: one that just came in has only arrived.
+            bool present = touching || Input.pointerPresent;
+            pointerMoved = present && pointerWasPresent && (point.x != lastPointer.x || point.y != lastPointer.y);
+            pointerWasPresent = present;
             lastPointer = point;
             if (pressed != null && !pressed.isLive) pressed = null;
 
@@ -116,6 +120,7 @@ namespace Quillbit.Engine
             es.pressed = null;
             es.pressedIsOver = false;
             es.lastPointer = Vector2.zero;
+            es.pointerWasPresent = false;
             es.pointerMoved = false;
             es.ResetKeys();
         }

@@ -233,7 +233,11 @@ namespace Quillbit.Engine.Tests.UI
                 canvas.gameObject.AddComponent<ModalPanel>().firstSelected = b["middle"];
             });
             host.Frame();
+            // A mouse that has just come in over a control has not moved yet.
             host.input.MovePointer(new Vector2(640f - 250f, 360f));
+            host.Frame();
+            Assert.Equal("middle", Focused);
+            host.input.MovePointer(new Vector2(640f - 240f, 362f));
             host.Frame();
             Assert.Equal("left", Focused);
             // A still mouse leaves the keys alone.
