@@ -1,5 +1,5 @@
 // The engine's input from the desktop: keyboard, the left mouse button as touch 0, real touches, and a gamepad
-// (A or any face button as K, Start as Escape, left stick and d-pad as the horizontal axis).
+// (its buttons as the joystick key codes, the d-pad and left stick as the gamepad directions and the horizontal axis).
 using System;
 using System.Collections.Generic;
 using Microsoft.Xna.Framework;
@@ -10,8 +10,6 @@ namespace Quillbit.Engine.MonoGame
 {
     sealed class DesktopInput : IInputSource
     {
-        const float StickDeadZone = 0.35f;
-
         readonly Game game;
         readonly Func<Letterbox> letterbox;
         readonly PointerTouchTracker mouse = new();
@@ -50,13 +48,11 @@ namespace Quillbit.Engine.MonoGame
             if (!focused) return;
             GamePadState pad = GamePad.GetState(PlayerIndex.One);
             if (!pad.IsConnected) return;
-            if (pad.IsButtonDown(Buttons.A) || pad.IsButtonDown(Buttons.B) || pad.IsButtonDown(Buttons.X) || pad.IsButtonDown(Buttons.Y))
-                frame.held[(int)KeyCode.K] = true;
-            if (pad.IsButtonDown(Buttons.Start)) frame.held[(int)KeyCode.Escape] = true;
-            float x = pad.ThumbSticks.Left.X;
-            if (pad.DPad.Left == ButtonState.Pressed) x = -1f;
-            else if (pad.DPad.Right == ButtonState.Pressed) x = 1f;
-            frame.horizontalAxis = MathF.Abs(x) >= StickDeadZone ? MathF.Sign(x) : 0f;
+            foreach ((Buttons button, KeyCode code) in KeyMap.PadButtons)
+                if (pad.IsButtonDown(button)) frame.held[(int)code] = true;
+            PadDirections.Fill(frame, pad.ThumbSticks.Left.X, pad.ThumbSticks.Left.Y,
+                pad.DPad.Left == ButtonState.Pressed, pad.DPad.Right == ButtonState.Pressed,
+                pad.DPad.Down == ButtonState.Pressed, pad.DPad.Up == ButtonState.Pressed);
         }
 
         /// Real touches, when the platform reports any; they stand in for the mouse that frame.

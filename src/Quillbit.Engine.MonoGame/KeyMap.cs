@@ -1,4 +1,4 @@
-// MonoGame's keys for each engine key code.
+// MonoGame's keys and gamepad buttons for each engine key code.
 using Microsoft.Xna.Framework.Input;
 
 namespace Quillbit.Engine.MonoGame
@@ -6,6 +6,15 @@ namespace Quillbit.Engine.MonoGame
     static class KeyMap
     {
         public static readonly (Keys key, KeyCode code)[] Pairs = Build();
+
+        public static readonly (Buttons button, KeyCode code)[] PadButtons =
+        {
+            (Buttons.A, KeyCode.JoystickButton0), (Buttons.B, KeyCode.JoystickButton1),
+            (Buttons.X, KeyCode.JoystickButton2), (Buttons.Y, KeyCode.JoystickButton3),
+            (Buttons.LeftShoulder, KeyCode.JoystickButton4), (Buttons.RightShoulder, KeyCode.JoystickButton5),
+            (Buttons.Back, KeyCode.JoystickButton6), (Buttons.Start, KeyCode.JoystickButton7),
+            (Buttons.LeftStick, KeyCode.JoystickButton8), (Buttons.RightStick, KeyCode.JoystickButton9),
+        };
 
         static (Keys, KeyCode)[] Build()
         {

@@ -1,6 +1,6 @@
 // Draws the interface over the world: images from the atlas, text from the font texture, in the canvases' order.
 // Text waits in its own batch; only an image that would cover waiting text makes both batches draw first,
-// so the usual interface costs one draw call per texture.
+// so the usual interface costs one draw call per texture. The focus ring goes over everything.
 using System;
 using System.Collections.Generic;
 using Microsoft.Xna.Framework.Graphics;
@@ -46,6 +46,11 @@ namespace Quillbit.Engine.MonoGame
                     Rect drawn = textRenderer.Draw(texts, text, Bounds(), pixelsPerCanvas);
                     if (drawn.width > 0f) waitingText.Add(drawn);
                 }
+            }
+            if (FocusRing.TryGetBounds(corners, out Rect focused))
+            {
+                if (CoversWaitingText(FocusRing.Outer(focused))) FlushBoth();
+                FocusRing.Draw(images, atlas, focused);
             }
             FlushBoth();
         }

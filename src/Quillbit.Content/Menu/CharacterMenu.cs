@@ -57,6 +57,8 @@ namespace Quillbit.Content
         {
             Button icon = MenuKit.Button("Character" + entry.index, icons, new Vector2(entry.index * Spacing, 0f), MenuArt.Tile, TileFace, null);
             icon.onClick.AddListener(select.PressIcon);
+            // The keys move the strip through its arrows; the icons are for the pointer.
+            icon.navigable = false;
 
             GameObject display = UiKit.Fill("Display", UiKit.Fill("Frame", icon.gameObject));
             CHIDTips tips = display.AddComponent<CHIDTips>();

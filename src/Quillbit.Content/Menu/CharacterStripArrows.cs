@@ -1,5 +1,5 @@
 // The character strip's arrow buttons: each presses the neighbouring icon, so the strip glides as if that icon
-// had been tapped.
+// had been tapped; the arrow keeps the focus, so it can be pressed again.
 namespace Quillbit.Content
 {
     public sealed class CharacterStripArrows : MonoBehaviour
@@ -18,8 +18,10 @@ namespace Quillbit.Content
             int from = IsAlive(select.obj_currentMoveObj) ? icons.IndexOf(select.obj_currentMoveObj) : UICHScale.i_currentCH;
             if (from < 0) from = UICHScale.i_currentCH;
             int to = Math.Clamp(from + direction, 0, icons.Count - 1);
+            GameObject arrow = EventSystem.current.currentSelectedGameObject;
             EventSystem.current.SetSelectedGameObject(icons[to]);
             select.PressIcon();
+            EventSystem.current.SetSelectedGameObject(arrow);
         }
     }
 }

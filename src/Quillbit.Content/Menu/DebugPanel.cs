@@ -24,6 +24,7 @@ namespace Quillbit.Content
 
             Button close = MenuKit.GlyphButton("Close", dialog, new Vector2(262f, 162f), MenuArt.Round, MenuStyle.Purple, MenuIconArt.Cross, 40f);
             Bind(close, () => panel.SetActive(false), sound);
+            panel.AddComponent<ModalPanel>().onCancel.AddListener(() => panel.SetActive(false));
             menu._GM = MenuKit.Inactive(panel);
             return panel;
         }

@@ -68,6 +68,9 @@ namespace Quillbit.Content
                 if (video.overlay.activeSelf && Object.IsAlive(UIMessage._UIMessage)) UIMessage._UIMessage.RewardNeedsWholeVideo();
             });
             close.onClick.AddListener(video.Close);
+            ModalPanel keys = overlay.AddComponent<ModalPanel>();
+            keys.firstSelected = close;
+            keys.onCancel.AddListener(video.Close);
             video.overlay = MenuKit.Inactive(overlay);
             return overlay;
         }

@@ -32,8 +32,12 @@ namespace Quillbit.Content
         }
 
         /// An invisible target over the title that counts taps toward the debug panel.
-        public static void DebugTapTarget(GameObject parent, Vector2 position, UIMainMenu menu) =>
-            MenuKit.Hidden("DebugTapTarget", parent, position, new Vector2(260f, 80f)).onClick.AddListener(menu.GMOpen);
+        public static void DebugTapTarget(GameObject parent, Vector2 position, UIMainMenu menu)
+        {
+            Button target = MenuKit.Hidden("DebugTapTarget", parent, position, new Vector2(260f, 80f));
+            target.onClick.AddListener(menu.GMOpen);
+            target.navigable = false;
+        }
 
         // The claim button covers the countdown, which reads 00:00 whenever the button is up.
         static void TimedReward(GameObject header, TapTapReward reward, SoundContral sound)

@@ -1,4 +1,4 @@
-// The message toast under the header: a tap anywhere or a few seconds close it.
+// The message toast under the header: a tap anywhere, Enter, Escape or a few seconds close it.
 namespace Quillbit.Content
 {
     public static class MessagePanel
@@ -12,13 +12,20 @@ namespace Quillbit.Content
             UICloseByTime timer = panel.AddComponent<UICloseByTime>();
             timer.f_closeTime = ShownSeconds;
             // The whole screen catches the closing tap; the next message counts its seconds from 0 again.
-            MenuKit.Hidden("TapToClose", panel, Vector2.zero, new Vector2(1280f, 720f)).onClick.AddListener(() =>
+            Button catcher = MenuKit.Hidden("TapToClose", panel, Vector2.zero, new Vector2(1280f, 720f));
+            Action close = () =>
             {
                 timer.f_currentTime = 0f;
                 panel.SetActive(false);
-            });
-            GameObject toast = MenuKit.Panel("Toast", panel, new Vector2(0f, 190f), MenuArt.Toast, Face).gameObject;
-            message.text_message = MenuKit.Outlined("Text", toast, Vector2.zero, new Vector2(660f, 96f), "", 32);
+            };
+            catcher.onClick.AddListener(close);
+            Image toast = MenuKit.Panel("Toast", panel, new Vector2(0f, 190f), MenuArt.Toast, Face);
+            // The focus shows on the toast, which the whole screen stands for.
+            catcher.targetGraphic = toast;
+            ModalPanel keys = panel.AddComponent<ModalPanel>();
+            keys.firstSelected = catcher;
+            keys.onCancel.AddListener(close);
+            message.text_message = MenuKit.Outlined("Text", toast.gameObject, Vector2.zero, new Vector2(660f, 96f), "", 32);
             message.obj_message = MenuKit.Inactive(panel);
             message.s_score = "Not enough score yet: win stages or claim the free gift!";
             message.s_stageUnlock = "Win stage {0} to open this one.";

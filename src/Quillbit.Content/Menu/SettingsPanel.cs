@@ -29,8 +29,9 @@ namespace Quillbit.Content
             SwitchRow(dialog, "FrameRate", "Frame rate", SwitchSetting.FrameRate, RowY[4], sound);
 
             MenuKit.Inked("KeyHint", dialog, new Vector2(0f, -186f), new Vector2(1000f, 30f),
-                "Tap a key button, then press the new key. K always flaps too; Esc and P always pause.", MenuStyle.Small, bold: false).color = MenuStyle.Caption;
+                "Pick a key button, then press the new key. K always flaps too; Esc and P always pause.", MenuStyle.Small, bold: false).color = MenuStyle.Caption;
             MenuKit.Button("Done", dialog, new Vector2(0f, -238f), MenuArt.Button, MenuStyle.Green, "Done").onClick.AddListener(settings.OpenSettingMeun);
+            panel.AddComponent<ModalPanel>().onCancel.AddListener(settings.OpenSettingMeun);
             settings.obj_settingMeun = MenuKit.Inactive(panel);
             return panel;
         }

@@ -23,6 +23,7 @@ namespace Quillbit.Content
             Button done = MenuKit.Button("Done", dialog, new Vector2(0f, -210f), MenuArt.Button, MenuStyle.Green, "Done");
             done.onClick.AddListener(sound.ButtonSound);
             done.onClick.AddListener(() => panel.SetActive(false));
+            panel.AddComponent<ModalPanel>().onCancel.AddListener(() => panel.SetActive(false));
             opener.onClick.AddListener(sound.ButtonSound);
             opener.onClick.AddListener(() => panel.SetActive(true));
             return MenuKit.Inactive(panel);

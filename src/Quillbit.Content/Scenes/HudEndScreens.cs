@@ -11,6 +11,8 @@ namespace Quillbit.Content
         public const string AllClearCaption = "Every stage cleared!";
         public const string BankedNote = "Menu and Retry both bank your score";
         const float ButtonRow = -275f;
+        /// The panels come up in the middle of play: a flap pressed just then must not land on a button.
+        public const float FocusDelay = 0.5f;
 
         static readonly Color Orange = Color.Rgb(0xff, 0x8a, 0x3d);
         public static readonly Color Teal = Color.Rgb(0x2f, 0xb8, 0xa8);
@@ -28,6 +30,7 @@ namespace Quillbit.Content
             GameObject ads = new GameObject("Ads");
             VideoOffer(lose, ads.AddComponent<TapTapReward>());
             ReplayButtons(lose, won: false);
+            Keys(lose, retryLoss);
             Sting(lose, GameSounds.LoseSting);
             endScreen.obj_lose = StageHud.Inactive(lose);
 
@@ -42,6 +45,7 @@ namespace Quillbit.Content
             Button retryWin = EndButton("Retry", win, 280f, "Retry", Teal);
             retryWin.onClick.AddListener(retryWin.gameObject.AddComponent<StageRetry>().RetryAfterWin);
             ReplayButtons(win, won: true);
+            Keys(win, next);
             Sting(win, GameSounds.WinSting);
             StageHud.Inactive(win);
 
@@ -94,6 +98,13 @@ namespace Quillbit.Content
 
         static Button ReplayButton(string name, GameObject card, float x, string caption) =>
             UiKit.Button(name, card, new Vector2(x, ReplayCorner.y), caption, StageHud.Violet, HudArt.SmallButton, new Vector2(190f, 60f), 24);
+
+        static void Keys(GameObject card, Button first)
+        {
+            ModalPanel keys = card.AddComponent<ModalPanel>();
+            keys.firstSelected = first;
+            keys.focusDelay = FocusDelay;
+        }
 
         static Button EndButton(string name, GameObject card, float x, string caption, Color face) =>
             UiKit.Button(name, card, new Vector2(x, ButtonRow), caption, face, HudArt.SmallButton, HudArt.SmallButtonSize, 40);

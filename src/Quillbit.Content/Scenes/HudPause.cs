@@ -29,6 +29,10 @@ namespace Quillbit.Content
             Button resume = UiKit.Button("ContinueButton", panel, new Vector2(0f, 40f), "Continue", Color.Rgb(0xff, 0x8a, 0x3d));
             resume.onClick.AddListener(count.Begin);
             Click(resume);
+            // Escape or the gamepad's B continue here too; PauseControl leaves a cancel the panel took alone.
+            ModalPanel panelKeys = panel.AddComponent<ModalPanel>();
+            panelKeys.firstSelected = resume;
+            panelKeys.onCancel.AddListener(count.Begin);
 
             PauseMenu menu = panel.AddComponent<PauseMenu>();
             menu._retry = panel.AddComponent<StageRetry>();

@@ -91,7 +91,11 @@ namespace Quillbit.Content
             GameObject banner = UiKit.Box("StageBanner", root, new Vector2(0f, 230f), HudArt.BannerSize);
             UiKit.Picture(banner, HudArt.Banner, StageHud.Violet);
             UiKit.Label("Caption", banner, new Vector2(0f, 14f), new Vector2(600f, 50f), "Stage " + (stage.index + 1) + " · " + stage.displayName, 38, bold: true);
-            UiKit.Label("Hint", banner, new Vector2(0f, -26f), new Vector2(600f, 30f), "Get ready! Tap or press K to flap", 22, bold: false).color = StageHud.Gold;
+            Text hint = UiKit.Label("Hint", banner, new Vector2(0f, -26f), new Vector2(600f, 30f), "", 22, bold: false);
+            hint.color = StageHud.Gold;
+            FlapKeyPrompt prompt = hint.gameObject.AddComponent<FlapKeyPrompt>();
+            prompt.text_prompt = hint;
+            prompt.s_line = "Get ready! Tap or press " + FlapKeyPrompt.KeyMark + " to flap";
             UICloseByTime closer = banner.AddComponent<UICloseByTime>();
             closer.f_closeTime = stage.countdownSeconds + StageBannerExtraSeconds;
             return closer;

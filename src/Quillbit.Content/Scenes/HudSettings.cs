@@ -26,6 +26,9 @@ namespace Quillbit.Content
             Button back = MenuKit.Button("Back", dialog, new Vector2(0f, -210f), MenuArt.Button, MenuStyle.Green, "Back");
             Click(back);
             back.onClick.AddListener(menu.CloseSettings);
+            ModalPanel keys = shade.AddComponent<ModalPanel>();
+            keys.firstSelected = back;
+            keys.onCancel.AddListener(menu.CloseSettings);
             return shade;
         }
 

@@ -1,6 +1,7 @@
 // The main menu, the hub between stages: the header with score, level, timed reward and settings; the battle,
 // character and upgrade tabs; the banner; and the settings, stats, debug, message and video layers over them, drawn
-// in that order. The progress store comes first, so that its frame (the player level, the reward countdown) runs
+// in that order. The keys open on Start; each layer holds them while it is up, and Escape closes it (on the menu
+// itself, Escape asks whether to quit). The progress store comes first, so that its frame (the player level, the reward countdown) runs
 // before the screens that show it, as it does on every later visit to the menu.
 namespace Quillbit.Content
 {
@@ -36,6 +37,7 @@ namespace Quillbit.Content
             UIMainMenuDown tabs = MenuTabs.Build(canvas, characters, battle, levels, sound);
             Showcase(canvas, HouseAds.Banner(canvas, ads), tabs, characters);
             SaveWarningLine(canvas);
+            GameObject quit = QuitPanel.Build(canvas, sound);
             // A tap on any of these dialogs is not a tap on the stage strip under them.
             battle.GetComponent<StageStrip>().list_overlays.AddRange(new[]
             {
@@ -44,7 +46,12 @@ namespace Quillbit.Content
                 DebugPanel.Build(canvas, menu, sound),
                 MessagePanel.Build(canvas, message),
                 HouseAds.Video(canvas, ads),
+                quit,
             });
+
+            ModalPanel keys = canvas.AddComponent<ModalPanel>();
+            keys.firstSelected = battle.transform.Find("Start").GetComponent<Button>();
+            keys.onCancel.AddListener(() => quit.SetActive(true));
         }
 
         // The banner names the last flyer of the roster.

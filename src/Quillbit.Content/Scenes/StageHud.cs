@@ -13,6 +13,8 @@ namespace Quillbit.Content
         public static readonly Vector2 Card2Position = new Vector2(190f, -30f);
         static readonly Vector2 RerollPosition = new Vector2(0f, -292f);
 
+        public const float CardFocusDelay = 0.4f;
+
         public static readonly Color CardFace = Color.Rgb(0xff, 0xf6, 0xe0);
         public static readonly Color Gold = Color.Rgb(0xff, 0xd8, 0x3d);
         public static readonly Color Danger = Color.Rgb(0xff, 0x3d, 0x7a);
@@ -22,6 +24,7 @@ namespace Quillbit.Content
         {
             GameObject root = UiKit.Canvas("AllUi");
             UIBase hud = root.AddComponent<UIBase>();
+            root.AddComponent<StageKeyGuard>();
 
             SkillStrip(root);
             HudReadouts.Build(root);
@@ -100,8 +103,12 @@ namespace Quillbit.Content
             levelUp.a_clip = GameSounds.LevelUp;
             levelUp.b_playOnEnable = true;
             SkillReroll reroll = panel.AddComponent<SkillReroll>();
-            reroll.list_cards.Add(Card<UISkillTips>(panel, "Card1", Card1Position, hud));
-            reroll.list_cards.Add(Card<UISkillTips2>(panel, "Card2", Card2Position, hud));
+            // The first card takes the focus once it can be picked, and not before a flap's moment has passed.
+            ModalPanel keys = panel.AddComponent<ModalPanel>();
+            keys.focusDelay = CardFocusDelay;
+            reroll.list_cards.Add(Card<UISkillTips>(keys, "Card1", Card1Position, hud, KeyCode.Alpha1));
+            reroll.list_cards.Add(Card<UISkillTips2>(keys, "Card2", Card2Position, hud, KeyCode.Alpha2));
+            keys.firstSelected = reroll.list_cards[0]._button;
             Button again = UiKit.Button("Reroll", panel, RerollPosition, "Reroll", Violet, HudArt.SmallButton, HudArt.SmallButtonSize, 36);
             again.onClick.AddListener(reroll.Reroll);
             Rising(again);
@@ -109,9 +116,9 @@ namespace Quillbit.Content
             return panel;
         }
 
-        static CardRise Card<T>(GameObject panel, string name, Vector2 position, UIBase hud) where T : UISkillTips, new()
+        static CardRise Card<T>(ModalPanel panel, string name, Vector2 position, UIBase hud, KeyCode key) where T : UISkillTips, new()
         {
-            GameObject card = UiKit.Box(name, panel, position, HudArt.CardSize);
+            GameObject card = UiKit.Box(name, panel.gameObject, position, HudArt.CardSize);
             Image face = UiKit.Picture(card, HudArt.Card, CardFace, raycastTarget: true);
             T tips = card.AddComponent<T>();
             tips.ScrObj_allSkill = SkillAssets.All;
@@ -128,6 +135,10 @@ namespace Quillbit.Content
             SoundCue pick = card.AddComponent<SoundCue>();
             pick.a_clip = GameSounds.CardPick;
             button.onClick.AddListener(pick.PlayCue);
+            CardKey cardKey = card.AddComponent<CardKey>();
+            cardKey.e_key = key;
+            cardKey._button = button;
+            cardKey._panel = panel;
             return Rising(button);
         }
 

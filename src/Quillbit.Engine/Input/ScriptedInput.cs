@@ -9,6 +9,7 @@ namespace Quillbit.Engine
         readonly List<KeyCode> tapsNext = new();
         readonly List<Touch> touchesNext = new();
         Touch? tapEnding;
+        Vector2? pointerNext;
         public float horizontal;
 
         /// Held from the next frame until Release.
@@ -25,6 +26,9 @@ namespace Quillbit.Engine
             tapEnding = new Touch(0, position, TouchPhase.Ended);
         }
 
+        /// The mouse moved to the point in the next frame, with no button down; it stays there.
+        public void MovePointer(Vector2 position) => pointerNext = position;
+
         /// A touch of any finger and phase for the next frame only.
         public void AddTouch(Touch touch) => touchesNext.Add(touch);
 
@@ -34,6 +38,12 @@ namespace Quillbit.Engine
             foreach (KeyCode k in tapsNext) frame.held[(int)k] = true;
             tapsNext.Clear();
             frame.horizontalAxis = horizontal;
+            if (pointerNext.HasValue)
+            {
+                frame.pointer = pointerNext.Value;
+                frame.pointerPresent = true;
+                pointerNext = null;
+            }
 
             bool beganNow = false;
             foreach (Touch t in touchesNext)

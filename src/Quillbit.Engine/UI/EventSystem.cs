@@ -1,11 +1,12 @@
-// Pointer handling for interface widgets: hover, press, click, slider drag and the last selected element.
-// Runs once a frame before Update and only reads input: a tap on a button is still a touch for the game.
-// Finger 0 (the left mouse button on the desktop) works the widgets; the topmost hit graphic decides.
+// Pointer handling for interface widgets: hover, press, click, slider drag and the last selected element, which is
+// also the keys' focus (EventSystem.Keys.cs). Runs once a frame before Update and only reads input: a tap on a button
+// is still a touch for the game. Finger 0 (the left mouse button on the desktop) works the widgets; the topmost hit
+// graphic decides.
 using System.Collections.Generic;
 
 namespace Quillbit.Engine
 {
-    public sealed class EventSystem
+    public sealed partial class EventSystem
     {
         public static EventSystem current { get; } = new EventSystem();
 
@@ -14,6 +15,9 @@ namespace Quillbit.Engine
         internal Selectable hovered;
         internal Selectable pressed;
         internal bool pressedIsOver;
+        Vector2 lastPointer;
+        bool pointerWasPresent;
+        bool pointerMoved;
 
         EventSystem() { }
 
@@ -22,7 +26,11 @@ namespace Quillbit.Engine
 
         public void SetSelectedGameObject(GameObject go) => selected = go;
 
-        internal static void Process() => current.ProcessPointer();
+        internal static void Process()
+        {
+            current.ProcessPointer();
+            current.ProcessKeys();
+        }
 
         void ProcessPointer()
         {
@@ -30,6 +38,11 @@ namespace Quillbit.Engine
             bool touching = TryGetFirstFinger(out Touch touch);
             Vector2 point = touching ? touch.position : Input.pointerPosition;
             hovered = touching || Input.pointerPresent ? HitTest(point) : null;
+            // Only a pointer seen last frame as well can have moved: one that just came in has only arrived.
+            bool present = touching || Input.pointerPresent;
+            pointerMoved = present && pointerWasPresent && (point.x != lastPointer.x || point.y != lastPointer.y);
+            pointerWasPresent = present;
+            lastPointer = point;
             if (pressed != null && !pressed.isLive) pressed = null;
 
             if (!touching) pressed = null;
@@ -106,6 +119,10 @@ namespace Quillbit.Engine
             es.hovered = null;
             es.pressed = null;
             es.pressedIsOver = false;
+            es.lastPointer = Vector2.zero;
+            es.pointerWasPresent = false;
+            es.pointerMoved = false;
+            es.ResetKeys();
         }
     }
 }

@@ -1,4 +1,5 @@
-// Base of the widgets the pointer works: hit through their own or their children's graphics, tinted by state.
+// Base of the widgets the pointer and the keys work: hit through their own or their children's graphics, tinted by
+// state; the arrows, Tab and a gamepad move the focus among them, Enter, Space or the gamepad's A works the focused one.
 namespace Quillbit.Engine
 {
     public abstract class Selectable : Behaviour
@@ -6,6 +7,8 @@ namespace Quillbit.Engine
         public bool interactable = true;
         /// The graphic tinted by the state; null means the graphic on this object.
         public Graphic targetGraphic;
+        /// Whether the keys may move the focus here; off for controls the pointer alone should work.
+        public bool navigable = true;
 
         [System.NonSerialized] Graphic tinted;
 
@@ -16,7 +19,7 @@ namespace Quillbit.Engine
                 if (!interactable) return SelectionState.Disabled;
                 EventSystem es = EventSystem.current;
                 if (es.pressed == this) return es.pressedIsOver ? SelectionState.Pressed : SelectionState.Normal;
-                return es.hovered == this ? SelectionState.Highlighted : SelectionState.Normal;
+                return es.hovered == this || es.focused == this ? SelectionState.Highlighted : SelectionState.Normal;
             }
         }
 
@@ -31,6 +34,12 @@ namespace Quillbit.Engine
         internal virtual void OnPointerDown(Vector2 point) { }
         internal virtual void OnDrag(Vector2 point) { }
         internal virtual void OnPointerUp(bool overThis) { }
+        internal virtual void OnSubmit() { }
+        /// A direction key on the focused widget; true when the widget used it, so the focus stays.
+        internal virtual bool OnMove(Vector2 direction) => false;
+
+        /// The graphic the focus ring goes around.
+        internal Graphic ringGraphic => targetGraphic != null ? targetGraphic : GetComponent<Graphic>();
 
         internal override void OnLiveChanged(bool live)
         {

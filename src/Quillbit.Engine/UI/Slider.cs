@@ -1,4 +1,5 @@
-// A horizontal value widget dragged by the pointer across its rect; it moves the anchors of its fill and handle.
+// A horizontal value widget dragged by the pointer across its rect, or stepped by left and right while focused;
+// it moves the anchors of its fill and handle.
 using System;
 
 namespace Quillbit.Engine
@@ -12,6 +13,8 @@ namespace Quillbit.Engine
         /// Anchored at the value along x; drawn as an ordinary image.
         public RectTransform handleRect;
         public UIEvent<float> onValueChanged = new();
+        /// The share of the range one left or right key moves the value.
+        public float keyStep = 0.1f;
 
         float valueField;
 
@@ -34,6 +37,13 @@ namespace Quillbit.Engine
 
         internal override void OnPointerDown(Vector2 point) => SetFromPointer(point);
         internal override void OnDrag(Vector2 point) => SetFromPointer(point);
+
+        internal override bool OnMove(Vector2 direction)
+        {
+            if (direction.x == 0f) return false;
+            if (interactable) value += MathF.Sign(direction.x) * keyStep * (maxValue - minValue);
+            return true;
+        }
 
         void SetFromPointer(Vector2 point)
         {

@@ -136,5 +136,35 @@ namespace Quillbit.Game.Tests
             menu.Tap(Stats + "Done");
             Assert.False(MenuScenes.Shown("Canvas/Stats"));
         }
-    }
+    
+        [Fact]
+        public void Enter_on_a_key_button_waits_for_the_next_key_and_the_arrows_bind_rather_than_move()
+        {
+            using var menu = new MenuScenes();
+            menu.Tap("Canvas/Header/SettingsButton");
+            GameObject flapKey = MenuScenes.At(Dialog + "FlapKey");
+            EventSystem.current.SetSelectedGameObject(flapKey);
+            menu.host.Frame();
+
+            menu.host.input.Press(KeyCode.Return);
+            menu.host.Frames(2);
+            Assert.Equal("Press a key", Label("FlapKey"));
+            menu.host.input.Press(KeyCode.UpArrow);
+            menu.host.Frames(2);
+            Assert.Equal(KeyCode.UpArrow, GameSettings.flapKey);
+            Assert.Equal("Up", Label("FlapKey"));
+            Assert.Same(flapKey, EventSystem.current.focused?.gameObject);
+
+            // Waiting again, Escape ends the wait and leaves the settings open.
+            menu.host.input.Press(KeyCode.Return);
+            menu.host.Frames(2);
+            menu.host.input.Press(KeyCode.Escape);
+            menu.host.Frames(2);
+            Assert.Equal("Up", Label("FlapKey"));
+            Assert.True(MenuScenes.Shown("Canvas/Settings"));
+            menu.host.input.Press(KeyCode.Escape);
+            menu.host.Frames(2);
+            Assert.False(MenuScenes.Shown("Canvas/Settings"));
+        }
+}
 }

@@ -160,9 +160,15 @@ namespace Quillbit.Game.Tests
             Assert.Equal(0f, Time.timeScale);
             Assert.True(scenes.Hud("FrameRate", "Number").GetComponent<Text>().enabled);
 
-            // Opened again and left by the pause key: the count starts and the settings go with the panel.
+            // Escape closes the settings alone; opened again and left by the pause key, the count starts and the
+            // settings go with the panel.
             scenes.Tap(scenes.Hud("Continue", "SettingsButton"));
             scenes.host.input.Press(KeyCode.Escape);
+            scenes.Steps(1);
+            Assert.False(settings.activeSelf);
+            Assert.True(scenes.Hud("Continue").activeSelf, "Escape on the settings left the pause");
+            scenes.Tap(scenes.Hud("Continue", "SettingsButton"));
+            scenes.host.input.Press(KeyCode.P);
             scenes.Steps(1);
             Assert.False(settings.activeInHierarchy);
             Assert.True(scenes.host.RunUntil(() => Time.timeScale == 1f, 2f));

@@ -1,13 +1,16 @@
 // The autopilot's hands: its key presses and taps join the player's own input on the one input path, so the game
-// hears them exactly as it hears a player. It also notices when the player touches anything.
+// hears them exactly as it hears a player. It also notices when the player touches anything or presses a key; a key
+// still held from before it took over (the Enter that pressed Demo) does not count until it is pressed again.
 namespace Quillbit.Game
 {
     public sealed class AutopilotInput : IInputSource
     {
         public readonly ScriptedInput hands = new ScriptedInput();
         IInputSource player;
+        readonly bool[] heldBefore = new bool[(int)KeyCode.Count];
+        bool sampledSinceInstall;
 
-        /// A key was held or a touch was down on the player's own devices since the autopilot took the input.
+        /// A key went down or a touch was down on the player's own devices since the autopilot took the input.
         public bool playerActed;
 
         public bool installed => Input.source == this;
@@ -17,6 +20,7 @@ namespace Quillbit.Game
             if (installed) return;
             player = Input.source;
             Input.source = this;
+            sampledSinceInstall = false;
         }
 
         public void Uninstall()
@@ -27,7 +31,14 @@ namespace Quillbit.Game
         public void Sample(InputFrame frame)
         {
             player?.Sample(frame);
-            if (frame.touches.Count > 0 || Array.IndexOf(frame.held, true) >= 0) playerActed = true;
+            bool keyWentDown = false;
+            for (int i = 0; i < heldBefore.Length; i++)
+            {
+                keyWentDown |= frame.held[i] && !heldBefore[i];
+                heldBefore[i] = frame.held[i];
+            }
+            if (frame.touches.Count > 0 || keyWentDown && sampledSinceInstall) playerActed = true;
+            sampledSinceInstall = true;
             // The scripted hands have no stick: the player's axis stays as it is.
             float axis = frame.horizontalAxis;
             hands.Sample(frame);

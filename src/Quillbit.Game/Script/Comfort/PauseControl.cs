@@ -1,7 +1,7 @@
-// Pauses the stage through its pause panel on Escape (also the gamepad's Start), P or the bound pause key, and
-// when the window loses focus; the same keys continue through the resume count, and during the count bring the
-// panel back. Only while the stage runs: not in its first frame, not under the how-to-play card and not over an
-// end panel.
+// Pauses the stage through its pause panel on Escape, P, the gamepad's Start or the bound pause key, and when the
+// window loses focus; the same keys continue through the resume count (unless a panel over the pause panel took
+// Escape to close itself), and during the count bring the panel back. Only while the stage runs: not in its first
+// frame, not under the how-to-play card and not over an end panel.
 namespace Quillbit.Game
 {
     public class PauseControl : MonoBehaviour
@@ -39,7 +39,7 @@ namespace Quillbit.Game
                 return;
             }
             if (!StageRunning()) return;
-            bool keyDown = GameSettings.PauseKeyDown();
+            bool keyDown = GameSettings.PauseKeyDown() && !EventSystem.current.cancelTaken;
             if (_resumeCount.counting)
             {
                 if (keyDown || !Application.isFocused) _resumeCount.Cancel();

@@ -16,10 +16,14 @@ namespace Quillbit.Game
         public const string FlapKeyKey = "quillbit.settings.flapKey";
         public const string PauseKeyKey = "quillbit.settings.pauseKey";
 
-        // K always flaps and Escape (the gamepad's Start) and P always pause; a bound key is one more.
+        // K always flaps and Escape, P and the gamepad's Start always pause; a bound key is one more.
         public const KeyCode DefaultFlapKey = KeyCode.K;
         public const KeyCode DefaultPauseKey = KeyCode.Escape;
         public const KeyCode SecondPauseKey = KeyCode.P;
+        public const KeyCode PadPauseButton = KeyCode.JoystickButton7;
+        /// The gamepad's face buttons flap (A also confirms a focused control, as a tap on it flaps too).
+        public static readonly KeyCode[] PadFlapButtons =
+            { KeyCode.JoystickButton0, KeyCode.JoystickButton1, KeyCode.JoystickButton2, KeyCode.JoystickButton3 };
 
         public static bool fullscreen
         {
@@ -64,10 +68,16 @@ namespace Quillbit.Game
 
         public static KeyCode pauseKey => GetKey(PauseKeyKey, DefaultPauseKey);
 
-        public static bool FlapKeyDown() => Input.GetKeyDown(flapKey);
+        public static bool FlapKeyDown()
+        {
+            if (Input.GetKeyDown(flapKey)) return true;
+            foreach (KeyCode button in PadFlapButtons)
+                if (Input.GetKeyDown(button)) return true;
+            return false;
+        }
 
         public static bool PauseKeyDown() =>
-            Input.GetKeyDown(DefaultPauseKey) || Input.GetKeyDown(SecondPauseKey) || Input.GetKeyDown(pauseKey);
+            Input.GetKeyDown(DefaultPauseKey) || Input.GetKeyDown(SecondPauseKey) || Input.GetKeyDown(PadPauseButton) || Input.GetKeyDown(pauseKey);
 
         public static bool Flaps(KeyCode key) => key == DefaultFlapKey || key == flapKey;
 

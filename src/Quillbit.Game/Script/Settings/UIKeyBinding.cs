@@ -1,5 +1,6 @@
 // A settings button for the flap or pause key: Listen waits for the next key; a key that may be bound becomes the
-// action's extra key, any other key ends the wait with the binding unchanged. The label shows the bound key.
+// action's extra key, any other key ends the wait with the binding unchanged. The label shows the bound key. The key
+// that started the wait (Enter on the focused button) is not taken, and the interface's keys rest meanwhile.
 namespace Quillbit.Game
 {
     public class UIKeyBinding : MonoBehaviour
@@ -8,14 +9,31 @@ namespace Quillbit.Game
         public Text text_key;
         public string s_waitingText = "Press a key";
         private bool b_listening;
+        private int i_listenFrame;
 
         protected override void Update()
         {
-            if (b_listening && TryTakeKey()) b_listening = false;
-            text_key.text = b_listening ? s_waitingText : BoundKey().ToString();
+            if (b_listening && Time.frameCount != i_listenFrame && TryTakeKey()) StopListening();
+            text_key.text = b_listening ? s_waitingText : KeyNames.Of(BoundKey());
         }
 
-        public void Listen() => b_listening = true;
+        protected override void OnDisable()
+        {
+            if (b_listening) StopListening();
+        }
+
+        public void Listen()
+        {
+            b_listening = true;
+            i_listenFrame = Time.frameCount;
+            EventSystem.current.waitingForKey = true;
+        }
+
+        void StopListening()
+        {
+            b_listening = false;
+            EventSystem.current.waitingForKey = false;
+        }
 
         bool TryTakeKey()
         {

@@ -1,0 +1,18 @@
+// A number key that picks one skill card, through the card's own button, so its lock-out holds for the key too;
+// only while the cards hold the focus (not under the pause panel) and never when that key flaps.
+namespace Quillbit.Game
+{
+    public class CardKey : MonoBehaviour
+    {
+        public KeyCode e_key;
+        public Button _button;
+        public ModalPanel _panel;
+
+        protected override void Update()
+        {
+            if (!Input.GetKeyDown(e_key) || GameSettings.Flaps(e_key)) return;
+            if (EventSystem.current.focusedPanel != _panel) return;
+            EventSystem.current.Submit(_button);
+        }
+    }
+}

@@ -1,0 +1,352 @@
+using System.Collections.Generic;
+using Quillbit.Engine;
+
+namespace Quillbit.Engine.Tests.UI
+{
+    public class FocusTests
+    {
+        static HeadlessHost Boot(System.Action<Transform> build)
+        {
+            var host = new HeadlessHost(() => SceneManager.Register("s", () =>
+            {
+                GameObject canvas = GameObject.CreateUI("canvas");
+                canvas.AddComponent<Canvas>();
+                build(canvas.transform);
+            }));
+            host.Boot("s");
+            return host;
+        }
+
+        static T Widget<T>(string name, Transform parent, Vector2 at, Vector2 size) where T : Component, new()
+        {
+            GameObject go = GameObject.CreateUI(name, parent);
+            var rt = (RectTransform)go.transform;
+            rt.sizeDelta = size;
+            rt.anchoredPosition = at;
+            go.AddComponent<Image>();
+            return go.AddComponent<T>();
+        }
+
+        static GameObject Panel(string name, Transform parent)
+        {
+            GameObject go = GameObject.CreateUI(name, parent);
+            var rt = (RectTransform)go.transform;
+            rt.anchorMin = Vector2.zero;
+            rt.anchorMax = Vector2.one;
+            rt.sizeDelta = Vector2.zero;
+            return go;
+        }
+
+        static string Focused => EventSystem.current.focused?.gameObject.name;
+
+        static void Press(HeadlessHost host, KeyCode key)
+        {
+            host.input.Press(key);
+            host.Frames(2);
+        }
+
+        // A plus of buttons round a middle one, two columns apart, and a far corner one.
+        static Dictionary<string, Button> Plus(Transform parent, List<string> clicks)
+        {
+            var buttons = new Dictionary<string, Button>();
+            foreach ((string name, float x, float y) in new[]
+                     { ("up", 0f, 150f), ("left", -250f, 0f), ("middle", 0f, 0f), ("right", 250f, 0f), ("down", 0f, -150f), ("corner", 500f, 250f) })
+            {
+                Button b = Widget<Button>(name, parent, new Vector2(x, y), new Vector2(160f, 80f));
+                b.onClick.AddListener(() => clicks.Add(name));
+                buttons[name] = b;
+            }
+            return buttons;
+        }
+
+        [Theory]
+        [InlineData(KeyCode.RightArrow, "right")]
+        [InlineData(KeyCode.LeftArrow, "left")]
+        [InlineData(KeyCode.UpArrow, "up")]
+        [InlineData(KeyCode.DownArrow, "down")]
+        [InlineData(KeyCode.GamepadRight, "right")]
+        [InlineData(KeyCode.GamepadUp, "up")]
+        public void A_direction_moves_the_focus_to_the_control_lying_that_way(KeyCode key, string expected)
+        {
+            var clicks = new List<string>();
+            HeadlessHost host = Boot(canvas =>
+            {
+                Dictionary<string, Button> b = Plus(canvas, clicks);
+                canvas.gameObject.AddComponent<ModalPanel>().firstSelected = b["middle"];
+            });
+            host.Frame();
+            Assert.Equal("middle", Focused);
+            Press(host, key);
+            Assert.Equal(expected, Focused);
+            Assert.Empty(clicks);
+        }
+
+        [Fact]
+        public void The_focus_stops_at_the_edge_and_Tab_goes_round_in_drawing_order()
+        {
+            var clicks = new List<string>();
+            HeadlessHost host = Boot(canvas =>
+            {
+                Dictionary<string, Button> b = Plus(canvas, clicks);
+                canvas.gameObject.AddComponent<ModalPanel>().firstSelected = b["down"];
+            });
+            host.Frame();
+            Press(host, KeyCode.DownArrow);
+            Assert.Equal("down", Focused);
+
+            Press(host, KeyCode.Tab);
+            Assert.Equal("corner", Focused);
+            Press(host, KeyCode.Tab);
+            Assert.Equal("up", Focused);
+            host.input.Hold(KeyCode.LeftShift);
+            Press(host, KeyCode.Tab);
+            Assert.Equal("corner", Focused);
+        }
+
+        [Theory]
+        [InlineData(KeyCode.Return, true)]
+        [InlineData(KeyCode.Space, true)]
+        [InlineData(KeyCode.JoystickButton0, true)]
+        [InlineData(KeyCode.K, false)]
+        [InlineData(KeyCode.JoystickButton2, false)]
+        public void Enter_Space_and_the_gamepads_A_work_the_focused_control(KeyCode key, bool works)
+        {
+            var clicks = new List<string>();
+            HeadlessHost host = Boot(canvas =>
+            {
+                Dictionary<string, Button> b = Plus(canvas, clicks);
+                canvas.gameObject.AddComponent<ModalPanel>().firstSelected = b["right"];
+            });
+            host.Frame();
+            Press(host, key);
+            Assert.Equal(works ? new[] { "right" } : new string[0], clicks);
+        }
+
+        [Fact]
+        public void A_key_the_game_keeps_neither_works_nor_moves_and_a_disabled_control_is_neither_worked_nor_reached()
+        {
+            var clicks = new List<string>();
+            Dictionary<string, Button> b = null;
+            HeadlessHost host = Boot(canvas =>
+            {
+                b = Plus(canvas, clicks);
+                canvas.gameObject.AddComponent<ModalPanel>().firstSelected = b["middle"];
+            });
+            host.Frame();
+            EventSystem.current.keyKeptByGame = key => key == KeyCode.Space || key == KeyCode.RightArrow;
+            Press(host, KeyCode.Space);
+            Press(host, KeyCode.RightArrow);
+            Assert.Equal(("middle", 0), (Focused, clicks.Count));
+
+            b["up"].interactable = false;
+            Press(host, KeyCode.UpArrow);
+            Assert.NotEqual("up", Focused);
+            Press(host, KeyCode.Tab);
+            Assert.NotEqual("up", Focused);
+            b["middle"].interactable = true;
+            EventSystem.current.SetSelectedGameObject(b["middle"].gameObject);
+            host.Frame();
+            b["middle"].interactable = false;
+            host.Frame();
+            Assert.NotEqual("middle", Focused);
+            EventSystem.current.Submit(b["middle"]);
+            Assert.Empty(clicks);
+        }
+
+        [Fact]
+        public void The_panel_opened_last_holds_the_focus_Escape_closes_it_and_the_focus_comes_back()
+        {
+            var clicks = new List<string>();
+            GameObject dialog = null;
+            Dictionary<string, Button> b = null;
+            ModalPanel dialogKeys = null;
+            HeadlessHost host = Boot(canvas =>
+            {
+                b = Plus(canvas, clicks);
+                canvas.gameObject.AddComponent<ModalPanel>().firstSelected = b["middle"];
+                dialog = Panel("dialog", canvas);
+                Widget<Button>("yes", dialog.transform, new Vector2(-100f, -300f), new Vector2(120f, 60f)).onClick.AddListener(() => clicks.Add("yes"));
+                Widget<Button>("no", dialog.transform, new Vector2(100f, -300f), new Vector2(120f, 60f)).onClick.AddListener(() => clicks.Add("no"));
+                dialogKeys = dialog.AddComponent<ModalPanel>();
+                dialogKeys.onCancel.AddListener(() => dialog.SetActive(false));
+                dialog.SetActive(false);
+            });
+            host.Frame();
+            Press(host, KeyCode.RightArrow);
+            dialog.SetActive(true);
+            host.Frame();
+            Assert.Same(dialogKeys, EventSystem.current.focusedPanel);
+            Assert.Equal("yes", Focused);
+            // Up would reach the plus, but it lies outside the dialog.
+            Press(host, KeyCode.UpArrow);
+            Press(host, KeyCode.RightArrow);
+            Assert.Equal("no", Focused);
+
+            host.input.Press(KeyCode.Escape);
+            host.Frame();
+            Assert.True(EventSystem.current.cancelTaken);
+            Assert.False(dialog.activeSelf);
+            host.Frame();
+            Assert.Equal("right", Focused);
+            Assert.False(EventSystem.current.cancelTaken);
+            Assert.Empty(clicks);
+
+            // A control that went while the dialog was up hands the focus back to the one nearest to it.
+            dialog.SetActive(true);
+            host.Frame();
+            b["right"].gameObject.SetActive(false);
+            Press(host, KeyCode.Escape);
+            Assert.Equal("middle", Focused);
+
+            // With no listener the panel leaves Escape to the game.
+            host.input.Press(KeyCode.JoystickButton1);
+            host.Frame();
+            Assert.False(EventSystem.current.cancelTaken);
+        }
+
+        [Fact]
+        public void A_first_control_that_cannot_be_used_yet_is_waited_for_not_passed_over()
+        {
+            Button first = null;
+            HeadlessHost host = Boot(canvas =>
+            {
+                first = Widget<Button>("first", canvas, new Vector2(-200f, 0f), new Vector2(160f, 80f));
+                Widget<Button>("second", canvas, new Vector2(200f, 0f), new Vector2(160f, 80f));
+                first.interactable = false;
+                canvas.gameObject.AddComponent<ModalPanel>().firstSelected = first;
+            });
+            host.Frames(3);
+            Assert.Null(Focused);
+            first.interactable = true;
+            host.Frame();
+            Assert.Equal("first", Focused);
+        }
+
+        [Fact]
+        public void Moving_the_mouse_over_a_control_moves_the_focus_there_and_a_hidden_one_passes_it_to_the_nearest()
+        {
+            var clicks = new List<string>();
+            Dictionary<string, Button> b = null;
+            HeadlessHost host = Boot(canvas =>
+            {
+                b = Plus(canvas, clicks);
+                canvas.gameObject.AddComponent<ModalPanel>().firstSelected = b["middle"];
+            });
+            host.Frame();
+            // A mouse that has just come in over a control has not moved yet.
+            host.input.MovePointer(new Vector2(640f - 250f, 360f));
+            host.Frame();
+            Assert.Equal("middle", Focused);
+            host.input.MovePointer(new Vector2(640f - 240f, 362f));
+            host.Frame();
+            Assert.Equal("left", Focused);
+            // A still mouse leaves the keys alone.
+            Press(host, KeyCode.RightArrow);
+            Assert.Equal("middle", Focused);
+
+            // Up and down lie nearest; up comes first.
+            b["middle"].gameObject.SetActive(false);
+            host.Frame();
+            Assert.Equal("up", Focused);
+        }
+
+        [Fact]
+        public void Left_and_right_step_a_focused_slider_and_up_leaves_it()
+        {
+            Slider slider = null;
+            HeadlessHost host = Boot(canvas =>
+            {
+                Widget<Button>("above", canvas, new Vector2(0f, 150f), new Vector2(160f, 80f));
+                slider = Widget<Slider>("slider", canvas, Vector2.zero, new Vector2(200f, 20f));
+                slider.value = 0.5f;
+                canvas.gameObject.AddComponent<ModalPanel>().firstSelected = slider;
+            });
+            host.Frame();
+            Press(host, KeyCode.LeftArrow);
+            Press(host, KeyCode.LeftArrow);
+            Press(host, KeyCode.GamepadRight);
+            Assert.Equal(0.4f, slider.value, 4);
+            Press(host, KeyCode.UpArrow);
+            Assert.Equal("above", Focused);
+        }
+
+        [Fact]
+        public void A_held_direction_repeats_after_a_pause()
+        {
+            HeadlessHost host = Boot(canvas =>
+            {
+                Button first = null;
+                for (int i = 0; i < 6; i++)
+                {
+                    Button b = Widget<Button>("b" + i, canvas, new Vector2(-500f + i * 200f, 0f), new Vector2(160f, 80f));
+                    first ??= b;
+                }
+                canvas.gameObject.AddComponent<ModalPanel>().firstSelected = first;
+            });
+            host.Frame();
+            host.input.Hold(KeyCode.RightArrow);
+            host.Frame();
+            Assert.Equal("b1", Focused);
+            host.RunSeconds(0.3f);
+            Assert.Equal("b1", Focused);
+            host.RunSeconds(0.4f);
+            Assert.Equal("b4", Focused);
+        }
+
+        [Fact]
+        public void While_a_widget_waits_for_a_key_the_keys_leave_the_focus_alone()
+        {
+            var clicks = new List<string>();
+            HeadlessHost host = Boot(canvas =>
+            {
+                Dictionary<string, Button> b = Plus(canvas, clicks);
+                canvas.gameObject.AddComponent<ModalPanel>().firstSelected = b["middle"];
+            });
+            host.Frame();
+            EventSystem.current.waitingForKey = true;
+            Press(host, KeyCode.RightArrow);
+            Press(host, KeyCode.Return);
+            Assert.Equal(("middle", 0), (Focused, clicks.Count));
+        }
+
+        [Fact]
+        public void Outside_any_panel_nothing_has_the_focus_and_the_keys_work_nothing()
+        {
+            var clicks = new List<string>();
+            HeadlessHost host = Boot(canvas => Plus(canvas, clicks));
+            Press(host, KeyCode.RightArrow);
+            Press(host, KeyCode.Return);
+            Assert.Null(EventSystem.current.focused);
+            Assert.Empty(clicks);
+        }
+    
+        [Fact]
+        public void A_panel_with_a_delay_focuses_nothing_until_it_has_passed_unless_a_direction_asks()
+        {
+            var clicks = new List<string>();
+            GameObject popup = null;
+            HeadlessHost host = Boot(canvas =>
+            {
+                popup = Panel("popup", canvas);
+                Dictionary<string, Button> b = Plus(popup.transform, clicks);
+                ModalPanel keys = popup.AddComponent<ModalPanel>();
+                keys.firstSelected = b["middle"];
+                keys.focusDelay = 0.5f;
+            });
+            host.Frame();
+            Press(host, KeyCode.Return);
+            Assert.Null(Focused);
+            host.RunSeconds(0.5f);
+            Assert.Equal("middle", Focused);
+            Assert.Empty(clicks);
+
+            popup.SetActive(false);
+            host.Frame();
+            popup.SetActive(true);
+            host.Frame();
+            Assert.Null(Focused);
+            Press(host, KeyCode.RightArrow);
+            Assert.Equal("middle", Focused);
+        }
+}
+}
