@@ -203,8 +203,7 @@ namespace Quillbit.Engine
             switch (o)
             {
                 case GameObject go:
-                    go.transform.parentValue?.children.Remove(go.transform);
-                    go.transform.parentValue = null;
+                    go.transform.parentValue?.LoseDestroyedChild(go.transform);
                     DestroyTree(go);
                     break;
                 case Transform t:

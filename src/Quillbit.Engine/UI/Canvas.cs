@@ -14,7 +14,7 @@ namespace Quillbit.Engine
         /// Higher draws later, on top; equal orders draw in creation order.
         public int sortingOrder;
 
-        [NonSerialized] readonly long creationOrder = CreationOrder.Next();
+        [NonSerialized] internal readonly long creationOrder = CreationOrder.Next();
 
         public static Vector2 referenceResolution => new Vector2(Screen.width, Screen.height);
 
@@ -32,6 +32,31 @@ namespace Quillbit.Engine
             SortBySortingOrder(drawScratch);
             for (int i = 0; i < drawScratch.Count; i++) Collect(drawScratch[i].transform, into);
             drawScratch.Clear();
+        }
+
+        /// The layout pass of a frame: every active RectTransform under a live root canvas brought up to date, parents first.
+        public static void SyncLayout()
+        {
+            List<Canvas> items = liveList.items;
+            for (int i = 0; i < items.Count; i++)
+            {
+                if (IsInsideAnotherCanvas(items[i])) continue;
+                Transform t = items[i].transform;
+                Vector2 min = Vector2.zero, size = Vector2.zero;
+                if (t is RectTransform rt) rt.ParentFrame(out min, out size);
+                SyncTree(t, min, size);
+            }
+        }
+
+        // Each rect is placed in its parent's rect, handed down rather than worked out again for every child;
+        // under a plain transform the anchors all meet at its origin.
+        static void SyncTree(Transform t, Vector2 parentMin, Vector2 parentSize)
+        {
+            if (!t.gameObject.activeInHierarchy) return;
+            Vector2 min = Vector2.zero, size = Vector2.zero;
+            if (t is RectTransform rt) rt.SyncIn(parentMin, parentSize, out min, out size);
+            List<Transform> children = t.children;
+            for (int i = 0; i < children.Count; i++) SyncTree(children[i], min, size);
         }
 
         static void Collect(Transform t, List<Graphic> into)
