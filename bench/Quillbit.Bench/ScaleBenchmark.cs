@@ -10,7 +10,7 @@ namespace Quillbit.Bench
     static class ScaleBenchmark
     {
         const float Step = 0.02f;
-        const int Rounds = 5, StepsPerRound = 40, WarmUpSteps = 100;
+        const int Rounds = 15, StepsPerRound = 20, WarmUpSteps = 100;
 
         public static void Run()
         {
