@@ -73,6 +73,10 @@ namespace Quillbit.Bench
         {
             var field = new BusyField(mode);
             for (int i = 0; i < (int)(WarmUpSeconds / Step); i++) field.Frame();
+            // The run before left its whole stage behind as garbage; it is collected here, not counted against this run.
+            GC.Collect();
+            GC.WaitForPendingFinalizers();
+            GC.Collect();
 
             int frames = (int)(measuredSeconds / Step);
             var frameMs = new double[frames];
