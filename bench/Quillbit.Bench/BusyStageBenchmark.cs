@@ -1,15 +1,17 @@
 // A busy real stage: the first stage scene with 300 enemies from its own pools and 1000 of the character's own
-// projectiles on the field, 60 s of game time through HeadlessHost, frames of one physics step each. Two runs:
-// "held field" (projectiles fly without targets and wrap back to the left edge, enemies cross and return at the border
-// to be sent in again, nothing is created) gives the cost of a physics step and the steady allocation; "firing"
-// (projectiles hit, are spent and fired anew, each hit shows a damage number) gives what copies and hits cost.
-// A third pass samples the runtime's allocation events to say which types the firing run allocates.
-// Targets: at most 64 KB allocated a second, no gen-2 collection.
+// projectiles on the field, S seconds of game time (--seconds S, 60 by default) through HeadlessHost, frames of one
+// physics step each. Three runs: "held" (projectiles fly without targets and wrap back to the left edge, enemies cross
+// and return at the border to be sent in again, nothing is created) gives the cost of a physics step and the steady
+// allocation; "firing" (projectiles hit, are spent and fired anew, each hit shows a damage number) gives what copies
+// and hits cost; "quiet" (the stage with nothing on the field) gives what the interface alone allocates.
+// Each run ends with one JSON line. A further pass samples the runtime's allocation events to say which types the
+// firing run allocates. Targets: firing at most 6 ms a frame, 4 MB/s and no gen-2 collection; quiet 0 bytes a frame.
 using System;
 using System.Collections.Concurrent;
 using System.Collections.Generic;
 using System.Diagnostics;
 using System.Diagnostics.Tracing;
+using System.Globalization;
 using System.IO;
 using System.Linq;
 using Quillbit.Content;
@@ -23,21 +25,42 @@ namespace Quillbit.Bench
     static class BusyStageBenchmark
     {
         const int Enemies = 300, Projectiles = 1000;
-        const float Step = 0.02f, WarmUpSeconds = 5f, MeasuredSeconds = 60f;
+        const float Step = 0.02f, WarmUpSeconds = 5f;
         const float EnemyHp = 1e9f;
-        const long TargetBytesPerSecond = 64 * 1024;
+        const double TargetFrameMs = 6, TargetBytesPerSecond = 4e6;
+        static float measuredSeconds = 60f;
 
-        public static void Run()
+        public static int Run(string[] args)
         {
+            if (!TryReadSeconds(args, out measuredSeconds))
+            {
+                Console.Error.WriteLine("usage: Quillbit.Bench busy [--seconds S]   (S: game seconds measured per run, above 0)");
+                return 2;
+            }
             Console.WriteLine($"busy: scene_Stage_01, {Enemies} enemies (stage 1 pools, too tough to die) and {Projectiles} projectiles " +
-                $"(bullets, darts, short lasers) kept on the field, {MeasuredSeconds:F0} s of game time in frames of one {Step * 1000:F0} ms step " +
+                $"(bullets, darts, short lasers) kept on the field, {measuredSeconds.ToString(CultureInfo.InvariantCulture)} s of game time in frames of one {Step * 1000:F0} ms step " +
                 $"after {WarmUpSeconds:F0} s of warm-up");
             Application.SetDataDirectory(Path.Combine(Path.GetTempPath(), "quillbit-bench-busy"));
-            Report("held field", Measure(firing: false));
-            Report("firing", Measure(firing: true));
+            Report("held", Measure(Mode.Held));
+            Report("firing", Measure(Mode.Firing));
+            Report("quiet", Measure(Mode.Quiet));
             SampleTypes();
-            new BusyField(firing: false).ReportEventCosts();
+            new BusyField(Mode.Held).ReportEventCosts();
+            return 0;
         }
+
+        static bool TryReadSeconds(string[] args, out float seconds)
+        {
+            seconds = 60f;
+            for (int i = 1; i < args.Length; i++)
+            {
+                if (args[i] != "--seconds" || i + 1 >= args.Length) return false;
+                if (!float.TryParse(args[++i], NumberStyles.Float, CultureInfo.InvariantCulture, out seconds) || !(seconds > 0f)) return false;
+            }
+            return true;
+        }
+
+        enum Mode { Held, Firing, Quiet }
 
         sealed class Result
         {
@@ -46,12 +69,16 @@ namespace Quillbit.Bench
             public int copies, hits, gen0, gen1, gen2, pairs, mostShown;
         }
 
-        static Result Measure(bool firing)
+        static Result Measure(Mode mode)
         {
-            var field = new BusyField(firing);
+            var field = new BusyField(mode);
             for (int i = 0; i < (int)(WarmUpSeconds / Step); i++) field.Frame();
+            // The run before left its whole stage behind as garbage; it is collected here, not counted against this run.
+            GC.Collect();
+            GC.WaitForPendingFinalizers();
+            GC.Collect();
 
-            int frames = (int)(MeasuredSeconds / Step);
+            int frames = (int)(measuredSeconds / Step);
             var frameMs = new double[frames];
             field.copies = field.hits = 0;
             field.copyBytes = 0;
@@ -72,32 +99,45 @@ namespace Quillbit.Bench
             return result;
         }
 
-        static void Report(string name, Result r)
+        static void Report(string mode, Result r)
         {
-            double perSecond = r.bytes / MeasuredSeconds;
+            double perSecond = r.bytes / measuredSeconds, perFrame = r.bytes / (double)(int)(measuredSeconds / Step);
             Console.WriteLine(FormattableString.Invariant(
-                $"  {name}: frame with one physics step {r.meanFrameMs:F3} ms mean, {r.p99FrameMs:F3} ms p99; the physics step alone ") +
+                $"  {mode}: frame with one physics step {r.meanFrameMs:F3} ms mean, {r.p99FrameMs:F3} ms p99; the physics step alone ") +
                 FormattableString.Invariant($"{r.simulateMs:F3} ms ({r.pairs} overlapping pairs)"));
             Console.WriteLine(FormattableString.Invariant(
-                $"    allocated {perSecond / 1024:F1} KB/s (target {TargetBytesPerSecond / 1024} KB/s: {(perSecond <= TargetBytesPerSecond ? "met" : "NOT met")}); ") +
-                $"collections gen0 {r.gen0}, gen1 {r.gen1}, gen2 {r.gen2} (target 0: {(r.gen2 == 0 ? "met" : "NOT met")})");
-            if (r.copies == 0 && r.hits == 0) return;
-            double rest = (r.bytes - r.copyBytes) / MeasuredSeconds;
+                $"    allocated {perSecond / 1e6:F3} MB/s, {perFrame:F1} bytes a frame; ") +
+                $"collections gen0 {r.gen0}, gen1 {r.gen1}, gen2 {r.gen2}");
+            if (r.copies > 0 || r.hits > 0)
+            {
+                double rest = (r.bytes - r.copyBytes) / measuredSeconds;
+                Console.WriteLine(FormattableString.Invariant(
+                    $"    {r.copies / measuredSeconds:F0} projectile copies/s at {(double)r.copyBytes / Math.Max(1, r.copies):F0} bytes each ") +
+                    FormattableString.Invariant($"= {r.copyBytes / measuredSeconds / 1024:F1} KB/s; {r.hits / measuredSeconds:F0} hits/s; ") +
+                    FormattableString.Invariant($"the stage's own frames {rest / 1024:F1} KB/s, {rest / Math.Max(1.0, r.hits / measuredSeconds):F0} bytes per hit; ") +
+                    $"up to {r.mostShown} damage numbers up at once (the pool keeps {ProjectileSheet.DamageNumbersKept} idle)");
+            }
+            if (mode == "firing")
+                Console.WriteLine(FormattableString.Invariant(
+                    $"    targets: frame <= {TargetFrameMs} ms {Met(r.meanFrameMs <= TargetFrameMs)}, allocation <= {TargetBytesPerSecond / 1e6} MB/s {Met(perSecond <= TargetBytesPerSecond)}, no gen-2 collection {Met(r.gen2 == 0)}"));
+            if (mode == "quiet") Console.WriteLine($"    target: 0 bytes a frame {Met(r.bytes == 0)}");
             Console.WriteLine(FormattableString.Invariant(
-                $"    {r.copies / MeasuredSeconds:F0} projectile copies/s at {(double)r.copyBytes / Math.Max(1, r.copies):F0} bytes each ") +
-                FormattableString.Invariant($"= {r.copyBytes / MeasuredSeconds / 1024:F1} KB/s; {r.hits / MeasuredSeconds:F0} hits/s; ") +
-                FormattableString.Invariant($"the stage's own frames {rest / 1024:F1} KB/s, {rest / Math.Max(1.0, r.hits / MeasuredSeconds):F0} bytes per hit; ") +
-                $"up to {r.mostShown} damage numbers up at once (the pool keeps {ProjectileSheet.DamageNumbersKept} idle)");
+                $"{{\"bench\":\"busy\",\"mode\":\"{mode}\",\"seconds\":{measuredSeconds},\"frameMeanMs\":{r.meanFrameMs:F3},\"frameP99Ms\":{r.p99FrameMs:F3},") +
+                FormattableString.Invariant(
+                $"\"stepMs\":{r.simulateMs:F3},\"pairs\":{r.pairs},\"hitsPerSecond\":{r.hits / measuredSeconds:F0},\"gen0\":{r.gen0},\"gen1\":{r.gen1},\"gen2\":{r.gen2},") +
+                FormattableString.Invariant($"\"allocBytesPerSecond\":{perSecond:F0},\"allocBytesPerFrame\":{perFrame:F1}}}"));
         }
+
+        static string Met(bool met) => met ? "met" : "NOT met";
 
         // The firing run again with the runtime's allocation sampling on (about one event per 100 KB), by type.
         static void SampleTypes()
         {
             using var sampler = new AllocationSampler();
-            var field = new BusyField(firing: true);
+            var field = new BusyField(Mode.Firing);
             for (int i = 0; i < (int)(WarmUpSeconds / Step); i++) field.Frame();
             sampler.on = true;
-            for (int i = 0; i < (int)(MeasuredSeconds / Step); i++) field.Frame();
+            for (int i = 0; i < (int)(measuredSeconds / Step); i++) field.Frame();
             sampler.on = false;
             long total = sampler.bytesByType.Values.Sum();
             Console.WriteLine("  firing, sampled allocations by type (share of sampled bytes):");
@@ -109,6 +149,7 @@ namespace Quillbit.Bench
         sealed class BusyField
         {
             readonly bool firing;
+            readonly int enemies, projectiles;
             readonly HeadlessHost host;
             readonly List<EnemyPoolBase> pools;
             readonly GameObject[] templates;
@@ -120,10 +161,14 @@ namespace Quillbit.Bench
             public int copies, hits;
             public long copyBytes;
 
-            public BusyField(bool firing)
+            public BusyField(Mode mode)
             {
-                this.firing = firing;
+                firing = mode == Mode.Firing;
+                enemies = mode == Mode.Quiet ? 0 : Enemies;
+                projectiles = mode == Mode.Quiet ? 0 : Projectiles;
                 PlayerPrefs.DeleteAll();
+                // A fresh player would get the how-to-play card, which holds time still until it is dismissed.
+                PlayerPrefs.SetInt(HowToPlay.SeenKey, 1);
                 host = new HeadlessHost(GameContent.Register) { frameLength = Step };
                 Random.InitState(1);
                 host.Boot(StageSheet.Meadow.sceneName);
@@ -163,7 +208,7 @@ namespace Quillbit.Bench
             void TopUp(float enemiesFrom)
             {
                 SpawEnemy spawner = SpawEnemy._spawEnemy;
-                while (SpawEnemy.list_enemyList.Count < Enemies)
+                while (SpawEnemy.list_enemyList.Count < enemies)
                 {
                     GameObject enemy = pools[nextPool++ % pools.Count].pool_enemy.Get();
                     enemy.transform.SetParent(spawner.obj_parent.transform, true);
@@ -185,7 +230,7 @@ namespace Quillbit.Bench
                     if (!firing && p.x > World.HalfWidth - 0.5f) shot.transform.position = new Vector3(-World.HalfWidth + 0.5f, p.y, 0f);
                 }
                 float shotsTo = shots.Count == 0 ? World.HalfWidth - 1f : World.CharacterX + 0.5f;
-                while (shots.Count < Projectiles) shots.Add(Fire(new Vector3(Random.Range(-World.HalfWidth + 0.5f, shotsTo), Random.Range(-3.8f, 4f), 0f)));
+                while (shots.Count < projectiles) shots.Add(Fire(new Vector3(Random.Range(-World.HalfWidth + 0.5f, shotsTo), Random.Range(-3.8f, 4f), 0f)));
                 CountHits();
             }
 

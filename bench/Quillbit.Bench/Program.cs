@@ -11,15 +11,16 @@ namespace Quillbit.Bench
             {
                 case "render": RenderBenchmark.Run(); return 0;
                 case "startup": StartupBenchmark.Run(); return 0;
-                case "busy": BusyStageBenchmark.Run(); return 0;
+                case "busy": return BusyStageBenchmark.Run(args);
                 case "headless": HeadlessBenchmark.Run(); return 0;
                 case "stagerender": StageRenderBenchmark.Run(args.Length > 1 ? int.Parse(args[1]) : -1); return 0;
                 case "soak": return SoakBenchmark.Run(args.Length > 1 ? int.Parse(args[1]) : 500);
+                case "scale": ScaleBenchmark.Run(); return 0;
                 case "physics":
                     PhysicsBenchmark.Run();
                     return 0;
                 default:
-                    Console.Error.WriteLine("usage: Quillbit.Bench <benchmark>\nbenchmarks: busy, headless, physics, render, soak [stages], stagerender, startup");
+                    Console.Error.WriteLine("usage: Quillbit.Bench <benchmark>\nbenchmarks: busy [--seconds S], headless, physics, render, scale, soak [stages], stagerender, startup");
                     return 2;
             }
         }

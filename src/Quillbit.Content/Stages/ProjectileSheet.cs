@@ -20,6 +20,6 @@ namespace Quillbit.Content
         public const float HitSparkSeconds = 0.2f;
         public const float DiePuffSeconds = 0.8f;
         public const float DamageNumberSeconds = 0.6f;
-        public const int DamageNumbersWarm = 16, DamageNumbersKept = 64;
+        public const int DamageNumbersWarm = 16, DamageNumbersKept = 2048;
     }
 }

@@ -192,12 +192,16 @@ namespace Quillbit.Engine
 
         static void ProcessDestroys()
         {
+            // Latest first, as they have always gone; the ones not due close up in one pass.
+            int kept = destroyLater.Count;
             for (int i = destroyLater.Count - 1; i >= 0; i--)
-                if (Time.time >= destroyLater[i].due)
-                {
-                    destroyNow.Add(destroyLater[i].target);
-                    destroyLater.RemoveAt(i);
-                }
+            {
+                if (Time.time < destroyLater[i].due) continue;
+                destroyNow.Add(destroyLater[i].target);
+                destroyLater[i] = default;
+                kept--;
+            }
+            if (kept < destroyLater.Count) destroyLater.RemoveAll(d => d.target is null);
             if (destroyNow.Count == 0) return;
             // OnDestroy may destroy more; those go in the same frame.
             for (int i = 0; i < destroyNow.Count; i++) DestroyImmediate(destroyNow[i]);
@@ -220,8 +224,7 @@ namespace Quillbit.Engine
             switch (o)
             {
                 case GameObject go:
-                    go.transform.parentValue?.children.Remove(go.transform);
-                    go.transform.parentValue = null;
+                    go.transform.parentValue?.LoseDestroyedChild(go.transform);
                     DestroyTree(go);
                     break;
                 case Transform t:

@@ -10,7 +10,7 @@ namespace Quillbit.Engine
         public int layer;
 
         public readonly Transform transform;
-        internal readonly List<Component> components = new();
+        internal readonly List<Component> components;
         internal Scene scene;          // null for a template, which is never updated
         bool activeSelfValue = true;
         internal bool activeInHierarchyCached;
@@ -18,9 +18,10 @@ namespace Quillbit.Engine
         /// A new object in the scene being built or the loaded scene (or a template, under a template parent).
         public GameObject(string name = "GameObject", Transform parent = null) : this(name, parent, false, SceneManager.SceneForNewObjects) { }
 
-        GameObject(string name, Transform parent, bool rect, Scene sceneForRoot)
+        GameObject(string name, Transform parent, bool rect, Scene sceneForRoot, int componentCount = 4)
         {
             this.name = name;
+            components = new List<Component>(componentCount);
             transform = rect ? new RectTransform() : new Transform();
             transform.gameObject = this;
             components.Add(transform);
@@ -40,7 +41,9 @@ namespace Quillbit.Engine
         public static GameObject CreateUI(string name, Transform parent = null) =>
             new GameObject(name, parent, true, SceneManager.SceneForNewObjects);
 
-        internal static GameObject CreateForCopy(string name, bool rect, Scene sceneForRoot) => new GameObject(name, null, rect, sceneForRoot);
+        /// A copy's object, its component list sized for the components it will get.
+        internal static GameObject CreateForCopy(string name, bool rect, Scene sceneForRoot, int componentCount) =>
+            new GameObject(name, null, rect, sceneForRoot, componentCount);
 
         internal void SetActiveSelfSilently(bool value) => activeSelfValue = value;
 

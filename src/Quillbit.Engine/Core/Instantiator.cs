@@ -73,7 +73,7 @@ namespace Quillbit.Engine
 
         static GameObject CloneObjects(GameObject source, GameObject copyParent)
         {
-            var copy = GameObject.CreateForCopy(source.name, source.transform is RectTransform, null);
+            var copy = GameObject.CreateForCopy(source.name, source.transform is RectTransform, null, source.components.Count);
             copy.tag = source.tag;
             copy.layer = source.layer;
             copy.SetActiveSelfSilently(source.activeSelf);
@@ -111,8 +111,7 @@ namespace Quillbit.Engine
         {
             FieldCopier copier = CopierOf(from.GetType());
             copier.copyPlain?.Invoke(from, to);
-            foreach (FieldInfo f in copier.referenceFields)
-                f.SetValue(to, CopyValue(f.GetValue(from)));
+            copier.copyReferences?.Invoke(from, to);
         }
 
         static object CopyValue(object v)
@@ -167,11 +166,10 @@ namespace Quillbit.Engine
         }
 
         /// How one type is copied: its plain fields (numbers, flags, strings, vectors, colours) by one
-        /// emitted method, so copies box nothing; the rest through CopyValue, which remaps references.
+        /// emitted method, so copies box nothing; the rest by another, each through CopyValue, which remaps references.
         sealed class FieldCopier
         {
-            public Action<object, object> copyPlain;
-            public FieldInfo[] referenceFields;
+            public Action<object, object> copyPlain, copyReferences;
         }
 
         static FieldCopier CopierOf(Type type)
@@ -181,7 +179,11 @@ namespace Quillbit.Engine
             var others = new List<FieldInfo>();
             foreach (FieldInfo f in FieldsOf(type))
                 (IsPlain(f.FieldType) && !f.IsInitOnly ? plain : others).Add(f);
-            copier = new FieldCopier { copyPlain = plain.Count > 0 ? EmitPlainCopy(type, plain) : null, referenceFields = others.ToArray() };
+            copier = new FieldCopier
+            {
+                copyPlain = plain.Count > 0 ? EmitPlainCopy(type, plain) : null,
+                copyReferences = others.Count > 0 ? EmitReferenceCopy(type, others) : null,
+            };
             copierCache[type] = copier;
             return copier;
         }
@@ -197,6 +199,28 @@ namespace Quillbit.Engine
                 il.Emit(OpCodes.Ldarg_0);
                 il.Emit(OpCodes.Castclass, type);
                 il.Emit(OpCodes.Ldfld, f);
+                il.Emit(OpCodes.Stfld, f);
+            }
+            il.Emit(OpCodes.Ret);
+            return (Action<object, object>)method.CreateDelegate(typeof(Action<object, object>));
+        }
+
+        // to.f = CopyValue(from.f) for each field, without reflection's boxing calls for the field access.
+        static Action<object, object> EmitReferenceCopy(Type type, List<FieldInfo> fields)
+        {
+            MethodInfo copyValue = typeof(Instantiator).GetMethod(nameof(CopyValue), BindingFlags.Static | BindingFlags.NonPublic)!;
+            var method = new DynamicMethod("CopyReferences" + type.Name, null, new[] { typeof(object), typeof(object) }, typeof(Instantiator).Module, skipVisibility: true);
+            ILGenerator il = method.GetILGenerator();
+            foreach (FieldInfo f in fields)
+            {
+                il.Emit(OpCodes.Ldarg_1);
+                il.Emit(OpCodes.Castclass, type);
+                il.Emit(OpCodes.Ldarg_0);
+                il.Emit(OpCodes.Castclass, type);
+                il.Emit(OpCodes.Ldfld, f);
+                if (f.FieldType.IsValueType) il.Emit(OpCodes.Box, f.FieldType);
+                il.Emit(OpCodes.Call, copyValue);
+                il.Emit(f.FieldType.IsValueType ? OpCodes.Unbox_Any : OpCodes.Castclass, f.FieldType);
                 il.Emit(OpCodes.Stfld, f);
             }
             il.Emit(OpCodes.Ret);

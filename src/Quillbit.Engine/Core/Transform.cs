@@ -11,7 +11,20 @@ namespace Quillbit.Engine
         public Vector3 localScale = Vector3.one;
 
         [NonSerialized] internal Transform parentValue;
-        [NonSerialized] internal readonly List<Transform> children = new();
+        [NonSerialized] readonly List<Transform> childList = new();
+        // Destroyed children leave the list on its next read, in one pass: a parent of thousands of short-lived
+        // objects (damage numbers, hit effects) would otherwise shift its whole list for each one.
+        [NonSerialized] int destroyedChildren;
+
+        /// The children in order, destroyed ones already gone.
+        internal List<Transform> children
+        {
+            get
+            {
+                if (destroyedChildren > 0) DropDestroyedChildren();
+                return childList;
+            }
+        }
 
         public Transform parent
         {
@@ -20,6 +33,25 @@ namespace Quillbit.Engine
         }
 
         public int childCount => children.Count;
+
+        /// Detaches a child that is being destroyed; it leaves the list when the list is next read.
+        internal void LoseDestroyedChild(Transform child)
+        {
+            child.parentValue = null;
+            destroyedChildren++;
+        }
+
+        void DropDestroyedChildren()
+        {
+            int kept = 0;
+            for (int i = 0; i < childList.Count; i++)
+            {
+                Transform c = childList[i];
+                if (c.parentValue == this) childList[kept++] = c;
+            }
+            childList.RemoveRange(kept, childList.Count - kept);
+            destroyedChildren = 0;
+        }
         public Transform GetChild(int index) => children[index];
 
         public Transform root

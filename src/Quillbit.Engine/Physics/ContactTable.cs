@@ -1,5 +1,6 @@
-// The collider pairs that overlap, kept from step to step: a dense list with a hashed index by pair key.
-// Each step marks the pairs it finds; the ones left unmarked have separated.
+// The collider pairs that overlap, kept from step to step in key order. Each step hands in the pairs it found;
+// once they are sorted, one walk along both lists tells which pairs began (enters) and which ended (exits),
+// each already in key order. No hashing and no sort of the events: cheap at tens of thousands of pairs.
 using System;
 
 namespace Quillbit.Engine
@@ -8,118 +9,93 @@ namespace Quillbit.Engine
     {
         public long[] keys = new long[64];
         public Collider[] firsts = new Collider[64], seconds = new Collider[64];
-        int[] lastSeen = new int[64];
         public int count;
 
-        long[] slotKey = new long[128];   // 0 is empty: ids start at 1
-        int[] slotContact = new int[128];
-        int shift = 64 - 7;
+        long[] nextKeys = new long[64];
+        Collider[] nextFirsts = new Collider[64], nextSeconds = new Collider[64];
+
+        long[] foundKeys = new long[64];
+        Collider[] foundFirsts = new Collider[64], foundSeconds = new Collider[64];
+        int foundCount;
+        readonly PairKeySort sort = new();
 
         /// The key of a pair: the lower registration id in the high half, so keys sort by registration order.
         public static long Key(int lowerId, int higherId) => ((long)lowerId << 32) | (uint)higherId;
 
-        /// Marks a known pair as overlapping in this step; false when the pair is new.
-        public bool Touch(long key, int step)
+        /// A pair that overlaps in this step; first has the lower registration id.
+        public void Found(long key, Collider first, Collider second)
         {
-            int mask = slotKey.Length - 1;
-            for (int s = Slot(key); slotKey[s] != 0; s = (s + 1) & mask)
-                if (slotKey[s] == key)
-                {
-                    lastSeen[slotContact[s]] = step;
-                    return true;
-                }
-            return false;
-        }
-
-        /// Adds a pair not in the table, as overlapping in this step.
-        public void Add(long key, Collider first, Collider second, int step)
-        {
-            if (count == keys.Length) GrowContacts();
-            keys[count] = key;
-            firsts[count] = first;
-            seconds[count] = second;
-            lastSeen[count] = step;
-            Insert(key, count);
-            count++;
-            if (count * 2 > slotKey.Length) Rehash(slotKey.Length * 2);
-        }
-
-        public bool SeenIn(int contact, int step) => lastSeen[contact] == step;
-
-        /// Drops a contact; the last one moves into its place.
-        public void RemoveAt(int contact)
-        {
-            RemoveSlot(Find(keys[contact]));
-            int last = --count;
-            if (contact != last)
+            if (foundCount == foundKeys.Length)
             {
-                keys[contact] = keys[last];
-                firsts[contact] = firsts[last];
-                seconds[contact] = seconds[last];
-                lastSeen[contact] = lastSeen[last];
-                slotContact[Find(keys[contact])] = contact;
+                int size = foundCount * 2;
+                Array.Resize(ref foundKeys, size);
+                Array.Resize(ref foundFirsts, size);
+                Array.Resize(ref foundSeconds, size);
             }
-            firsts[last] = seconds[last] = null;
+            foundKeys[foundCount] = key;
+            foundFirsts[foundCount] = first;
+            foundSeconds[foundCount] = second;
+            foundCount++;
+        }
+
+        /// The pairs found since the last step become the contacts. A pair not there before is an enter;
+        /// one gone is an exit if both sides are still registered as they were (else it is dropped silently).
+        public void EndStep(TriggerEventList enters, TriggerEventList exits)
+        {
+            sort.Sort(foundKeys, foundCount);
+            long[] sortedKeys = sort.sortedKeys;
+            int[] order = sort.order;
+            if (nextKeys.Length < foundCount)
+            {
+                int size = Math.Max(foundCount, nextKeys.Length * 2);
+                nextKeys = new long[size];
+                nextFirsts = new Collider[size];
+                nextSeconds = new Collider[size];
+            }
+
+            int old = 0, found = 0, kept = 0;
+            while (old < count || found < foundCount)
+            {
+                if (found < foundCount && kept > 0 && sortedKeys[found] == nextKeys[kept - 1])
+                {
+                    found++;   // the same pair twice
+                    continue;
+                }
+                if (found == foundCount || (old < count && keys[old] < sortedKeys[found]))
+                {
+                    var ended = new TriggerEvent(keys[old], firsts[old], seconds[old]);
+                    if (ended.StillPaired) exits.Add(ended.key, ended.first, ended.second);
+                    old++;
+                    continue;
+                }
+                long key = sortedKeys[found];
+                int f = order[found++];
+                if (old < count && keys[old] == key) old++;
+                else enters.Add(key, foundFirsts[f], foundSeconds[f]);
+                nextKeys[kept] = key;
+                nextFirsts[kept] = foundFirsts[f];
+                nextSeconds[kept] = foundSeconds[f];
+                kept++;
+            }
+
+            Array.Clear(firsts, 0, count);
+            Array.Clear(seconds, 0, count);
+            Array.Clear(foundFirsts, 0, foundCount);
+            Array.Clear(foundSeconds, 0, foundCount);
+            (keys, nextKeys) = (nextKeys, keys);
+            (firsts, nextFirsts) = (nextFirsts, firsts);
+            (seconds, nextSeconds) = (nextSeconds, seconds);
+            count = kept;
+            foundCount = 0;
         }
 
         public void Clear()
         {
             Array.Clear(firsts, 0, count);
             Array.Clear(seconds, 0, count);
-            Array.Clear(slotKey);
-            count = 0;
-        }
-
-        int Slot(long key) => (int)(((ulong)key * 0x9E3779B97F4A7C15UL) >> shift);
-
-        int Find(long key)
-        {
-            int mask = slotKey.Length - 1;
-            int s = Slot(key);
-            while (slotKey[s] != key) s = (s + 1) & mask;
-            return s;
-        }
-
-        // Linear probing without tombstones: later entries of the run shift back into the hole.
-        void RemoveSlot(int hole)
-        {
-            int mask = slotKey.Length - 1;
-            for (int s = (hole + 1) & mask; slotKey[s] != 0; s = (s + 1) & mask)
-            {
-                int home = Slot(slotKey[s]);
-                bool stays = hole <= s ? hole < home && home <= s : hole < home || home <= s;
-                if (stays) continue;
-                slotKey[hole] = slotKey[s];
-                slotContact[hole] = slotContact[s];
-                hole = s;
-            }
-            slotKey[hole] = 0;
-        }
-
-        void GrowContacts()
-        {
-            int size = keys.Length * 2;
-            Array.Resize(ref keys, size);
-            Array.Resize(ref firsts, size);
-            Array.Resize(ref seconds, size);
-            Array.Resize(ref lastSeen, size);
-        }
-
-        void Rehash(int capacity)
-        {
-            slotKey = new long[capacity];
-            slotContact = new int[capacity];
-            shift = 64 - System.Numerics.BitOperations.Log2((uint)capacity);
-            for (int c = 0; c < count; c++) Insert(keys[c], c);
-        }
-
-        void Insert(long key, int contact)
-        {
-            int mask = slotKey.Length - 1;
-            int s = Slot(key);
-            while (slotKey[s] != 0) s = (s + 1) & mask;
-            slotKey[s] = key;
-            slotContact[s] = contact;
+            Array.Clear(foundFirsts, 0, foundCount);
+            Array.Clear(foundSeconds, 0, foundCount);
+            count = foundCount = 0;
         }
     }
 }

@@ -16,7 +16,6 @@ namespace Quillbit.Engine
         readonly BroadPhaseGrid grid = new();
         readonly ContactTable contacts = new();
         readonly TriggerEventList enters = new(), exits = new();
-        int stepCount;
 
         public int ColliderCount => colliderCount;
         public Collider ColliderAt(int index) => colliders[index];
@@ -84,12 +83,9 @@ namespace Quillbit.Engine
                 p.id = c.physicsId;
             }
             grid.FindPairs(proxies, n);
-            stepCount++;
-            TouchOverlappingPairs();
-            DropSeparatedPairs();
+            FindOverlappingPairs();
+            contacts.EndStep(enters, exits);
             if (exits.count + enters.count == 0) return;
-            exits.Sort();
-            enters.Sort();
             // Exits first, so a body that leaves one volume and enters another hears it in that order.
             TriggerMessages.Send(exits, enter: false);
             TriggerMessages.Send(enters, enter: true);
@@ -109,7 +105,7 @@ namespace Quillbit.Engine
             }
         }
 
-        void TouchOverlappingPairs()
+        void FindOverlappingPairs()
         {
             int[] pairA = grid.pairA, pairB = grid.pairB;
             for (int k = 0; k < grid.pairCount; k++)
@@ -119,24 +115,8 @@ namespace Quillbit.Engine
                 ref ColliderProxy pb = ref proxies[b];
                 if ((!pa.isTrigger && !pb.isTrigger) || pa.owner == pb.owner) continue;
                 if (!ShapeOverlap.Test(pa.shape, pb.shape)) continue;
-                if (pa.id > pb.id) (a, b) = (b, a);
-                long key = ContactTable.Key(proxies[a].id, proxies[b].id);
-                if (contacts.Touch(key, stepCount)) continue;
-                contacts.Add(key, colliders[a], colliders[b], stepCount);
-                enters.Add(key, colliders[a], colliders[b]);
-            }
-        }
-
-        // A pair that is gone sends an exit only if both sides are still registered as they were; a side switched
-        // off or registered again since (a new id, so a new key) was dropped silently.
-        void DropSeparatedPairs()
-        {
-            for (int i = contacts.count - 1; i >= 0; i--)
-            {
-                if (contacts.SeenIn(i, stepCount)) continue;
-                var e = new TriggerEvent(contacts.keys[i], contacts.firsts[i], contacts.seconds[i]);
-                if (e.StillPaired) exits.Add(e.key, e.first, e.second);
-                contacts.RemoveAt(i);
+                if (pa.id > pb.id) contacts.Found(ContactTable.Key(pb.id, pa.id), colliders[b], colliders[a]);
+                else contacts.Found(ContactTable.Key(pa.id, pb.id), colliders[a], colliders[b]);
             }
         }
 

@@ -14,7 +14,7 @@ namespace Quillbit.Engine
         /// Higher draws later, on top; equal orders draw in creation order.
         public int sortingOrder;
 
-        [NonSerialized] readonly long creationOrder = CreationOrder.Next();
+        [NonSerialized] internal readonly long creationOrder = CreationOrder.Next();
 
         public static Vector2 referenceResolution => new Vector2(Screen.width, Screen.height);
 
@@ -30,18 +30,41 @@ namespace Quillbit.Engine
             for (int i = 0; i < items.Count; i++)
                 if (!IsInsideAnotherCanvas(items[i])) drawScratch.Add(items[i]);
             SortBySortingOrder(drawScratch);
-            for (int i = 0; i < drawScratch.Count; i++) Collect(drawScratch[i].transform, into);
+            for (int i = 0; i < drawScratch.Count; i++) WalkFromRoot(drawScratch[i], into);
             drawScratch.Clear();
         }
 
-        static void Collect(Transform t, List<Graphic> into)
+        /// The layout pass of a frame: every active RectTransform under a live root canvas brought up to date, parents first.
+        public static void SyncLayout()
+        {
+            List<Canvas> items = liveList.items;
+            for (int i = 0; i < items.Count; i++)
+                if (!IsInsideAnotherCanvas(items[i])) WalkFromRoot(items[i], null);
+        }
+
+        static void WalkFromRoot(Canvas root, List<Graphic> into)
+        {
+            Transform t = root.transform;
+            Vector2 min = Vector2.zero, size = Vector2.zero;
+            if (t is RectTransform rt) rt.ParentFrame(out min, out size);
+            Walk(t, min, size, into);
+        }
+
+        // Each rect is placed in its parent's rect, handed down rather than worked out again for every child;
+        // under a plain transform the anchors all meet at its origin. Graphics are collected when asked for.
+        static void Walk(Transform t, Vector2 parentMin, Vector2 parentSize, List<Graphic> into)
         {
             GameObject go = t.gameObject;
             if (!go.activeInHierarchy) return;
-            if (t is RectTransform rt) rt.Sync();
-            Graphic g = go.GetComponent<Graphic>();
-            if (g != null && g.isLive) into.Add(g);
-            for (int i = 0; i < t.childCount; i++) Collect(t.GetChild(i), into);
+            Vector2 min = Vector2.zero, size = Vector2.zero;
+            if (t is RectTransform rt) rt.SyncIn(parentMin, parentSize, out min, out size);
+            if (into != null)
+            {
+                Graphic g = go.GetComponent<Graphic>();
+                if (g != null && g.isLive) into.Add(g);
+            }
+            List<Transform> children = t.children;
+            for (int i = 0; i < children.Count; i++) Walk(children[i], min, size, into);
         }
 
         static bool IsInsideAnotherCanvas(Canvas c)

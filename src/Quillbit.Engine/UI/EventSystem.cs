@@ -2,6 +2,7 @@
 // also the keys' focus (EventSystem.Keys.cs). Runs once a frame before Update and only reads input: a tap on a button
 // is still a touch for the game. Finger 0 (the left mouse button on the desktop) works the widgets; the topmost hit
 // graphic decides.
+// Only the graphics that take the pointer are looked at, so a screen full of damage numbers costs nothing here.
 using System.Collections.Generic;
 
 namespace Quillbit.Engine
@@ -10,7 +11,6 @@ namespace Quillbit.Engine
     {
         public static EventSystem current { get; } = new EventSystem();
 
-        readonly List<Graphic> drawOrder = new();
         GameObject selected;
         internal Selectable hovered;
         internal Selectable pressed;
@@ -34,7 +34,7 @@ namespace Quillbit.Engine
 
         void ProcessPointer()
         {
-            Canvas.CollectGraphics(drawOrder);
+            Canvas.SyncLayout();
             bool touching = TryGetFirstFinger(out Touch touch);
             Vector2 point = touching ? touch.position : Input.pointerPosition;
             hovered = touching || Input.pointerPresent ? HitTest(point) : null;
@@ -86,19 +86,29 @@ namespace Quillbit.Engine
             return false;
         }
 
-        // Topmost first: the first raycast graphic under the point decides, so a panel covers the widgets below it.
-        Selectable HitTest(Vector2 point)
+        // The topmost raycast graphic under the point decides, so a panel covers the widgets below it.
+        static Selectable HitTest(Vector2 point)
         {
-            for (int i = drawOrder.Count - 1; i >= 0; i--)
+            Graphic top = null;
+            Canvas topCanvas = null;
+            List<Graphic> targets = Graphic.PointerTargets;
+            for (int i = 0; i < targets.Count; i++)
             {
-                Graphic g = drawOrder[i];
-                if (!g.raycastTarget) continue;
+                Graphic g = targets[i];
                 RectTransform rt = g.rectTransform;
-                if (rt == null || !rt.Contains(point)) continue;
-                Selectable s = WidgetOf(g);
-                return s != null && s.interactable ? s : null;
+                if (rt == null) continue;
+                Canvas canvas = DrawOrder.CanvasDrawing(g);
+                if (canvas == null) continue;
+                if (!rt.Contains(point)) continue;
+                if (top == null || DrawOrder.IsAfter(g, canvas, top, topCanvas))
+                {
+                    top = g;
+                    topCanvas = canvas;
+                }
             }
-            return null;
+            if (top == null) return null;
+            Selectable s = WidgetOf(top);
+            return s != null && s.interactable ? s : null;
         }
 
         static Selectable WidgetOf(Graphic g)
@@ -114,7 +124,7 @@ namespace Quillbit.Engine
         internal static void Reset()
         {
             EventSystem es = current;
-            es.drawOrder.Clear();
+            Graphic.ClearPointerTargets();
             es.selected = null;
             es.hovered = null;
             es.pressed = null;

@@ -57,7 +57,7 @@ namespace Quillbit.Engine
             fourCorners[3] = TransformPoint(new Vector3(r.xMax, r.yMin));
         }
 
-        /// Whether a canvas point lies on the rect; the layout must be up to date (the event system's pass does that).
+        /// Whether a canvas point lies on the rect; the layout must be up to date (the frame's layout pass does that).
         internal bool Contains(Vector2 canvasPoint)
         {
             Vector3 s = lossyScale;
@@ -81,7 +81,7 @@ namespace Quillbit.Engine
 
         // The parent's rect in the parent's own space. Roots lie in canvas space, on the screen's rect;
         // under a plain transform the anchors all meet at that transform's origin.
-        void ParentFrame(out Vector2 min, out Vector2 size)
+        internal void ParentFrame(out Vector2 min, out Vector2 size)
         {
             switch (parentValue)
             {
@@ -112,14 +112,40 @@ namespace Quillbit.Engine
         /// otherwise the anchored position places the object under its parent as it is now.
         internal void Sync(bool placeFromAnchors = false)
         {
+            if (drivenByCanvas) PlaceOnScreen();
+            else Place(AnchorReference(), placeFromAnchors);
+        }
+
+        /// Sync for the layout pass, which hands down the parent's rect (its lower corner and size in its own
+        /// space) instead of working it out again; gives this rect's the same way, for the children.
+        internal void SyncIn(Vector2 parentMin, Vector2 parentSize, out Vector2 ownMin, out Vector2 ownSize)
+        {
             if (drivenByCanvas)
             {
-                localPosition = new Vector3(Screen.width * pivot.x, Screen.height * pivot.y, localPosition.z);
-                anchoredPositionValue = Vector2.zero;
-                placedLocalPosition = localPosition;
-                return;
+                PlaceOnScreen();
+                ownSize = screenSize;
             }
-            Vector2 reference = AnchorReference();
+            else
+            {
+                Place(new Vector2(
+                    parentMin.x + parentSize.x * (anchorMin.x + (anchorMax.x - anchorMin.x) * pivot.x),
+                    parentMin.y + parentSize.y * (anchorMin.y + (anchorMax.y - anchorMin.y) * pivot.y)), false);
+                ownSize = new Vector2(
+                    parentSize.x * (anchorMax.x - anchorMin.x) + sizeDelta.x,
+                    parentSize.y * (anchorMax.y - anchorMin.y) + sizeDelta.y);
+            }
+            ownMin = new Vector2(-ownSize.x * pivot.x, -ownSize.y * pivot.y);
+        }
+
+        void PlaceOnScreen()
+        {
+            localPosition = new Vector3(Screen.width * pivot.x, Screen.height * pivot.y, localPosition.z);
+            anchoredPositionValue = Vector2.zero;
+            placedLocalPosition = localPosition;
+        }
+
+        void Place(Vector2 reference, bool placeFromAnchors)
+        {
             bool moved = localPosition.x != placedLocalPosition.x || localPosition.y != placedLocalPosition.y;
             if (moved && !placeFromAnchors)
                 anchoredPositionValue = new Vector2(localPosition.x - reference.x, localPosition.y - reference.y);

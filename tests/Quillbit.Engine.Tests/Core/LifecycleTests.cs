@@ -108,6 +108,35 @@ namespace Quillbit.Engine.Tests.Core
             Assert.Null(GameObject.Find("v"));
         }
 
+        class SiblingCounter : MonoBehaviour
+        {
+            public static readonly System.Collections.Generic.List<int> seen = new();
+            public Transform parent;
+            protected override void OnDestroy() => seen.Add(parent.childCount);
+        }
+
+        // Many children of one parent going in one frame: the rest keep their order, and each OnDestroy
+        // already sees its parent without itself and the ones destroyed before it.
+        [Fact]
+        public void ChildrenDestroyedTogetherLeaveTheOthersInOrder()
+        {
+            GameObject parent = null;
+            var host = HostWith(() =>
+            {
+                parent = new GameObject("parent");
+                for (int i = 0; i < 8; i++) new GameObject("c" + i, parent.transform).AddComponent<SiblingCounter>().parent = parent.transform;
+            });
+            host.Frame();
+            SiblingCounter.seen.Clear();
+            foreach (int i in new[] { 6, 1, 2, 4 }) Object.Destroy(parent.transform.GetChild(i).gameObject);
+            host.Frame();
+            Assert.Equal(new[] { 7, 6, 5, 4 }, SiblingCounter.seen);
+            Assert.Equal(new[] { "c0", "c3", "c5", "c7" },
+                Enumerable.Range(0, parent.transform.childCount).Select(i => parent.transform.GetChild(i).gameObject.name));
+            new GameObject("c8", parent.transform);
+            Assert.Equal(4, parent.transform.GetChild(4).GetSiblingIndex());
+        }
+
         [Fact]
         public void DelayedDestroyWaitsForScaledTime()
         {

@@ -53,6 +53,27 @@ namespace Quillbit.Engine.Tests.Drawing
             Assert.Equal(new[] { "d", "b", "c" }, DrawOrder());
         }
 
+        // Most of the renderers going in one frame, one of them switched off and on again before anyone looks.
+        [Fact]
+        public void RenderersThatStayKeepCreationOrderWhenMostGoAtOnce()
+        {
+            var made = new List<SpriteRenderer>();
+            var host = new HeadlessHost(() => SceneManager.Register("s", () =>
+            {
+                for (int i = 0; i < 10; i++) made.Add(Renderer("r" + i, 0));
+            }));
+            host.Boot("s");
+            foreach (int i in new[] { 1, 2, 3, 5, 7, 8 }) Object.Destroy(made[i].gameObject);
+            made[4].enabled = false;
+            made[4].enabled = true;
+            made[9].enabled = false;
+            host.Frame();
+            Assert.Equal(new[] { "r0", "r4", "r6" }, DrawOrder());
+            made[9].enabled = true;
+            made[0].enabled = false;
+            Assert.Equal(new[] { "r4", "r6", "r9" }, DrawOrder());
+        }
+
         [Fact]
         public void ACopyHasItsOwnMaterialAndSharesTheSprite()
         {

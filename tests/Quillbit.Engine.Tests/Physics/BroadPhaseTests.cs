@@ -1,4 +1,5 @@
 using System.Collections.Generic;
+using System.Linq;
 using Quillbit.Engine;
 using static Quillbit.Engine.Tests.Physics.PhysicsScene;
 
@@ -6,7 +7,8 @@ namespace Quillbit.Engine.Tests.Physics
 {
     public class BroadPhaseTests
     {
-        // Every step, the pairs told through enters and exits must be exactly the pairs a test of every pair finds.
+        // Every step, the pairs told through enters and exits must be exactly the pairs a test of every pair finds,
+        // told in the one order replays rely on: exits, then enters, each by pair in registration order.
         // The far cluster spreads the colliders so thinly that the grid hashes its cells; the strip and the wall are too
         // large for it.
         [Theory]
@@ -37,6 +39,8 @@ namespace Quillbit.Engine.Tests.Physics
             {
                 TriggerLog.Entries.Clear();
                 host.Frame();
+                List<(int, int, int, int)> order = TriggerLog.Entries.ConvertAll(e => RankOf(e, colliders.Count));
+                Assert.Equal(order.OrderBy(r => r), order);
                 foreach (string entry in TriggerLog.Entries)
                 {
                     string[] p = entry.Split(':');
@@ -64,6 +68,15 @@ namespace Quillbit.Engine.Tests.Physics
                     if (meet) pairs.Add(PairName(colliders[i].gameObject.name, colliders[j].gameObject.name));
                 }
             return pairs;
+        }
+
+        // Exits before enters, then the pair (its lower and higher registration), then the side told.
+        static (int, int, int, int) RankOf(string entry, int count)
+        {
+            string[] p = entry.Split(':');
+            int Index(string name) => name == "strip" ? count - 2 : name == "wall" ? count - 1 : int.Parse(name.Substring(1));
+            int self = Index(p[0]), other = Index(p[2]);
+            return (p[1] == "Exit" ? 0 : 1, System.Math.Min(self, other), System.Math.Max(self, other), self < other ? 0 : 1);
         }
 
         static string PairName(string a, string b) => string.CompareOrdinal(a, b) < 0 ? a + "|" + b : b + "|" + a;

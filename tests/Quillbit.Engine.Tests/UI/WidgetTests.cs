@@ -94,6 +94,43 @@ namespace Quillbit.Engine.Tests.UI
             Assert.Equal(expected == null ? new string[0] : new[] { expected }, clicked);
         }
 
+        // A panel over a button changes after the build; the hit test follows it from the next frame.
+        [Theory]
+        [InlineData("stops taking the pointer", true)]
+        [InlineData("is switched off", true)]
+        [InlineData("is destroyed", true)]
+        [InlineData("stops and takes it again", false)]
+        [InlineData("sinks below the button", true)]
+        [InlineData("stays", false)]
+        public void AChangedPanelDecidesWhetherTheButtonBelowItTakesATap(string panelChange, bool buttonTakesIt)
+        {
+            int clicks = 0;
+            Image panel = null;
+            HeadlessHost host = Boot(canvas =>
+            {
+                Widget<Button>("button", canvas, Vector2.zero, new Vector2(200f, 80f)).onClick.AddListener(() => clicks++);
+                GameObject cover = GameObject.CreateUI("cover", canvas);
+                ((RectTransform)cover.transform).sizeDelta = new Vector2(600f, 400f);
+                panel = cover.AddComponent<Image>();
+            });
+            host.Frame();
+            switch (panelChange)
+            {
+                case "stops taking the pointer": panel.raycastTarget = false; break;
+                case "is switched off": panel.gameObject.SetActive(false); break;
+                case "is destroyed": Object.Destroy(panel.gameObject); break;
+                case "stops and takes it again":
+                    panel.raycastTarget = false;
+                    panel.raycastTarget = true;
+                    break;
+                case "sinks below the button": panel.transform.SetAsFirstSibling(); break;
+            }
+            host.Frame();
+            host.input.Tap(Centre);
+            host.Frames(3);
+            Assert.Equal(buttonTakesIt ? 1 : 0, clicks);
+        }
+
         [Fact]
         public void AClickNeedsTheTouchToEndOnTheSameButton()
         {

@@ -1,12 +1,11 @@
 // Frame-rate readout: the progress store's rounded frame rate.
-using System.Globalization;
-
 namespace Quillbit.Game
 {
     public class FPS : MonoBehaviour
     {
         public Text _text;
+        [System.NonSerialized] readonly ShownNumber shown = new();
 
-        protected override void Update() => _text.text = GameDate._gameDate.f_fps.ToString(CultureInfo.InvariantCulture);
+        protected override void Update() => _text.text = shown.Of(GameDate._gameDate.f_fps);
     }
 }

@@ -1,16 +1,15 @@
 // Hit-point readout: the character's hit points, fractions included; a blow past the last point shows 0.
-using System.Globalization;
-
 namespace Quillbit.Game
 {
     public class UiHP : MonoBehaviour
     {
         public Text t_text;
+        [System.NonSerialized] readonly ShownNumber shown = new();
 
         protected override void Start() => t_text = GetComponent<Text>();
 
         protected override void Update() =>
-            ChangeText(Math.Max(0f, CharacterContral._characterContral.f_currentHP).ToString(CultureInfo.InvariantCulture));
+            ChangeText(shown.Of(Math.Max(0f, CharacterContral._characterContral.f_currentHP)));
 
         public void ChangeText(string text) => t_text.text = text;
     }

@@ -1,14 +1,13 @@
 // Stage score readout.
-using System.Globalization;
-
 namespace Quillbit.Game
 {
     public class UiScore : MonoBehaviour
     {
         private Text text_score;
+        [System.NonSerialized] readonly ShownNumber shown = new();
 
         protected override void Start() => text_score = GetComponent<Text>();
 
-        protected override void Update() => text_score.text = GameContral.i_score.ToString(CultureInfo.InvariantCulture);
+        protected override void Update() => text_score.text = shown.Of(GameContral.i_score);
     }
 }
