@@ -20,7 +20,7 @@ namespace Quillbit.Bench
         {
             // The hint works like SDL_VIDEODRIVER=offscreen, which only the shell could set for native code.
             SdlNative.SetHint("SDL_VIDEODRIVER", "offscreen");
-            GameArt.Build();
+            GameArt.Paint();
             SceneManager.Register(SceneName, BuildScene);
 
             string shot = Path.Combine(Path.GetTempPath(), "quillbit-bench-render.png");

@@ -48,6 +48,7 @@ namespace Quillbit.Bench
             SdlNative.SetHint("SDL_VIDEODRIVER", "offscreen");
             Console.SetError(TextWriter.Null);
             GameContent.Register();
+            GameContent.Prepare(sound: false);
             SeenHowToPlay(Path.Combine(Path.GetTempPath(), "quillbit-bench-stagerender"));
             string scene = StageScene.BossScene(stage);
             StageFrameClock clock = StageFrameClock.Start(WarmUpFrames, MeasuredFrames);

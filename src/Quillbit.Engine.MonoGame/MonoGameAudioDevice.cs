@@ -1,4 +1,5 @@
 // The engine's audio device on MonoGame sound effects: each clip becomes a sound once, each Play a new instance.
+// A clip still rendering in the background starts on the first frame after it is ready.
 using System;
 using System.Collections.Generic;
 using System.Runtime.CompilerServices;
@@ -10,6 +11,7 @@ namespace Quillbit.Engine.MonoGame
     {
         readonly ConditionalWeakTable<AudioClip, SoundEffect> sounds = new();
         readonly List<MonoGameVoice> voices = new();
+        readonly List<WaitingVoice> waiting = new();
 
         /// The device, or null (after one log line) when the machine has no audio output.
         public static MonoGameAudioDevice TryOpen()
@@ -30,6 +32,26 @@ namespace Quillbit.Engine.MonoGame
         public IAudioVoice Play(AudioClip clip, float volume, bool loop)
         {
             ReleaseFinished();
+            if (clip.isReady) return Start(clip, volume, loop);
+            var voice = new WaitingVoice(clip, volume, loop);
+            waiting.Add(voice);
+            return voice;
+        }
+
+        /// Once a frame: starts the waiting voices whose clips are ready.
+        public void Update()
+        {
+            for (int i = waiting.Count - 1; i >= 0; i--)
+            {
+                WaitingVoice w = waiting[i];
+                if (!w.stopped && !w.clip.isReady) continue;
+                waiting.RemoveAt(i);
+                if (!w.stopped) w.Start(Start(w.clip, w.volume, w.loop));
+            }
+        }
+
+        MonoGameVoice Start(AudioClip clip, float volume, bool loop)
+        {
             SoundEffectInstance instance = Sound(clip).CreateInstance();
             instance.IsLooped = loop;
             instance.Volume = Math.Clamp(volume, 0f, 1f);

@@ -1,28 +1,33 @@
-// Paints every sprite of the game once at start-up and packs them into the one atlas the backend draws from.
+// Every sprite of the game, registered once by size; painted into the one atlas the backend draws from only
+// when something will show it.
 namespace Quillbit.Content
 {
     public static class GameArt
     {
         /// Once per process: the sprites stay registered, so tests and a restarted engine reuse them.
-        public static void Build()
+        public static void Register()
         {
-            if (!SpriteRegistry.TryGet(IconArt.Name, out _))
-            {
-                IconArt.Paint();
-                StartSceneArt.Paint();
-                CharacterArt.Paint();
-                SkillIconArt.Paint();
-                StageArt.Paint();
-                EnemyArt.Paint();
-                BossArt.Paint();
-                HudArt.Paint();
-                MenuArt.Paint();
-            }
+            if (SpriteRegistry.TryGet(IconArt.Name, out _)) return;
+            IconArt.Paint();
+            StartSceneArt.Paint();
+            CharacterArt.Paint();
+            SkillIconArt.Paint();
+            StageArt.Paint();
+            EnemyArt.Paint();
+            BossArt.Paint();
+            HudArt.Paint();
+            MenuArt.Paint();
+        }
+
+        /// Paints the atlas, once per process. Only the window icon keeps pixels of its own, for the window.
+        public static void Paint()
+        {
+            Register();
             if (SpriteAtlas.current != null) return;
-            SpriteAtlas.current = AtlasPacker.Pack(SpriteRegistry.all);
-            // The atlas holds every sprite's pixels now; only the window icon is read on its own.
-            foreach (Sprite s in SpriteRegistry.all)
-                if (s.name != IconArt.Name) s.pixels = null;
+            SpriteAtlas atlas = AtlasPacker.Pack(SpriteRegistry.all, SpritePainter.DrawInto);
+            Sprite icon = SpriteRegistry.Get(IconArt.Name);
+            icon.pixels = AtlasPacker.CopyOut(atlas, icon);
+            SpriteAtlas.current = atlas;
         }
     }
 }
