@@ -1,6 +1,6 @@
 // Packs every sprite into one atlas: shelves by height, a gutter round each sprite filled with its
 // edge pixels so that filtering and wrap-around scrolling never pick up a neighbour. The atlas is only as tall
-// as its shelves, and each sprite is drawn straight into its place, side by side.
+// as its shelves, and it is painted in bands of whole shelves, each sprite straight into its place, side by side.
 using System.Threading.Tasks;
 
 namespace Quillbit.Content
@@ -9,11 +9,15 @@ namespace Quillbit.Content
     {
         public const int Gutter = 2;
         public const int MaxSide = 8192;
+        /// Shelves are grouped into bands of at least this many rows (a taller shelf is a band of its own).
+        public const int BandRows = 512;
         const int WhiteSize = 4;
 
-        /// Sets each sprite's x and y to its place in the returned atlas, then has draw fill each sprite's rect
-        /// (several at once; the atlas pixels are pinned for it).
-        public static SpriteAtlas Pack(IReadOnlyList<Sprite> sprites, Action<Sprite, SpriteAtlas> draw)
+        /// Paints a sprite into a pinned buffer of the given width, its top-left corner at (x, y) there.
+        public delegate void Draw(Sprite sprite, byte[] buffer, int width, int x, int y);
+
+        /// Sets each sprite's x and y to its place in the returned atlas, whose bands call draw for their sprites.
+        public static SpriteAtlas Pack(IReadOnlyList<Sprite> sprites, Draw draw)
         {
             foreach (Sprite s in sprites) Check(s);
             // The white block goes in as one more item; -1 marks it.
@@ -23,30 +27,40 @@ namespace Quillbit.Content
             for (int side = 256; side <= MaxSide; side *= 2)
             {
                 var places = new (int x, int y)[sprites.Count + 1];
-                if (!TryShelves(sprites, order, side, places, out int usedHeight)) continue;
-                (int wx, int wy) = places[0];
-                var atlas = new SpriteAtlas(side, usedHeight, GC.AllocateArray<byte>(side * usedHeight * 4, pinned: true), wx, wy, WhiteSize);
+                var shelfTops = new List<int>();
+                if (!TryShelves(sprites, order, side, places, shelfTops, out int usedHeight)) continue;
                 for (int i = 0; i < sprites.Count; i++) (sprites[i].x, sprites[i].y) = places[i + 1];
-                Parallel.For(0, sprites.Count, i =>
-                {
-                    Sprite s = sprites[i];
-                    draw(s, atlas);
-                    FillGutter(atlas, s.x, s.y, s.width, s.height);
-                });
-                for (int y = wy - Gutter; y < wy + WhiteSize + Gutter; y++)
-                    Array.Fill(atlas.pixels, (byte)255, (y * side + wx - Gutter) * 4, (WhiteSize + 2 * Gutter) * 4);
-                return atlas;
+                (int wx, int wy) = places[0];
+                return new SpriteAtlas(side, usedHeight, Bands(sprites, draw, side, usedHeight, shelfTops, wx, wy), wx, wy, WhiteSize);
             }
             throw new InvalidOperationException($"The sprites do not fit in a {MaxSide} x {MaxSide} atlas.");
         }
 
-        /// A copy of one sprite's pixels out of the atlas, rows from the top.
-        public static byte[] CopyOut(SpriteAtlas atlas, Sprite s)
+        static List<AtlasBand> Bands(IReadOnlyList<Sprite> sprites, Draw draw, int width, int height, List<int> shelfTops, int wx, int wy)
         {
-            var pixels = new byte[s.width * s.height * 4];
-            for (int row = 0; row < s.height; row++)
-                Buffer.BlockCopy(atlas.pixels, ((s.y + row) * atlas.width + s.x) * 4, pixels, row * s.width * 4, s.width * 4);
-            return pixels;
+            var bands = new List<AtlasBand>();
+            int top = 0;
+            for (int shelf = 0; shelf < shelfTops.Count; shelf++)
+            {
+                int bottom = shelf + 1 < shelfTops.Count ? shelfTops[shelf + 1] : height;
+                if (bottom - top < BandRows && bottom < height) continue;
+                int bandTop = top;
+                Sprite[] inside = sprites.Where(s => s.y >= bandTop && s.y < bottom).ToArray();
+                bool white = wy >= bandTop && wy < bottom;
+                bands.Add(new AtlasBand(bandTop, bottom - bandTop, buffer =>
+                {
+                    Parallel.ForEach(inside, s =>
+                    {
+                        draw(s, buffer, width, s.x, s.y - bandTop);
+                        FillGutter(buffer, width, s.x, s.y - bandTop, s.width, s.height);
+                    });
+                    if (!white) return;
+                    for (int y = wy - Gutter; y < wy + WhiteSize + Gutter; y++)
+                        Array.Fill(buffer, (byte)255, ((y - bandTop) * width + wx - Gutter) * 4, (WhiteSize + 2 * Gutter) * 4);
+                }));
+                top = bottom;
+            }
+            return bands;
         }
 
         static void Check(Sprite s)
@@ -58,10 +72,11 @@ namespace Quillbit.Content
         static int Width(IReadOnlyList<Sprite> sprites, int i) => i < 0 ? WhiteSize : sprites[i].width;
         static int Height(IReadOnlyList<Sprite> sprites, int i) => i < 0 ? WhiteSize : sprites[i].height;
 
-        static bool TryShelves(IReadOnlyList<Sprite> sprites, int[] order, int side, (int x, int y)[] places, out int usedHeight)
+        static bool TryShelves(IReadOnlyList<Sprite> sprites, int[] order, int side, (int x, int y)[] places, List<int> shelfTops, out int usedHeight)
         {
             int x = 0, shelfTop = 0, shelfHeight = 0;
             usedHeight = 0;
+            shelfTops.Add(0);
             foreach (int i in order)
             {
                 int w = Width(sprites, i) + 2 * Gutter, h = Height(sprites, i) + 2 * Gutter;
@@ -69,6 +84,7 @@ namespace Quillbit.Content
                 if (x + w > side)
                 {
                     shelfTop += shelfHeight;
+                    shelfTops.Add(shelfTop);
                     x = 0;
                     shelfHeight = 0;
                 }
@@ -82,10 +98,9 @@ namespace Quillbit.Content
         }
 
         // Repeats the rect's outermost columns, then its outermost rows (gutter corners included), into the gutter.
-        static void FillGutter(SpriteAtlas atlas, int x0, int y0, int w, int h)
+        static void FillGutter(byte[] px, int width, int x0, int y0, int w, int h)
         {
-            byte[] px = atlas.pixels;
-            int stride = atlas.width * 4;
+            int stride = width * 4;
             for (int row = y0; row < y0 + h; row++)
             {
                 int left = row * stride + x0 * 4, right = left + (w - 1) * 4;

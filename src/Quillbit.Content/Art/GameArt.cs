@@ -19,15 +19,16 @@ namespace Quillbit.Content
             MenuArt.Paint();
         }
 
-        /// Paints the atlas, once per process. Only the window icon keeps pixels of its own, for the window.
+        /// Lays out the atlas, once per process; the backend paints it band by band as it uploads it. Only the
+        /// window icon has pixels of its own, for the window.
         public static void Paint()
         {
             Register();
             if (SpriteAtlas.current != null) return;
-            SpriteAtlas atlas = AtlasPacker.Pack(SpriteRegistry.all, SpritePainter.DrawInto);
+            SpriteAtlas.current = AtlasPacker.Pack(SpriteRegistry.all, SpritePainter.DrawInto);
             Sprite icon = SpriteRegistry.Get(IconArt.Name);
-            icon.pixels = AtlasPacker.CopyOut(atlas, icon);
-            SpriteAtlas.current = atlas;
+            icon.pixels = GC.AllocateArray<byte>(icon.width * icon.height * 4, pinned: true);
+            SpritePainter.DrawInto(icon, icon.pixels, icon.width, 0, 0);
         }
     }
 }

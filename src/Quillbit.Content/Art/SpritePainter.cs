@@ -20,15 +20,15 @@ namespace Quillbit.Content
             return sprite;
         }
 
-        /// Draws the sprite into its rect of the atlas as premultiplied RGBA. The atlas pixels must be pinned;
-        /// sprites touch disjoint rects, so any number may be drawn at once.
-        public static void DrawInto(Sprite sprite, SpriteAtlas atlas)
+        /// Draws the sprite as premultiplied RGBA into a pinned buffer of the given width, its top-left corner at
+        /// (x, y) there; sprites touch disjoint rects, so any number may be drawn at once.
+        public static void DrawInto(Sprite sprite, byte[] buffer, int width, int x, int y)
         {
             if (!drawings.TryGetValue(sprite, out Action<SKCanvas> draw))
                 throw new ArgumentException($"Sprite \"{sprite.name}\" has no drawing.", nameof(sprite));
             var info = new SKImageInfo(sprite.width, sprite.height, SKColorType.Rgba8888, SKAlphaType.Premul);
-            IntPtr corner = Marshal.UnsafeAddrOfPinnedArrayElement(atlas.pixels, (sprite.y * atlas.width + sprite.x) * 4);
-            using SKSurface surface = SKSurface.Create(info, corner, atlas.width * 4);
+            IntPtr corner = Marshal.UnsafeAddrOfPinnedArrayElement(buffer, (y * width + x) * 4);
+            using SKSurface surface = SKSurface.Create(info, corner, width * 4);
             surface.Canvas.Clear(SKColors.Transparent);
             draw(surface.Canvas);
             surface.Canvas.Flush();
