@@ -1,5 +1,5 @@
 // The engine's audio device on MonoGame sound effects: each clip becomes a sound once, each Play a new instance.
-// A clip still rendering in the background starts on the first frame after it is ready.
+// A clip not yet rendered is rendered in the background and starts on the first frame after it is ready.
 using System;
 using System.Collections.Generic;
 using System.Runtime.CompilerServices;
@@ -33,6 +33,7 @@ namespace Quillbit.Engine.MonoGame
         {
             ReleaseFinished();
             if (clip.isReady) return Start(clip, volume, loop);
+            clip.RenderInBackground();
             var voice = new WaitingVoice(clip, volume, loop);
             waiting.Add(voice);
             return voice;

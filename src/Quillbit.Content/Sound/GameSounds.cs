@@ -1,5 +1,5 @@
 // Every sound of the game by name. Each clip knows its length from its recipe and renders on its first play, so a
-// run that plays nothing renders nothing; Prepare renders them all ahead on a worker thread. Each clip is
+// run that plays nothing renders nothing; Prepare renders the menu's ahead on a worker thread. Each clip is
 // deterministic and rendered once per run.
 using System.Threading.Tasks;
 
@@ -42,13 +42,12 @@ namespace Quillbit.Content
 
         public static AudioClip Clip(string name) => byName[name];
 
-        /// Renders every clip not yet rendered on a worker thread: effects first, then the menu music, then the rest.
-        /// Tracks go one at a time (their parts side by side), so only one track's mixes are in memory at once.
+        /// Renders what the menu plays on a worker thread: the effects, then the menu music. Other tracks render
+        /// in the background when first played, so only music that is heard takes memory.
         public static Task Prepare() => Task.Run(() =>
         {
             Parallel.ForEach(effects, clip => _ = clip.samples);
             _ = MenuMusic.samples;
-            foreach (AudioClip track in tracks) _ = track.samples;
         });
 
         static AudioClip Effect(SoundEffect recipe) => new AudioClip(recipe.name, recipe.sampleCount / (float)SampleRate.Hz,

@@ -1,6 +1,8 @@
 // A sound as 16-bit PCM, channels interleaved; the backend turns it into a playable sound once. Its length is
 // known up front, so a clip may be rendered late (or never, where nothing plays it).
 using System;
+using System.Threading;
+using System.Threading.Tasks;
 
 namespace Quillbit.Engine
 {
@@ -33,5 +35,13 @@ namespace Quillbit.Engine
 
         /// True once the samples are made, so reading them does not wait.
         public bool isReady => pcm.IsValueCreated;
+
+        /// Starts making the samples on a worker thread unless they are made or being made.
+        public void RenderInBackground()
+        {
+            if (!isReady && Interlocked.Exchange(ref rendering, 1) == 0) Task.Run(() => _ = pcm.Value);
+        }
+
+        int rendering;
     }
 }
