@@ -53,7 +53,7 @@ namespace Quillbit.Bench
                     speeds.Add(game / wall);
                     peak = Math.Max(peak, rss);
                     Console.WriteLine(Invariant($"  stage {stage.index} seed {seed}: {summary.GetProperty("result").GetString(),-7} {game,6:F1} game s in {wall:F2} s = {game / wall,5:F0}x") +
-                        Invariant($"; whole process {process:F2} s (art and sound made at start-up included), peak {rss / 1048576.0:F0} MB"));
+                        Invariant($"; whole process {process:F2} s (start-up included), peak {rss / 1048576.0:F0} MB"));
                 }
             }
             Console.WriteLine(Invariant($"headless: median {Median(speeds):F0}x game seconds per wall second, menu to menu, cold; target at least 1000x"));
