@@ -41,17 +41,21 @@ namespace Quillbit.Bench
                 $"(bullets, darts, short lasers) kept on the field, {measuredSeconds.ToString(CultureInfo.InvariantCulture)} s of game time in frames of one {Step * 1000:F0} ms step " +
                 $"after {WarmUpSeconds:F0} s of warm-up");
             Application.SetDataDirectory(Path.Combine(Path.GetTempPath(), "quillbit-bench-busy"));
+            // The details first, so that the figures end the output as one JSON line a mode.
+            if (!Smoke.on)
+            {
+                SampleTypes();
+                new BusyField(Mode.Held).ReportEventCosts();
+            }
             Report("held", Measure(Mode.Held));
             Report("firing", Measure(Mode.Firing));
             Report("quiet", Measure(Mode.Quiet));
-            SampleTypes();
-            new BusyField(Mode.Held).ReportEventCosts();
             return 0;
         }
 
         static bool TryReadSeconds(string[] args, out float seconds)
         {
-            seconds = 60f;
+            seconds = Smoke.Pick(60f, 1f);
             for (int i = 1; i < args.Length; i++)
             {
                 if (args[i] != "--seconds" || i + 1 >= args.Length) return false;

@@ -19,27 +19,29 @@ namespace Quillbit.Bench
 {
     static class HeadlessBenchmark
     {
-        const int Seeds = 3;
-        const float LongStageSeconds = 300f;
+        static readonly int Seeds = Smoke.Pick(3, 1);
+        static readonly float LongStageSeconds = Smoke.Pick(300f, 20f);
+        static IEnumerable<StageBalance> Stages => Smoke.on ? StageSheet.All.Take(1) : StageSheet.All;
 
         public static void Run()
         {
             string data = Path.Combine(Path.GetTempPath(), "quillbit-bench-headless");
-            Processes(data);
+            (double coldSpeed, double peakMB) = Processes(data);
             // The game's log lines (the ray-watcher logs every step) would drown the figures.
             TextWriter errors = Console.Error;
             Console.SetError(TextWriter.Null);
-            Warm(data);
-            LongStage(data);
+            double warmSpeed = Warm(data);
+            (double allocatedKBPerSecond, int gen2) = LongStage(data);
             Console.SetError(errors);
+            JsonLine.Print("headless", new { coldSpeed, peakMB, warmSpeed, allocatedKBPerSecond, gen2 });
         }
 
-        static void Processes(string data)
+        static (double speed, double peakMB) Processes(string data)
         {
-            Console.WriteLine($"headless: the executable's --headless, stages 0 to {StageSheet.All.Length - 1}, seeds 1 to {Seeds}, a fresh process and save each");
+            Console.WriteLine($"headless: the executable's --headless, stages 0 to {Stages.Count() - 1}, seeds 1 to {Seeds}, a fresh process and save each");
             var speeds = new List<double>();
             long peak = 0;
-            foreach (StageBalance stage in StageSheet.All)
+            foreach (StageBalance stage in Stages)
             {
                 for (int seed = 1; seed <= Seeds; seed++)
                 {
@@ -51,11 +53,12 @@ namespace Quillbit.Bench
                     speeds.Add(game / wall);
                     peak = Math.Max(peak, rss);
                     Console.WriteLine(Invariant($"  stage {stage.index} seed {seed}: {summary.GetProperty("result").GetString(),-7} {game,6:F1} game s in {wall:F2} s = {game / wall,5:F0}x") +
-                        Invariant($"; whole process {process:F2} s (art and sound made at start-up included), peak {rss / 1048576.0:F0} MB"));
+                        Invariant($"; whole process {process:F2} s (start-up included), peak {rss / 1048576.0:F0} MB"));
                 }
             }
             Console.WriteLine(Invariant($"headless: median {Median(speeds):F0}x game seconds per wall second, menu to menu, cold; target at least 1000x"));
             Console.WriteLine(Invariant($"headless: peak memory of a headless process {peak / 1048576.0:F0} MB; target at most 250 MB"));
+            return (Median(speeds), peak / 1048576.0);
         }
 
         static (JsonElement summary, long peakBytes) RunExecutable(string data, int stage, int seed)
@@ -73,12 +76,12 @@ namespace Quillbit.Bench
         }
 
         // Once warm, the stage alone: from its first frame to its end panel.
-        static void Warm(string data)
+        static double Warm(string data)
         {
             Console.WriteLine("headless: the same stages played by the autopilot in this process, after a warm-up stage of each");
-            foreach (StageBalance stage in StageSheet.All) Play(data, stage.index, 99, keepAlive: false, out _);
+            foreach (StageBalance stage in Stages) Play(data, stage.index, 99, keepAlive: false, out _);
             var speeds = new List<double>();
-            foreach (StageBalance stage in StageSheet.All)
+            foreach (StageBalance stage in Stages)
             {
                 for (int seed = 1; seed <= Seeds; seed++)
                 {
@@ -88,14 +91,16 @@ namespace Quillbit.Bench
                 }
             }
             Console.WriteLine(Invariant($"headless: median {Median(speeds):F0}x for the stage alone, warm; target at least 1000x"));
+            return Median(speeds);
         }
 
-        static void LongStage(string data)
+        static (double kbPerSecond, int gen2) LongStage(string data)
         {
             StageRun run = Play(data, StageSheet.All.Length - 1, 1, keepAlive: true, out _);
             double perSecond = run.allocatedBytes / run.gameSeconds;
             Console.WriteLine(Invariant($"headless: a {run.gameSeconds:F0} s stage {StageSheet.All.Length} with the character kept alive, warm: {perSecond / 1024:F1} KB allocated per game second") +
                 Invariant($"; collections gen-0 {run.gen0}, gen-1 {run.gen1}, gen-2 {run.gen2}; target at most 64 KB/s and no gen-2"));
+            return (perSecond / 1024, run.gen2);
         }
 
         struct StageRun

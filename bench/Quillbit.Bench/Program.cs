@@ -1,5 +1,6 @@
-// Runs one benchmark by name: dotnet run -c Release --project bench/Quillbit.Bench -- <name>
+// Runs one benchmark by name: dotnet run -c Release --project bench/Quillbit.Bench -- <name> [--smoke]
 using System;
+using System.Linq;
 
 namespace Quillbit.Bench
 {
@@ -7,6 +8,8 @@ namespace Quillbit.Bench
     {
         static int Main(string[] args)
         {
+            Smoke.on = args.Contains("--smoke");
+            args = args.Where(a => a != "--smoke").ToArray();
             switch (args.Length > 0 ? args[0] : "")
             {
                 case "render": RenderBenchmark.Run(); return 0;
@@ -14,13 +17,13 @@ namespace Quillbit.Bench
                 case "busy": return BusyStageBenchmark.Run(args);
                 case "headless": HeadlessBenchmark.Run(); return 0;
                 case "stagerender": StageRenderBenchmark.Run(args.Length > 1 ? int.Parse(args[1]) : -1); return 0;
-                case "soak": return SoakBenchmark.Run(args.Length > 1 ? int.Parse(args[1]) : 500);
+                case "soak": return SoakBenchmark.Run(args.Length > 1 ? int.Parse(args[1]) : Smoke.Pick(500, 3));
                 case "scale": ScaleBenchmark.Run(); return 0;
                 case "physics":
                     PhysicsBenchmark.Run();
                     return 0;
                 default:
-                    Console.Error.WriteLine("usage: Quillbit.Bench <benchmark>\nbenchmarks: busy [--seconds S], headless, physics, render, scale, soak [stages], stagerender, startup");
+                    Console.Error.WriteLine("usage: Quillbit.Bench <benchmark> [--smoke]\nbenchmarks: busy [--seconds S], headless, physics, render, scale, soak [stages], stagerender, startup");
                     return 2;
             }
         }

@@ -20,7 +20,7 @@ namespace Quillbit.Bench
         {
             // The hint works like SDL_VIDEODRIVER=offscreen, which only the shell could set for native code.
             SdlNative.SetHint("SDL_VIDEODRIVER", "offscreen");
-            GameArt.Build();
+            GameArt.Paint();
             SceneManager.Register(SceneName, BuildScene);
 
             string shot = Path.Combine(Path.GetTempPath(), "quillbit-bench-render.png");
@@ -37,6 +37,7 @@ namespace Quillbit.Bench
                 $"{SpriteCount * 3 / 4} stars of {Size(StartSceneArt.Star, ProjectileScale)} px, {CoveredScreens():F1} screens of quads), 1280 x 720 offscreen, vsync off");
             Console.WriteLine($"render: {fps:F0} fps ({1000.0 / fps:F2} ms a frame over {RenderFrameClock.MeasuredFrames} frames), {drawCalls} draw calls a frame; target at least 200 fps");
             Console.WriteLine($"render: last frame saved to {shot}");
+            JsonLine.Print("render", new { sprites = SpriteCount, fps, drawCalls });
         }
 
         const float CanvasPerWorldUnit = 72f; // 720 canvas units over the camera's 10 world units

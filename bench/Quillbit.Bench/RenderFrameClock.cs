@@ -7,8 +7,8 @@ namespace Quillbit.Bench
 {
     sealed class RenderFrameClock : MonoBehaviour
     {
-        public const int WarmUpFrames = 120;
-        public const int MeasuredFrames = 1500;
+        public static readonly int WarmUpFrames = Smoke.Pick(120, 10);
+        public static readonly int MeasuredFrames = Smoke.Pick(1500, 30);
 
         public Transform[] sprites;
         public static double secondsMeasured;

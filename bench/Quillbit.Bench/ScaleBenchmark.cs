@@ -15,7 +15,8 @@ namespace Quillbit.Bench
         public static void Run()
         {
             Console.WriteLine("scale: N enemy-sized and N bullet-sized trigger volumes crossing one 18 x 10 field, the stage's layer matrix");
-            foreach (int n in new[] { 100, 300, 1000, 2000, 3000 }) Measure(n);
+            int[] sizes = Smoke.on ? new[] { 100, 300 } : new[] { 100, 300, 1000, 2000, 3000 };
+            foreach (int n in sizes) Measure(n);
         }
 
         static void Measure(int n)

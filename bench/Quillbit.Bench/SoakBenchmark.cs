@@ -65,6 +65,8 @@ namespace Quillbit.Bench
             foreach (string e in errors.Distinct().Take(10)) Console.WriteLine("soak: error: " + e);
             bool growing = growth * stages > 8.0;
             Console.WriteLine(errors.Count == 0 && !growing ? "soak: passed" : $"soak: FAILED ({errors.Count} errors{(growing ? ", the heap grows" : "")})");
+            JsonLine.Print("soak", new { stages, results, gameHours = gameSeconds / 3600, wallSeconds = watch.Elapsed.TotalSeconds,
+                peakWorkingSetMB = Process.GetCurrentProcess().PeakWorkingSet64 / 1048576.0, heapTrendKBPerStage = growth * 1024, errors = errors.Count });
             return errors.Count == 0 && !growing ? 0 : 1;
         }
 

@@ -4,8 +4,10 @@
 // the game plays the same however fast it draws. Then the real executable drawing the last stage's boss scene for a
 // minute, for the window's peak memory. Targets: well above 60 fps; at most 250 MB.
 using System;
+using System.Collections.Generic;
 using System.Diagnostics;
 using System.IO;
+using System.Text.Json;
 using Quillbit.Content;
 using Quillbit.Engine;
 using Quillbit.Engine.MonoGame;
@@ -15,8 +17,8 @@ namespace Quillbit.Bench
 {
     static class StageRenderBenchmark
     {
-        const int WarmUpFrames = 300, MeasuredFrames = 1800;
-        const float MemorySeconds = 60f;
+        static readonly int WarmUpFrames = Smoke.Pick(300, 20), MeasuredFrames = Smoke.Pick(1800, 40);
+        static readonly float MemorySeconds = Smoke.Pick(60f, 2f);
 
         /// With a stage index, measures that stage here; without, runs one child process per stage, then the window.
         public static void Run(int stage)
@@ -26,21 +28,27 @@ namespace Quillbit.Bench
                 Measure(StageSheet.All[stage]);
                 return;
             }
-            foreach (StageBalance s in new[] { StageSheet.Meadow, StageSheet.All[^1] }) Child(s.index);
-            WindowMemory();
+            var stages = new List<object>();
+            foreach (StageBalance s in Smoke.on ? new[] { StageSheet.Meadow } : new[] { StageSheet.Meadow, StageSheet.All[^1] }) stages.Add(Child(s.index));
+            double windowPeakMB = WindowMemory();
+            JsonLine.Print("stagerender", new { stages, windowPeakMB });
         }
 
-        static void Child(int stage)
+        // The child prints its line and then its figures as JSON, which come back here.
+        static object Child(int stage)
         {
             var start = new ProcessStartInfo("dotnet") { RedirectStandardOutput = true, RedirectStandardError = true };
             foreach (string a in new[] { Path.Combine(AppContext.BaseDirectory, "Quillbit.Bench.dll"), "stagerender", stage.ToString(System.Globalization.CultureInfo.InvariantCulture) })
                 start.ArgumentList.Add(a);
+            if (Smoke.on) start.ArgumentList.Add("--smoke");
             using Process p = Process.Start(start);
             var errors = p.StandardError.ReadToEndAsync();
             string output = p.StandardOutput.ReadToEnd();
             p.WaitForExit();
             if (p.ExitCode != 0) throw new InvalidOperationException($"the stage {stage} render exited with {p.ExitCode}:\n{errors.Result}");
-            Console.Write(output);
+            string[] lines = output.TrimEnd().Split('\n');
+            Console.WriteLine(lines[0]);
+            return JsonSerializer.Deserialize<JsonElement>(lines[^1]);
         }
 
         static void Measure(StageBalance stage)
@@ -48,6 +56,7 @@ namespace Quillbit.Bench
             SdlNative.SetHint("SDL_VIDEODRIVER", "offscreen");
             Console.SetError(TextWriter.Null);
             GameContent.Register();
+            GameContent.Prepare(sound: false);
             SeenHowToPlay(Path.Combine(Path.GetTempPath(), "quillbit-bench-stagerender"));
             string scene = StageScene.BossScene(stage);
             StageFrameClock clock = StageFrameClock.Start(WarmUpFrames, MeasuredFrames);
@@ -61,6 +70,7 @@ namespace Quillbit.Bench
             double fps = MeasuredFrames / clock.secondsMeasured;
             Console.WriteLine(FormattableString.Invariant(
                 $"stagerender: {scene}, {MeasuredFrames} frames after {WarmUpFrames}: {fps:F0} fps ({1000.0 / fps:F2} ms a frame), up to {clock.mostEnemies} enemies, {drawCalls} draw calls in the last frame"));
+            Console.WriteLine(JsonSerializer.Serialize(new { scene, fps, clock.mostEnemies, drawCalls }));
         }
 
         // The how-to-play card holds time still over a new player's first stage; this player has seen it.
@@ -71,7 +81,7 @@ namespace Quillbit.Bench
             PlayerPrefs.Save();
         }
 
-        static void WindowMemory()
+        static double WindowMemory()
         {
             string scene = StageScene.BossScene(StageSheet.All[^1]);
             var start = new ProcessStartInfo("dotnet") { RedirectStandardError = true, RedirectStandardOutput = true };
@@ -88,6 +98,7 @@ namespace Quillbit.Bench
             long peak = PeakMemory.Watch(p);
             if (p.ExitCode != 0) throw new InvalidOperationException($"Quillbit exited with {p.ExitCode}:\n{errors.Result}");
             Console.WriteLine(FormattableString.Invariant($"stagerender: the window drawing {scene} for {MemorySeconds:F0} s of game: peak memory {peak / 1048576.0:F0} MB; target at most 250 MB"));
+            return peak / 1048576.0;
         }
     }
 }

@@ -11,7 +11,7 @@ namespace Quillbit.Bench
 {
     static class StartupBenchmark
     {
-        const int Runs = 5;
+        static readonly int Runs = Smoke.Pick(5, 1);
         static readonly Regex FirstFrame = new(@"First frame drawn ([0-9.]+) s after start");
 
         public static void Run()
@@ -40,6 +40,7 @@ namespace Quillbit.Bench
 
             Console.WriteLine($"startup: process start to first drawn frame, {Runs} runs: {string.Join(", ", firstFrames.Select(s => s.ToString("F2", CultureInfo.InvariantCulture)))} s; median {Median(firstFrames):F2} s; target at most 1 s");
             Console.WriteLine($"startup: launch to exit (screenshot written): median {Median(exits):F2} s");
+            JsonLine.Print("startup", new { runs = Runs, firstFrameSeconds = firstFrames, medianFirstFrameSeconds = Median(firstFrames), medianExitSeconds = Median(exits) });
         }
 
         static double Median(double[] values)

@@ -1,4 +1,5 @@
-// Everything Content provides, in one call at start-up: the art, then the scenes that use it.
+// Everything Content provides: the sprites and sounds by name and size, then the scenes that use them. Pixels and
+// samples are made only for a window that shows them and a device that plays them.
 namespace Quillbit.Content
 {
     public static class GameContent
@@ -8,13 +9,20 @@ namespace Quillbit.Content
         /// The sprite the window shows as its icon.
         public const string IconSprite = IconArt.Name;
 
+        /// All a headless run needs: nothing is painted or rendered.
         public static void Register()
         {
-            GameArt.Build();
-            GameSounds.Prepare();
+            GameArt.Register();
             StartScene.Register();
             MainMenuScene.Register();
             StageScene.Register();
+        }
+
+        /// For a window: paints the art now and, when sound will play, starts rendering it in the background.
+        public static void Prepare(bool sound)
+        {
+            GameArt.Paint();
+            if (sound) GameSounds.Prepare();
         }
     }
 }

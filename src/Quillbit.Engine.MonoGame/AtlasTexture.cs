@@ -1,5 +1,7 @@
-// The sprite atlas on the graphics card, with the texture coordinates of a sprite's rect and of the white block.
+// The sprite atlas on the graphics card, painted and uploaded band by band, with the texture coordinates of a sprite's rect and of the white block.
 using System;
+using System.Linq;
+using Microsoft.Xna.Framework;
 using Microsoft.Xna.Framework.Graphics;
 using XnaVector2 = Microsoft.Xna.Framework.Vector2;
 
@@ -14,11 +16,24 @@ namespace Quillbit.Engine.MonoGame
         public AtlasTexture(GraphicsDevice device, SpriteAtlas atlas)
         {
             texture = new Texture2D(device, atlas.width, atlas.height, false, SurfaceFormat.Color);
-            texture.SetData(atlas.pixels);
-            atlas.pixels = null;
+            Upload(atlas);
             invWidth = 1f / atlas.width;
             invHeight = 1f / atlas.height;
             whiteUv = new XnaVector2((atlas.whiteX + atlas.whiteSize * 0.5f) * invWidth, (atlas.whiteY + atlas.whiteSize * 0.5f) * invHeight);
+        }
+
+        // One band at a time through one buffer, reused: only the card holds the whole atlas.
+        void Upload(SpriteAtlas atlas)
+        {
+            int tallest = atlas.bands.Max(b => b.rows);
+            byte[] buffer = GC.AllocateArray<byte>(atlas.width * tallest * 4, pinned: true);
+            foreach (AtlasBand band in atlas.bands)
+            {
+                int bytes = atlas.width * band.rows * 4;
+                Array.Clear(buffer, 0, bytes);
+                band.paint(buffer);
+                texture.SetData(0, new Rectangle(0, band.top, atlas.width, band.rows), buffer, 0, bytes);
+            }
         }
 
         /// A point of the sprite, fx from its left and fy from its bottom (both 0 to 1), as a texture coordinate.

@@ -20,6 +20,7 @@ namespace Quillbit.Engine.MonoGame
         QuadBatch images;
         TextBatches texts;
         AtlasTexture atlas;
+        MonoGameAudioDevice audio;
         WorldRenderer world;
         UiRenderer ui;
         IDisposable pixelFace;
@@ -67,7 +68,7 @@ namespace Quillbit.Engine.MonoGame
         {
             base.Initialize();
             WindowIcon.Set(Window.Handle, settings.icon);
-            if (!settings.mute && MonoGameAudioDevice.TryOpen() is MonoGameAudioDevice device) AudioSystem.device = device;
+            if (!settings.mute && MonoGameAudioDevice.TryOpen() is MonoGameAudioDevice device) AudioSystem.device = audio = device;
             Input.source = new DesktopInput(this, () => letterbox);
             FitLetterbox();
             EngineLoop.Boot(settings.firstScene);
@@ -108,6 +109,7 @@ namespace Quillbit.Engine.MonoGame
         {
             ApplyFrameRateTarget();
             float delta = Scripted ? ScriptedFrame : (float)gameTime.ElapsedGameTime.TotalSeconds;
+            audio?.Update();
             (settings.runFrame ?? EngineLoop.RunFrame)(delta);
             clock += delta;
             HandleDesktopKeys();

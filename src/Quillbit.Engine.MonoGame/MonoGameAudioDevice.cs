@@ -1,4 +1,5 @@
 // The engine's audio device on MonoGame sound effects: each clip becomes a sound once, each Play a new instance.
+// A clip not yet rendered is rendered in the background and starts on the first frame after it is ready.
 using System;
 using System.Collections.Generic;
 using System.Runtime.CompilerServices;
@@ -10,6 +11,7 @@ namespace Quillbit.Engine.MonoGame
     {
         readonly ConditionalWeakTable<AudioClip, MonoGameSound> sounds = new();
         readonly List<MonoGameVoice> voices = new();
+        readonly List<WaitingVoice> waiting = new();
 
         /// The device, or null (after one log line) when the machine has no audio output.
         public static MonoGameAudioDevice TryOpen()
@@ -30,6 +32,27 @@ namespace Quillbit.Engine.MonoGame
         public IAudioVoice Play(AudioClip clip, float volume, bool loop)
         {
             ReleaseFinished();
+            if (clip.isReady) return Start(clip, volume, loop);
+            clip.RenderInBackground();
+            var waitingVoice = new WaitingVoice(clip, volume, loop);
+            waiting.Add(waitingVoice);
+            return waitingVoice;
+        }
+
+        /// Once a frame: starts the waiting voices whose clips are ready.
+        public void Update()
+        {
+            for (int i = waiting.Count - 1; i >= 0; i--)
+            {
+                WaitingVoice w = waiting[i];
+                if (!w.stopped && !w.clip.isReady) continue;
+                waiting.RemoveAt(i);
+                if (!w.stopped) w.Start(Start(w.clip, w.volume, w.loop));
+            }
+        }
+
+        MonoGameVoice Start(AudioClip clip, float volume, bool loop)
+        {
             var voice = new MonoGameVoice(sounds.GetValue(clip, c => new MonoGameSound(c)), volume, loop);
             voices.Add(voice);
             return voice;

@@ -1,8 +1,10 @@
 // Saves the picture the player sees (the letterboxed canvas) from the back buffer as a PNG file.
 using System;
 using System.IO;
+using System.Runtime.InteropServices;
 using Microsoft.Xna.Framework;
 using Microsoft.Xna.Framework.Graphics;
+using SkiaSharp;
 using XnaColor = Microsoft.Xna.Framework.Color;
 
 namespace Quillbit.Engine.MonoGame
@@ -13,7 +15,7 @@ namespace Quillbit.Engine.MonoGame
         {
             var pixels = new XnaColor[box.Width * box.Height];
             device.GetBackBufferData(new Rectangle(box.X, box.Y, box.Width, box.Height), pixels, 0, pixels.Length);
-            Write(device, pixels, box.Width, box.Height, path);
+            Write(pixels, box.Width, box.Height, path);
         }
 
         /// From the texture the canvas was drawn into when there is no display.
@@ -21,18 +23,28 @@ namespace Quillbit.Engine.MonoGame
         {
             var pixels = new XnaColor[target.Width * target.Height];
             target.GetData(pixels);
-            Write(target.GraphicsDevice, pixels, target.Width, target.Height, path);
+            Write(pixels, target.Width, target.Height, path);
         }
 
-        static void Write(GraphicsDevice device, XnaColor[] pixels, int width, int height, string path)
+        // SkiaSharp encodes the pixels where they are, far faster than a texture's own PNG writer.
+        static void Write(XnaColor[] pixels, int width, int height, string path)
         {
             // The frame has no use for opacity; a PNG viewer would show its leftovers as holes.
             for (int i = 0; i < pixels.Length; i++) pixels[i].A = 255;
             Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path)));
-            using var texture = new Texture2D(device, width, height);
-            texture.SetData(pixels);
-            using FileStream file = File.Create(path);
-            texture.SaveAsPng(file, width, height);
+            GCHandle pin = GCHandle.Alloc(pixels, GCHandleType.Pinned);
+            try
+            {
+                var info = new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Opaque);
+                using var pixmap = new SKPixmap(info, pin.AddrOfPinnedObject(), width * 4);
+                using SKData png = pixmap.Encode(new SKPngEncoderOptions(SKPngEncoderFilterFlags.AllFilters, 3));
+                using FileStream file = File.Create(path);
+                png.SaveTo(file);
+            }
+            finally
+            {
+                pin.Free();
+            }
         }
 
         /// A fresh file name in the data directory's screenshots folder.

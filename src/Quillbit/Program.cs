@@ -35,6 +35,7 @@ namespace Quillbit
             if (options.Headless) return HeadlessRun.Run(options, Console.Out);
 
             GameContent.Register();
+            GameContent.Prepare(sound: !options.Mute);
             string scene = options.Scene ?? GameContent.FirstScene;
             if (!SceneManager.IsRegistered(scene))
             {

@@ -1,28 +1,34 @@
-// Paints every sprite of the game once at start-up and packs them into the one atlas the backend draws from.
+// Every sprite of the game, registered once by size; painted into the one atlas the backend draws from only
+// when something will show it.
 namespace Quillbit.Content
 {
     public static class GameArt
     {
         /// Once per process: the sprites stay registered, so tests and a restarted engine reuse them.
-        public static void Build()
+        public static void Register()
         {
-            if (!SpriteRegistry.TryGet(IconArt.Name, out _))
-            {
-                IconArt.Paint();
-                StartSceneArt.Paint();
-                CharacterArt.Paint();
-                SkillIconArt.Paint();
-                StageArt.Paint();
-                EnemyArt.Paint();
-                BossArt.Paint();
-                HudArt.Paint();
-                MenuArt.Paint();
-            }
+            if (SpriteRegistry.TryGet(IconArt.Name, out _)) return;
+            IconArt.Paint();
+            StartSceneArt.Paint();
+            CharacterArt.Paint();
+            SkillIconArt.Paint();
+            StageArt.Paint();
+            EnemyArt.Paint();
+            BossArt.Paint();
+            HudArt.Paint();
+            MenuArt.Paint();
+        }
+
+        /// Lays out the atlas, once per process; the backend paints it band by band as it uploads it. Only the
+        /// window icon has pixels of its own, for the window.
+        public static void Paint()
+        {
+            Register();
             if (SpriteAtlas.current != null) return;
-            SpriteAtlas.current = AtlasPacker.Pack(SpriteRegistry.all);
-            // The atlas holds every sprite's pixels now; only the window icon is read on its own.
-            foreach (Sprite s in SpriteRegistry.all)
-                if (s.name != IconArt.Name) s.pixels = null;
+            SpriteAtlas.current = AtlasPacker.Pack(SpriteRegistry.all, SpritePainter.DrawInto);
+            Sprite icon = SpriteRegistry.Get(IconArt.Name);
+            icon.pixels = GC.AllocateArray<byte>(icon.width * icon.height * 4, pinned: true);
+            SpritePainter.DrawInto(icon, icon.pixels, icon.width, 0, 0);
         }
     }
 }

@@ -7,7 +7,12 @@ namespace Quillbit.Content
     {
         public const string Name = "icon_quillbit";
 
-        public static void Paint() => SpritePainter.Paint(Name, 64, 64, c =>
+        /// The drawing's side in pixels; the release script scales it up for the desktops' icon files.
+        public const int Size = 64;
+
+        public static void Paint() => SpritePainter.Paint(Name, Size, Size, Draw);
+
+        public static void Draw(SKCanvas c)
         {
             using (SKPath disc = ArtStyle.Circle(32, 32, 29)) ArtStyle.Body(c, disc, new SKColor(0x4a, 0x9e, 0xe0), 3f);
             using (SKPath face = ArtStyle.Circle(30, 35, 18)) ArtStyle.Body(c, face, new SKColor(0xff, 0xc8, 0x3d), 3f);
@@ -20,6 +25,6 @@ namespace Quillbit.Content
                 beak.Close();
                 ArtStyle.Body(c, beak, new SKColor(0xff, 0x7a, 0x3d), 2f);
             }
-        });
+        }
     }
 }

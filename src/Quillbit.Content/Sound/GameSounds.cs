@@ -1,5 +1,5 @@
-// Every sound of the game by name. Effects render together on first use; each music track renders on its own first
-// use, so start-up waits only for what it plays. Prepare renders the rest in the background. Each clip is
+// Every sound of the game by name. Each clip knows its length from its recipe and renders on its first play, so a
+// run that plays nothing renders nothing; Prepare renders the menu's ahead on a worker thread. Each clip is
 // deterministic and rendered once per run.
 using System.Threading.Tasks;
 
@@ -14,9 +14,9 @@ namespace Quillbit.Content
         public const string MenuName = "bgm_menu", WinName = "bgm_win", LossName = "bgm_loss";
         public const int BattleTracks = 3;
 
-        static readonly Lazy<Dictionary<string, AudioClip>> effects = new(RenderEffects);
-        static readonly Dictionary<string, Lazy<AudioClip>> tracks = MusicSheets.All()
-            .ToDictionary(track => track.name, track => new Lazy<AudioClip>(() => RenderTrack(track)));
+        static readonly AudioClip[] effects = EffectRecipes.All().Select(Effect).ToArray();
+        static readonly AudioClip[] tracks = MusicSheets.All().Select(Music).ToArray();
+        static readonly Dictionary<string, AudioClip> byName = effects.Concat(tracks).ToDictionary(clip => clip.name);
 
         public static AudioClip Shot => Clip(ShotName);
         public static AudioClip Laser => Clip(LaserName);
@@ -40,28 +40,20 @@ namespace Quillbit.Content
 
         public static string BattleName(int index) => "bgm_battle_" + (index + 1);
 
-        /// A clip by name, rendered now if it is not yet; a clip the background is rendering is waited for.
-        public static AudioClip Clip(string name) =>
-            tracks.TryGetValue(name, out Lazy<AudioClip> track) ? track.Value : effects.Value[name];
+        public static AudioClip Clip(string name) => byName[name];
 
-        /// Starts rendering everything not yet rendered on a worker thread: effects first, then the menu music.
+        /// Renders what the menu plays on a worker thread: the effects, then the menu music. Other tracks render
+        /// in the background when first played, so only music that is heard takes memory.
         public static Task Prepare() => Task.Run(() =>
         {
-            _ = effects.Value;
-            _ = tracks[MenuName].Value;
-            Parallel.ForEach(tracks.Values, track => _ = track.Value);
+            Parallel.ForEach(effects, clip => _ = clip.samples);
+            _ = MenuMusic.samples;
         });
 
-        static Dictionary<string, AudioClip> RenderEffects()
-        {
-            SoundEffect[] recipes = EffectRecipes.All().ToArray();
-            var clips = new AudioClip[recipes.Length];
-            Parallel.For(0, recipes.Length, i =>
-                clips[i] = new AudioClip(recipes[i].name, Mastering.OneShot(recipes[i].Render(), recipes[i].levelDb), 1, SampleRate.Hz));
-            return clips.ToDictionary(clip => clip.name);
-        }
+        static AudioClip Effect(SoundEffect recipe) => new AudioClip(recipe.name, recipe.sampleCount / (float)SampleRate.Hz,
+            () => Mastering.OneShot(recipe.Render(), recipe.levelDb), 1, SampleRate.Hz);
 
-        static AudioClip RenderTrack(Track track) =>
-            new AudioClip(track.name, Mastering.Loop(track.Render(), track.levelDb), 1, SampleRate.Hz);
+        static AudioClip Music(Track track) => new AudioClip(track.name, track.SampleCount() / (float)SampleRate.Hz,
+            () => Mastering.Loop(track.Render(), track.levelDb), 1, SampleRate.Hz);
     }
 }

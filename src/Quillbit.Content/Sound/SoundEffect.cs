@@ -30,9 +30,11 @@ namespace Quillbit.Content
             return this;
         }
 
+        public int sampleCount => Samples(seconds);
+
         public float[] Render()
         {
-            var mix = new float[Samples(seconds)];
+            var mix = new float[sampleCount];
             uint seed = StableHash.Of(name);
             foreach (Note note in notes) VoiceRenderer.Render(mix, note, seed++, wrap: false);
             return mix;

@@ -9,19 +9,16 @@ namespace Quillbit.Content
         public float levelDb = -20f;
         public Part[] parts;
 
+        /// The loop's length in samples, read from the sheets without rendering.
+        public int SampleCount()
+        {
+            Read(out int length);
+            return length;
+        }
+
         public float[] Render()
         {
-            // Every step is a whole number of sixteenths, so all parts share one sample grid and the loop is exact.
-            int sixteenth = (int)Math.Round(SampleRate.Hz * 15.0 / bpm);
-            var sheets = new (List<SheetEvent> events, int stepSamples, int samples)[parts.Length];
-            int length = 0;
-            for (int p = 0; p < parts.Length; p++)
-            {
-                List<SheetEvent> events = Sheet.Read(parts[p].sheet, out int steps);
-                int stepSamples = sixteenth * (4 / parts[p].stepsPerBeat);
-                sheets[p] = (events, stepSamples, steps * stepSamples);
-                length = Math.Max(length, steps * stepSamples);
-            }
+            var sheets = Read(out int length);
 
             var notes = new List<Note>[parts.Length];
             for (int p = 0; p < parts.Length; p++)
@@ -48,6 +45,22 @@ namespace Quillbit.Content
             for (int p = 1; p < parts.Length; p++)
                 for (int i = 0; i < length; i++) mix[i] += partMixes[p][i];
             return mix;
+        }
+
+        // Every step is a whole number of sixteenths, so all parts share one sample grid and the loop is exact.
+        (List<SheetEvent> events, int stepSamples, int samples)[] Read(out int length)
+        {
+            int sixteenth = (int)Math.Round(SampleRate.Hz * 15.0 / bpm);
+            var sheets = new (List<SheetEvent> events, int stepSamples, int samples)[parts.Length];
+            length = 0;
+            for (int p = 0; p < parts.Length; p++)
+            {
+                List<SheetEvent> events = Sheet.Read(parts[p].sheet, out int steps);
+                int stepSamples = sixteenth * (4 / parts[p].stepsPerBeat);
+                sheets[p] = (events, stepSamples, steps * stepSamples);
+                length = Math.Max(length, steps * stepSamples);
+            }
+            return sheets;
         }
     }
 }

@@ -1,4 +1,6 @@
-// The one texture every sprite is drawn from: premultiplied RGBA rows from the top, packed by Content, uploaded by the backend.
+// The one texture every sprite is drawn from: laid out by Content, painted band by band as the backend uploads it.
+using System.Collections.Generic;
+
 namespace Quillbit.Engine
 {
     public sealed class SpriteAtlas
@@ -7,16 +9,16 @@ namespace Quillbit.Engine
         public static SpriteAtlas current;
 
         public readonly int width, height;
-        /// Let go once uploaded: the card keeps the texture and nothing reads the copy again.
-        public byte[] pixels;
+        /// Top to bottom, covering every row once.
+        public readonly IReadOnlyList<AtlasBand> bands;
         /// A small opaque white block inside the atlas, for untextured rectangles (UI images without a sprite).
         public readonly int whiteX, whiteY, whiteSize;
 
-        public SpriteAtlas(int width, int height, byte[] pixels, int whiteX, int whiteY, int whiteSize)
+        public SpriteAtlas(int width, int height, IReadOnlyList<AtlasBand> bands, int whiteX, int whiteY, int whiteSize)
         {
             this.width = width;
             this.height = height;
-            this.pixels = pixels;
+            this.bands = bands;
             this.whiteX = whiteX;
             this.whiteY = whiteY;
             this.whiteSize = whiteSize;

@@ -4,6 +4,9 @@ namespace Quillbit.Game.Tests.Art
 {
     public class AtlasPackerTests
     {
+        // Sprites whose drawing fills them with one shade, or with the pixels given for them.
+        static readonly Dictionary<Sprite, byte[]> shades = new();
+
         static Sprite Solid(string name, int w, int h, byte shade)
         {
             var pixels = new byte[w * h * 4];
@@ -12,10 +15,41 @@ namespace Quillbit.Game.Tests.Art
                 pixels[i] = shade;
                 pixels[i + 3] = 255;
             }
-            return new Sprite(name, w, h) { pixels = pixels };
+            var s = new Sprite(name, w, h);
+            shades[s] = pixels;
+            return s;
         }
 
-        static byte Red(SpriteAtlas atlas, int x, int y) => atlas.pixels[(y * atlas.width + x) * 4];
+        static void Draw(Sprite s, byte[] buffer, int width, int x, int y)
+        {
+            for (int row = 0; row < s.height; row++)
+                Buffer.BlockCopy(shades[s], row * s.width * 4, buffer, ((y + row) * width + x) * 4, s.width * 4);
+        }
+
+        static (SpriteAtlas atlas, byte[] pixels) Pack(params Sprite[] sprites)
+        {
+            SpriteAtlas atlas = AtlasPacker.Pack(sprites, Draw);
+            return (atlas, Paint(atlas));
+        }
+
+        // The bands painted one after another into one image, as the backend uploads them.
+        static byte[] Paint(SpriteAtlas atlas)
+        {
+            var pixels = new byte[atlas.width * atlas.height * 4];
+            int next = 0;
+            foreach (AtlasBand band in atlas.bands)
+            {
+                Assert.Equal(next, band.top);
+                byte[] buffer = GC.AllocateArray<byte>(atlas.width * band.rows * 4, pinned: true);
+                band.paint(buffer);
+                Buffer.BlockCopy(buffer, 0, pixels, band.top * atlas.width * 4, buffer.Length);
+                next = band.top + band.rows;
+            }
+            Assert.Equal(atlas.height, next);
+            return pixels;
+        }
+
+        static byte Red((SpriteAtlas atlas, byte[] pixels) a, int x, int y) => a.pixels[(y * a.atlas.width + x) * 4];
 
         [Fact]
         public void Sprites_land_apart_inside_the_atlas_with_their_own_pixels()
@@ -23,15 +57,15 @@ namespace Quillbit.Game.Tests.Art
             var sprites = new List<Sprite>();
             for (int i = 0; i < 40; i++) sprites.Add(Solid("s" + i, 10 + i * 3 % 50, 8 + i * 7 % 60, (byte)(i + 1)));
 
-            SpriteAtlas atlas = AtlasPacker.Pack(sprites);
+            var atlas = Pack(sprites.ToArray());
 
             for (int i = 0; i < sprites.Count; i++)
             {
                 Sprite a = sprites[i];
-                Assert.InRange(a.x, AtlasPacker.Gutter, atlas.width - a.width - AtlasPacker.Gutter);
-                Assert.InRange(a.y, AtlasPacker.Gutter, atlas.height - a.height - AtlasPacker.Gutter);
-                Assert.Equal(a.pixels[0], Red(atlas, a.x, a.y));
-                Assert.Equal(a.pixels[0], Red(atlas, a.x + a.width - 1, a.y + a.height - 1));
+                Assert.InRange(a.x, AtlasPacker.Gutter, atlas.atlas.width - a.width - AtlasPacker.Gutter);
+                Assert.InRange(a.y, AtlasPacker.Gutter, atlas.atlas.height - a.height - AtlasPacker.Gutter);
+                Assert.Equal(shades[a][0], Red(atlas, a.x, a.y));
+                Assert.Equal(shades[a][0], Red(atlas, a.x + a.width - 1, a.y + a.height - 1));
                 for (int j = i + 1; j < sprites.Count; j++)
                 {
                     Sprite b = sprites[j];
@@ -47,55 +81,86 @@ namespace Quillbit.Game.Tests.Art
         public void The_gutter_repeats_the_edge_pixels_so_filtering_never_reads_a_neighbour()
         {
             Sprite s = Solid("edge", 4, 4, 0);
-            for (int y = 0; y < 4; y++) s.pixels[(y * 4 + 3) * 4] = 200; // right column
-            s.pixels[0] = 90;                                               // top-left corner
+            for (int y = 0; y < 4; y++) shades[s][(y * 4 + 3) * 4] = 200; // right column
+            shades[s][0] = 90;                                               // top-left corner
+            shades[s][(3 * 4 + 1) * 4] = 60;                                 // bottom row, second column
 
-            SpriteAtlas atlas = AtlasPacker.Pack(new[] { s });
+            var atlas = Pack(s);
 
             Assert.Equal(200, Red(atlas, s.x + 3 + AtlasPacker.Gutter, s.y + 1));
             Assert.Equal(90, Red(atlas, s.x - AtlasPacker.Gutter, s.y - AtlasPacker.Gutter));
+            Assert.Equal(60, Red(atlas, s.x + 1, s.y + 3 + AtlasPacker.Gutter));
+            Assert.Equal(200, Red(atlas, s.x + 3 + AtlasPacker.Gutter, s.y + 3 + AtlasPacker.Gutter));
         }
 
         [Fact]
         public void The_white_block_is_opaque_white()
         {
-            SpriteAtlas atlas = AtlasPacker.Pack(new[] { Solid("a", 30, 30, 10) });
+            (SpriteAtlas atlas, byte[] pixels) = Pack(Solid("a", 30, 30, 10));
 
             for (int c = 0; c < 4; c++)
-                Assert.Equal(255, atlas.pixels[((atlas.whiteY + 1) * atlas.width + atlas.whiteX + 1) * 4 + c]);
+                Assert.Equal(255, pixels[((atlas.whiteY + 1) * atlas.width + atlas.whiteX + 1) * 4 + c]);
         }
 
         [Theory]
-        [InlineData(0, 10, 0)]
-        [InlineData(10, 10, 12)]
-        public void A_sprite_without_size_or_with_the_wrong_pixel_count_is_refused(int w, int h, int bytes)
+        [InlineData(0, 10)]
+        [InlineData(10, 0)]
+        public void A_sprite_without_size_is_refused(int w, int h)
         {
-            var bad = new Sprite("bad", w, h) { pixels = new byte[bytes] };
+            Assert.Throws<ArgumentException>(() => Pack(new Sprite("bad", w, h)));
+        }
 
-            Assert.Throws<ArgumentException>(() => AtlasPacker.Pack(new[] { bad }));
+        [Fact]
+        public void The_atlas_is_only_as_tall_as_its_shelves()
+        {
+            SpriteAtlas atlas = Pack(Solid("a", 100, 30, 1), Solid("b", 100, 20, 2)).atlas;
+
+            Assert.Equal(30 + 2 * AtlasPacker.Gutter, atlas.height);
+        }
+
+        [Fact]
+        public void Tall_atlases_come_in_several_bands_with_each_sprite_whole_inside_one()
+        {
+            var sprites = Enumerable.Range(0, 30).Select(i => Solid("tall" + i, 200, 100 + i, (byte)(i + 1))).ToArray();
+
+            var atlas = Pack(sprites);
+
+            Assert.True(atlas.atlas.bands.Count > 1);
+            foreach (Sprite s in sprites)
+            {
+                Assert.Contains(atlas.atlas.bands, b => s.y - AtlasPacker.Gutter >= b.top && s.y + s.height + AtlasPacker.Gutter <= b.top + b.rows);
+                Assert.Equal(shades[s][0], Red(atlas, s.x, s.y + s.height - 1));
+                Assert.Equal(shades[s][0], Red(atlas, s.x - AtlasPacker.Gutter, s.y + s.height - 1 + AtlasPacker.Gutter));
+            }
         }
 
         [Fact]
         public void Sprites_too_big_for_any_atlas_are_refused()
         {
-            var huge = new Sprite("huge", AtlasPacker.MaxSide, 4) { pixels = new byte[AtlasPacker.MaxSide * 16] };
+            var huge = new Sprite("huge", AtlasPacker.MaxSide, 4);
 
-            Assert.Throws<InvalidOperationException>(() => AtlasPacker.Pack(new[] { huge }));
+            Assert.Throws<InvalidOperationException>(() => AtlasPacker.Pack(new[] { huge }, Draw));
         }
 
         [Fact]
-        public void The_game_art_packs_every_sprite_into_the_atlas_and_keeps_only_the_icons_own_pixels()
+        public void The_game_art_lays_out_every_sprite_in_the_atlas_and_only_the_icon_has_pixels_of_its_own()
         {
-            GameArt.Build();
+            GameArt.Paint();
 
-            Assert.NotNull(SpriteAtlas.current);
+            SpriteAtlas atlas = SpriteAtlas.current;
+            Assert.NotNull(atlas);
             foreach (Sprite s in SpriteRegistry.all)
             {
-                Assert.True(s.x + s.width <= SpriteAtlas.current.width && s.y + s.height <= SpriteAtlas.current.height, s.name);
+                Assert.True(s.x + s.width <= atlas.width && s.y + s.height <= atlas.height, s.name);
                 if (s.name != GameContent.IconSprite) Assert.Null(s.pixels);
             }
-            Assert.True(SpriteRegistry.TryGet(GameContent.IconSprite, out Sprite icon));
+            Sprite icon = SpriteRegistry.Get(GameContent.IconSprite);
             Assert.Equal(icon.width * icon.height * 4, icon.pixels.Length);
+            // The icon's middle is its opaque face; the same drawing lands in the atlas.
+            int middle = ((icon.height / 2) * icon.width + icon.width / 2) * 4;
+            Assert.Equal(255, icon.pixels[middle + 3]);
+            byte[] painted = Paint(atlas);
+            Assert.Equal(icon.pixels[middle], painted[((icon.y + icon.height / 2) * atlas.width + icon.x + icon.width / 2) * 4]);
         }
     }
 }
