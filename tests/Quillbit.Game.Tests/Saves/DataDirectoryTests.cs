@@ -19,6 +19,9 @@ namespace Quillbit.Game.Tests
         {
             if (kind == "cannot be written" && OperatingSystem.IsWindows()) return;
             string directory = kind == "cannot be created" ? UncreatableDirectory() : UnwritableDirectory();
+            // Leaving a directory closes its log with the count of any run of repeated lines; that happens here,
+            // before the snapshot, as it would when the game starts elsewhere.
+            Application.SetDataDirectory(Application.persistentDataPath);
             string[] elsewhere = { _sandbox.Root, Directory.GetCurrentDirectory(), Application.persistentDataPath };
             Dictionary<string, DateTime>[] before = Array.ConvertAll(elsewhere, Snapshot);
 
