@@ -36,7 +36,7 @@ namespace Quillbit
                 return LaunchCommandLine.UsageErrorExitCode;
             }
 
-            if (options.Autopilot) Autopilot.StartDemo(options.Stage ?? 0, options.Character ?? -1);
+            if (options.Autopilot) Autopilot.StartDemo(options.Stage ?? 0, options.Character ?? -1, PilotProfile.Named(options.Pilot));
             return RunWindow(new HostSettings
             {
                 firstScene = scene,

@@ -46,10 +46,13 @@ namespace Quillbit.Engine.Tests.Backend
         {
             Assert.False(Parse("--windowed").Options.Fullscreen);
 
-            LaunchOptions headless = Parse("--headless --stage 2 --character 3 --seconds 90").Options;
+            LaunchOptions headless = Parse("--headless --stage 2 --character 3 --seconds 90 --pilot novice --runs 40").Options;
             Assert.True(headless.Headless);
             Assert.Equal(2, headless.Stage);
             Assert.Equal(3, headless.Character);
+            Assert.Equal("novice", headless.Pilot);
+            Assert.Equal(40, headless.Runs);
+            Assert.Equal("expert", Parse("--autopilot --pilot expert").Options.Pilot);
         }
 
         [Theory]
@@ -69,6 +72,10 @@ namespace Quillbit.Engine.Tests.Backend
         [InlineData("--headless --character 8", "--character 8: there is no such character; they are numbered 0 to 7")]
         [InlineData("--headless --stage x", "--stage needs a whole number")]
         [InlineData("--headless --seconds -5", "--seconds needs a number of seconds, 0 or more")]
+        [InlineData("--headless --pilot ace", "--pilot ace: there is no such profile; choose novice, regular, expert")]
+        [InlineData("--pilot novice", "--pilot needs --headless or --autopilot")]
+        [InlineData("--autopilot --runs 3", "--runs needs --headless")]
+        [InlineData("--headless --runs 0", "--runs needs a whole number, 1 or more")]
         public void A_wrong_option_gives_one_line_a_hint_and_exit_code_2(string args, string mentioned)
         {
             ParsedCommandLine parsed = Parse(args);
