@@ -1,6 +1,7 @@
 // A boss does not only hang at the far edge: every so often it glides in, close enough for the short-reach weapons
 // (sword, orbit blades) to touch it but never onto the character's line, stays a moment and glides back to its
-// post. Its patrol up and down goes on meanwhile. Stage time: a frozen stage freezes the approach too.
+// post. Its patrol up and down goes on meanwhile, but a shooter holds its fire while away from its post and for a
+// whole interval after: the approach is an opening, not an ambush. Stage time: a frozen stage freezes it too.
 namespace Quillbit.Content
 {
     public sealed class BossApproach : MonoBehaviour
@@ -23,6 +24,7 @@ namespace Quillbit.Content
             if (!(_boss.f_currentHP > 0f) || _boss._bossCurrentState == _boss._bossStateBorn) return;
             float step = Time.fixedDeltaTime * GameContral.f_gameSpeed;
             Transform t = _boss.transform;
+            if (leg != Leg.AtPost) _boss.f_fireTime = 0f;
             switch (leg)
             {
                 case Leg.AtPost:

@@ -29,10 +29,10 @@ namespace Quillbit.Content
             boss = new BossRow
             {
                 type = BossType.Plain, id = "slimeKing", displayName = "King Gloop", color = new SKColor(0x2f, 0xb8, 0x6a),
-                hp = 180f, speed = 1.6f, contactDamage = 2f, score = 400, exp = 0,
+                hp = 280f, speed = 2.2f, contactDamage = 2f, score = 400, exp = 0,
                 entryX = 5.3f, patrolTop = 1.6f, patrolBottom = -1.6f,
                 approachX = -2.5f, approachEvery = 4f, approachSeconds = 7f, approachSpeed = 5f,
-                fireInterval = 0.8f, shotSpeed = 7.5f, shotDamage = 2f,
+                fireInterval = 0.7f, shotSpeed = 10f, shotDamage = 3f,
             },
 
             palette = new StagePalette

@@ -24,14 +24,14 @@ namespace Quillbit.Game
 
         public static readonly PilotProfile Novice = new PilotProfile
         {
-            name = "novice", lookSeconds = 0.2f, thinkSeconds = 0.2f, pressJitterSeconds = 0.08f,
-            horizonSeconds = 0.9f, misjudgeChance = 0.12f, misjudgeUnits = 0.7f, randomCardChance = 1f,
+            name = "novice", lookSeconds = 0.2f, thinkSeconds = 0.2f, pressJitterSeconds = 0.09f,
+            horizonSeconds = 0.8f, misjudgeChance = 0.2f, misjudgeUnits = 0.9f, randomCardChance = 1f,
         };
 
         public static readonly PilotProfile Regular = new PilotProfile
         {
-            name = "regular", lookSeconds = 0.2f, thinkSeconds = 0.12f, pressJitterSeconds = 0.05f,
-            horizonSeconds = 1.4f, misjudgeChance = 0.05f, misjudgeUnits = 0.5f, randomCardChance = 0.25f,
+            name = "regular", lookSeconds = 0.2f, thinkSeconds = 0.12f, pressJitterSeconds = 0.07f,
+            horizonSeconds = 1f, misjudgeChance = 0.15f, misjudgeUnits = 0.8f, randomCardChance = 0.25f,
         };
 
         public static readonly PilotProfile Expert = new PilotProfile
