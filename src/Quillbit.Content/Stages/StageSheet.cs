@@ -29,7 +29,7 @@ namespace Quillbit.Content
             boss = new BossRow
             {
                 type = BossType.Plain, id = "slimeKing", displayName = "King Gloop", color = new SKColor(0x2f, 0xb8, 0x6a),
-                hp = 280f, speed = 2.2f, contactDamage = 2f, score = 400, exp = 0,
+                hp = 1240f, speed = 2.2f, contactDamage = 2f, score = 400, exp = 0,
                 entryX = 5.3f, patrolTop = 1.6f, patrolBottom = -1.6f,
                 approachX = -2.5f, approachEvery = 4f, approachSeconds = 7f, approachSpeed = 5f,
                 fireInterval = 0.7f, shotSpeed = 10f, shotDamage = 3f,
@@ -66,7 +66,7 @@ namespace Quillbit.Content
             boss = new BossRow
             {
                 type = BossType.ThreeWay, id = "scarab", displayName = "Tri-horn Scarab", color = new SKColor(0xc8, 0x74, 0x3a),
-                hp = 260f, speed = 1.4f, contactDamage = 2f, score = 700, exp = 0,
+                hp = 1140f, speed = 1.4f, contactDamage = 2f, score = 700, exp = 0,
                 entryX = 5.2f, patrolTop = 1.8f, patrolBottom = -1.8f,
                 approachX = -2.6f, approachEvery = 4f, approachSeconds = 7f, approachSpeed = 5f,
                 fireInterval = 2.0f, shotSpeed = 4.5f, shotDamage = 2f,
@@ -103,10 +103,10 @@ namespace Quillbit.Content
             boss = new BossRow
             {
                 type = BossType.RayWatcher, id = "frostEye", displayName = "Frost Eye", color = new SKColor(0x9c, 0xd0, 0xf5),
-                hp = 280f, speed = 1.2f, contactDamage = 3f, score = 1000, exp = 0,
+                hp = 1240f, speed = 1.2f, contactDamage = 3f, score = 1000, exp = 0,
                 entryX = 5.4f, patrolTop = 2.2f, patrolBottom = -2.2f,
                 approachX = -2.8f, approachEvery = 4f, approachSeconds = 7f, approachSpeed = 5f,
-                attackSeconds = 3.5f, beamDamage = 3f,
+                attackSeconds = 3f, beamDamage = 4f,
             },
 
             palette = new StagePalette

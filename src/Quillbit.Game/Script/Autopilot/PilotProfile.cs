@@ -12,7 +12,8 @@ namespace Quillbit.Game
         public float thinkSeconds;
         /// A press comes up to this many seconds after the moment it was wanted.
         public float pressJitterSeconds;
-        /// Seconds of flight it plans ahead.
+        /// Seconds of flight it plans ahead. Beyond about a second the straight-line guess of where things go is
+        /// trusted too far: a two-second plan does worse against the ray-watcher than a one-second one.
         public float horizonSeconds;
         /// Chance per look that it misreads where a gap is, and by how far at most (world units).
         public float misjudgeChance, misjudgeUnits;
@@ -37,7 +38,7 @@ namespace Quillbit.Game
         public static readonly PilotProfile Expert = new PilotProfile
         {
             name = "expert", lookSeconds = 0.2f, thinkSeconds = 0.05f, pressJitterSeconds = 0.035f,
-            horizonSeconds = 2f, misjudgeChance = 0f, misjudgeUnits = 0f, randomCardChance = 0f,
+            horizonSeconds = 1.2f, misjudgeChance = 0f, misjudgeUnits = 0f, randomCardChance = 0f,
         };
 
         public static readonly PilotProfile[] All = { Novice, Regular, Expert };
