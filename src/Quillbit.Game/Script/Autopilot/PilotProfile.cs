@@ -31,8 +31,8 @@ namespace Quillbit.Game
 
         public static readonly PilotProfile Regular = new PilotProfile
         {
-            name = "regular", lookSeconds = 0.2f, thinkSeconds = 0.12f, pressJitterSeconds = 0.07f,
-            horizonSeconds = 1f, misjudgeChance = 0.15f, misjudgeUnits = 0.8f, randomCardChance = 0.25f,
+            name = "regular", lookSeconds = 0.2f, thinkSeconds = 0.12f, pressJitterSeconds = 0.08f,
+            horizonSeconds = 1f, misjudgeChance = 0.25f, misjudgeUnits = 1f, randomCardChance = 0.25f,
         };
 
         public static readonly PilotProfile Expert = new PilotProfile
