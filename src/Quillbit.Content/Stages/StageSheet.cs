@@ -29,7 +29,7 @@ namespace Quillbit.Content
             boss = new BossRow
             {
                 type = BossType.Plain, id = "slimeKing", displayName = "King Gloop", color = new SKColor(0x2f, 0xb8, 0x6a),
-                hp = 1000f, speed = 2.2f, contactDamage = 2f, score = 400, exp = 0,
+                hp = 850f, speed = 2.2f, contactDamage = 2f, score = 400, exp = 0,
                 entryX = 5.3f, patrolTop = 1.6f, patrolBottom = -1.6f,
                 approachX = -2.5f, approachEvery = 5f, approachSeconds = 5f, approachSpeed = 5f,
                 fireInterval = 0.6f, shotSpeed = 11f, shotDamage = 3f,
@@ -105,7 +105,7 @@ namespace Quillbit.Content
                 type = BossType.RayWatcher, id = "frostEye", displayName = "Frost Eye", color = new SKColor(0x9c, 0xd0, 0xf5),
                 hp = 1000f, speed = 1.2f, contactDamage = 3f, score = 1000, exp = 0,
                 entryX = 5.4f, patrolTop = 2.2f, patrolBottom = -2.2f,
-                approachX = -2.8f, approachEvery = 5f, approachSeconds = 5f, approachSpeed = 5f,
+                approachX = -2.8f, approachEvery = 5f, approachSeconds = 6f, approachSpeed = 5f,
                 attackSeconds = 3f, beamDamage = 4f,
             },
 

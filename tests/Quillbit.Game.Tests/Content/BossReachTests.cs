@@ -24,6 +24,7 @@ namespace Quillbit.Game.Tests
         public void The_starting_weapon_with_upgrades_at_3_takes_the_boss_below_half_within_a_minute(int stage, int character)
         {
             StageBalance sheet = StageSheet.All[stage];
+            Random.InitState(1 + stage * RosterSheet.Characters.Length + character);
             using RealScenes scenes = RealScenes.Stage(character, sheet.sceneName);
             GameDate date = GameDate._gameDate;
             date.i_HPLV = date.i_intervalLV = date.i_powLV = date.i_scoreLV = UpgradeLevel;
