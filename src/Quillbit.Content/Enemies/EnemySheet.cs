@@ -13,8 +13,8 @@ namespace Quillbit.Content
         public static readonly EnemyKind Clank = Kind("Clank", EnemyShape.Beetle, 0x5b82d0, 1.35f, 1.6f, 54f, 2f, 30, 5, 6f);
         public static readonly EnemyKind Drift = Kind("Drift", EnemyShape.Manta, 0xe0b070, 1.3f, 2.6f, 18f, 1f, 14, 3, 6f);
         public static readonly EnemyKind Wisp = Kind("Wisp", EnemyShape.Jelly, 0xeba4f0, 1.15f, 1.9f, 18f, 1f, 15, 3, 5f);
-        public static readonly EnemyKind Shard = Kind("Shard", EnemyShape.Crystal, 0xa6dcff, 1.05f, 4.0f, 24f, 2f, 24, 4, 8f);
-        public static readonly EnemyKind Grumble = Kind("Grumble", EnemyShape.Cloud, 0x8790b8, 1.5f, 1.4f, 84f, 3f, 45, 7, 5f);
+        public static readonly EnemyKind Shard = Kind("Shard", EnemyShape.Crystal, 0xa6dcff, 1.05f, 4.0f, 24f, 3f, 24, 4, 8f);
+        public static readonly EnemyKind Grumble = Kind("Grumble", EnemyShape.Cloud, 0x8790b8, 1.5f, 1.4f, 84f, 4f, 45, 7, 5f);
 
         public static readonly EnemyKind[] All = { Gloop, Buzz, Flit, Clank, Drift, Wisp, Shard, Grumble };
 

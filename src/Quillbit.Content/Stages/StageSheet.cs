@@ -95,7 +95,7 @@ namespace Quillbit.Content
                 new SpawnLevel(Wisp, 1.3f),
                 new SpawnLevel(Shard, 1.1f),
                 new SpawnLevel(Flit, 0.9f),
-                new SpawnLevel(Grumble, 1.5f),
+                new SpawnLevel(Grumble, 1.2f),
                 new SpawnLevel(Wisp, 0.65f),
                 new SpawnLevel(Shard, 0.7f),
                 new SpawnLevel(Grumble, 0.9f),
@@ -103,10 +103,10 @@ namespace Quillbit.Content
             boss = new BossRow
             {
                 type = BossType.RayWatcher, id = "frostEye", displayName = "Frost Eye", color = new SKColor(0x9c, 0xd0, 0xf5),
-                hp = 1000f, speed = 1.2f, contactDamage = 3f, score = 1000, exp = 0,
+                hp = 1100f, speed = 1.2f, contactDamage = 3f, score = 1000, exp = 0,
                 entryX = 5.4f, patrolTop = 2.2f, patrolBottom = -2.2f,
                 approachX = -2.8f, approachEvery = 5f, approachSeconds = 6f, approachSpeed = 5f,
-                attackSeconds = 3f, beamDamage = 4f,
+                attackSeconds = 2.5f, beamDamage = 6f,
             },
 
             palette = new StagePalette
