@@ -32,7 +32,7 @@ namespace Quillbit.Content
                 hp = 850f, speed = 2.2f, contactDamage = 2f, score = 400, exp = 0,
                 entryX = 5.3f, patrolTop = 1.6f, patrolBottom = -1.6f,
                 approachX = -2.5f, approachEvery = 5f, approachSeconds = 5f, approachSpeed = 5f,
-                fireInterval = 0.6f, shotSpeed = 11f, shotDamage = 3f,
+                fireInterval = 0.6f, shotSpeed = 11f, shotDamage = 4f,
             },
 
             palette = new StagePalette

@@ -26,7 +26,7 @@ namespace Quillbit.Game
         public static readonly PilotProfile Novice = new PilotProfile
         {
             name = "novice", lookSeconds = 0.2f, thinkSeconds = 0.2f, pressJitterSeconds = 0.09f,
-            horizonSeconds = 0.8f, misjudgeChance = 0.2f, misjudgeUnits = 0.9f, randomCardChance = 1f,
+            horizonSeconds = 0.8f, misjudgeChance = 0.25f, misjudgeUnits = 0.9f, randomCardChance = 1f,
         };
 
         public static readonly PilotProfile Regular = new PilotProfile
