@@ -92,9 +92,9 @@ base = won("stage1-new-ch0", "regular")
 for c in range(1, 8):
     v = won(f"stage1-new-ch{c}", "regular")
     if v is None or base is None: continue
-    note = "ok" if abs(v - base) <= 15 else "MISS"
-    worse = " (worse than character 0)" if v < base else ""
-    print(f"| stage1-new-ch{c} | | {v:.0f} % {note}{worse} (character 0 ± 15) | |")
+    # Within 15 points of character 0, and a bought character never worse than it.
+    note = "ok" if base <= v <= base + 15 else "MISS"
+    print(f"| stage1-new-ch{c} | | {v:.0f} % {note} ({base:.0f}-{base + 15:.0f}) | |")
 
 cells = []
 for p in pilots:

@@ -39,28 +39,28 @@ namespace Quillbit.Content
             },
             new RosterEntry
             {
-                index = 4, name = "Kit", hp = 12f, scoreLV = 0, unlockScore = 8000,
+                index = 4, name = "Kit", hp = 13f, scoreLV = 0, unlockScore = 8000,
                 tips = "A brave swordbird whose slash grows with every level.",
                 startingSkills = new Func<SkillScObject>[] { SkillAssets.Get<SkillScObjectDaoGuang> },
                 look = Look(0xff9a3d, 0xffe6c8, 0xd96f1f, 0xffd23d, Crest.Headband, 0x4a6fe0),
             },
             new RosterEntry
             {
-                index = 5, name = "Duo", hp = 10f, scoreLV = 1, unlockScore = 12000,
+                index = 5, name = "Duo", hp = 9f, scoreLV = 1, unlockScore = 12000,
                 tips = "Fires twin bullets from both wings, each a little weaker.",
                 startingSkills = new Func<SkillScObject>[] { SkillAssets.Get<SkillScObjectBullet> },
                 look = Look(0x5bb8ff, 0xdff1ff, 0x3a8ad8, 0xff9a3d, Crest.TwinQuills, 0xffd83d),
             },
             new RosterEntry
             {
-                index = 6, name = "Hoot", hp = 11f, scoreLV = 2, unlockScore = 17000,
+                index = 6, name = "Hoot", hp = 9f, scoreLV = 2, unlockScore = 17000,
                 tips = "A wise owl whose missiles find their own way.",
                 startingSkills = new Func<SkillScObject>[] { SkillAssets.Get<SkillScObjectMisslle> },
                 look = Look(0xc08a5a, 0xf4e0c8, 0x8f6038, 0xffc23d, Crest.EarTufts, 0x8f6038),
             },
             new RosterEntry
             {
-                index = 7, name = "Blitz", hp = 14f, scoreLV = 3, unlockScore = 25000,
+                index = 7, name = "Blitz", hp = 18f, scoreLV = 3, unlockScore = 25000,
                 tips = "Half the hit points, but grenades and a blaster from the start, and the best score bonus.",
                 startingSkills = new Func<SkillScObject>[] { SkillAssets.Get<SkillScObjectGrenade>, SkillAssets.Get<SkillScObjectBullet> },
                 look = Look(0x5a5f8a, 0xd8dcf0, 0x3c4068, 0xffd83d, Crest.Spikes, 0xffe13d),
