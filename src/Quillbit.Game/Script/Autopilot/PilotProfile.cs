@@ -38,7 +38,7 @@ namespace Quillbit.Game
         public static readonly PilotProfile Expert = new PilotProfile
         {
             name = "expert", lookSeconds = 0.2f, thinkSeconds = 0.05f, pressJitterSeconds = 0.035f,
-            horizonSeconds = 1.2f, misjudgeChance = 0f, misjudgeUnits = 0f, randomCardChance = 0f,
+            horizonSeconds = 1f, misjudgeChance = 0f, misjudgeUnits = 0f, randomCardChance = 0f,
         };
 
         public static readonly PilotProfile[] All = { Novice, Regular, Expert };
