@@ -106,7 +106,7 @@ namespace Quillbit.Content
                 hp = 1100f, speed = 1.2f, contactDamage = 3f, score = 1000, exp = 0,
                 entryX = 5.4f, patrolTop = 2.2f, patrolBottom = -2.2f,
                 approachX = -2.8f, approachEvery = 5f, approachSeconds = 6f, approachSpeed = 5f,
-                attackSeconds = 2.5f, beamDamage = 6f,
+                attackSeconds = 2.5f, beamDamage = 7f,
             },
 
             palette = new StagePalette
