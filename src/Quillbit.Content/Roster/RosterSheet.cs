@@ -25,14 +25,14 @@ namespace Quillbit.Content
             },
             new RosterEntry
             {
-                index = 2, name = "Bram", hp = 10f, scoreLV = 1, unlockScore = 3000,
+                index = 2, name = "Bram", hp = 12f, scoreLV = 1, unlockScore = 3000,
                 tips = "Every hit deals 1 more damage. Starts with piercing short lasers.",
                 startingSkills = new Func<SkillScObject>[] { SkillAssets.Get<SkillScObjectShortLaser> },
                 look = Look(0x7acb4a, 0xe6f7c8, 0x4f9e2e, 0xffa53d, Crest.Leaf, 0x3f9b4f),
             },
             new RosterEntry
             {
-                index = 3, name = "Lumi", hp = 9f, scoreLV = 1, unlockScore = 5000,
+                index = 3, name = "Lumi", hp = 10f, scoreLV = 1, unlockScore = 5000,
                 tips = "Charges a laser beam that crosses the whole field.",
                 startingSkills = new Func<SkillScObject>[] { SkillAssets.Get<SkillScObjectLaser> },
                 look = Look(0x9b7bf0, 0xece4ff, 0x6f52c8, 0xffc23d, Crest.Antenna, 0xfff3a0),
@@ -46,7 +46,7 @@ namespace Quillbit.Content
             },
             new RosterEntry
             {
-                index = 5, name = "Duo", hp = 9f, scoreLV = 1, unlockScore = 12000,
+                index = 5, name = "Duo", hp = 8f, scoreLV = 1, unlockScore = 12000,
                 tips = "Fires twin bullets from both wings, each a little weaker.",
                 startingSkills = new Func<SkillScObject>[] { SkillAssets.Get<SkillScObjectBullet> },
                 look = Look(0x5bb8ff, 0xdff1ff, 0x3a8ad8, 0xff9a3d, Crest.TwinQuills, 0xffd83d),
@@ -60,7 +60,7 @@ namespace Quillbit.Content
             },
             new RosterEntry
             {
-                index = 7, name = "Blitz", hp = 18f, scoreLV = 3, unlockScore = 25000,
+                index = 7, name = "Blitz", hp = 19f, scoreLV = 3, unlockScore = 25000,
                 tips = "Half the hit points, but grenades and a blaster from the start, and the best score bonus.",
                 startingSkills = new Func<SkillScObject>[] { SkillAssets.Get<SkillScObjectGrenade>, SkillAssets.Get<SkillScObjectBullet> },
                 look = Look(0x5a5f8a, 0xd8dcf0, 0x3c4068, 0xffd83d, Crest.Spikes, 0xffe13d),
