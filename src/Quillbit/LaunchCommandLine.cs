@@ -4,8 +4,10 @@ using System.CommandLine;
 using System.CommandLine.Parsing;
 using System.Globalization;
 using System.IO;
+using System.Linq;
 using Quillbit.Content;
 using Quillbit.Engine;
+using Quillbit.Game;
 
 namespace Quillbit
 {
@@ -26,6 +28,8 @@ namespace Quillbit
         static readonly Option<bool> Autopilot = new("--autopilot") { Description = "Let the autopilot play, again and again, until a key or a click" };
         static readonly Option<int> Stage = Index("--stage", "Stage for --headless or --autopilot (default 0)", StageSheet.All.Length, "stage");
         static readonly Option<int> Character = Index("--character", "Character for --headless or --autopilot (default the selected one)", RosterSheet.Characters.Length, "character");
+        static readonly Option<string> Pilot = PilotChoice();
+        static readonly Option<int> Runs = Count("--runs", "--headless: play this many stages, one after another, on seeds --seed, --seed+1, ... (default 1)");
         static readonly Option<float> Seconds = Duration("--seconds", "Stop after this many seconds of game time (--headless: of the stage, default 900)");
         static readonly Option<bool> DebugPanel = new("--debug-panel") { Description = "Let F1 or a three-finger touch open the menu's debug panel" };
 
@@ -36,7 +40,8 @@ namespace Quillbit
         {
             var root = new RootCommand("Quillbit: a side-view one-button flyer.")
             {
-                DataDir, Seed, Windowed, Fullscreen, Mute, Scene, Screenshot, At, Headless, Autopilot, Stage, Character, Seconds, DebugPanel, Record, Replay,
+                DataDir, Seed, Windowed, Fullscreen, Mute, Scene, Screenshot, At, Headless, Autopilot, Stage, Character, Pilot, Runs, Seconds, DebugPanel,
+                Record, Replay,
             };
             root.Validators.Add(EachOptionOnceWithNoBlankValue);
             root.Validators.Add(result =>
@@ -49,6 +54,10 @@ namespace Quillbit
                     result.AddError("--stage and --character need --headless or --autopilot.");
                 if (result.GetResult(Replay) != null && (result.GetResult(Record) != null || result.GetValue(Autopilot) || result.GetResult(Stage) != null || result.GetResult(Character) != null))
                     result.AddError("--replay plays a recording as it was: it takes no --record, --autopilot, --stage or --character.");
+                if (!result.GetValue(Headless) && !result.GetValue(Autopilot) && result.GetResult(Pilot) != null)
+                    result.AddError("--pilot needs --headless or --autopilot.");
+                if (!result.GetValue(Headless) && result.GetResult(Runs) != null)
+                    result.AddError("--runs needs --headless.");
             });
             return root;
         }
@@ -76,6 +85,37 @@ namespace Quillbit
             {
                 int n = wholeNumber(arg);
                 if (n < 0 || n >= count) arg.AddError($"{name} {n}: there is no such {what}; they are numbered 0 to {count - 1}.");
+                return n;
+            };
+            return option;
+        }
+
+        static Option<string> PilotChoice()
+        {
+            var option = new Option<string>("--pilot")
+            {
+                Description = "How well the autopilot plays: novice, regular or expert (--headless: default regular; --autopilot: default expert)",
+                HelpName = "PROFILE",
+            };
+            string names = string.Join(", ", PilotProfile.All.Select(p => p.name));
+            option.CustomParser = arg =>
+            {
+                string text = arg.Tokens.Count > 0 ? arg.Tokens[0].Value : "";
+                if (PilotProfile.Named(text) == null) arg.AddError($"--pilot {text}: there is no such profile; choose {names}.");
+                return text;
+            };
+            return option;
+        }
+
+        // A whole number, 1 or more.
+        static Option<int> Count(string name, string description)
+        {
+            Option<int> option = WholeNumber(name, description);
+            Func<ArgumentResult, int> wholeNumber = option.CustomParser;
+            option.CustomParser = arg =>
+            {
+                int n = wholeNumber(arg);
+                if (n < 1) arg.AddError($"{name} needs a whole number, 1 or more, not {n}.");
                 return n;
             };
             return option;
@@ -153,6 +193,8 @@ namespace Quillbit
                     Autopilot = result.GetValue(Autopilot),
                     Stage = Given(result, Stage),
                     Character = Given(result, Character),
+                    Pilot = result.GetValue(Pilot),
+                    Runs = Given(result, Runs),
                     Seconds = Given(result, Seconds),
                     DebugPanel = result.GetValue(DebugPanel),
                     RecordPath = result.GetValue(Record),

@@ -15,6 +15,9 @@ namespace Quillbit
         public bool Autopilot;
         public int? Stage;
         public int? Character;
+        /// A pilot profile's name; null for the mode's own default.
+        public string Pilot;
+        public int? Runs;
         public float? Seconds;
         public bool DebugPanel;
         public string RecordPath;

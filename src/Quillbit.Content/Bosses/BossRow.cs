@@ -21,6 +21,9 @@ namespace Quillbit.Content
         public float entryX;
         /// World Y between which it patrols.
         public float patrolTop, patrolBottom;
+        /// The approach: after approachEvery seconds at its post it glides in to approachX at approachSpeed, stays
+        /// approachSeconds and glides back. approachX keeps its body clear of the character, in reach of the sword.
+        public float approachX, approachEvery, approachSeconds, approachSpeed;
 
         /// Shooters: seconds between volleys, and each shot's speed and damage.
         public float fireInterval, shotSpeed, shotDamage;

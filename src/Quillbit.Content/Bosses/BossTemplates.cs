@@ -47,6 +47,14 @@ namespace Quillbit.Content
             boss.s_animAttack = AttackState;
             boss.s_animDie = DieState;
 
+            BossApproach approach = template.AddComponent<BossApproach>();
+            approach._boss = boss;
+            approach.f_postX = row.entryX;
+            approach.f_closeX = row.approachX;
+            approach.f_postSeconds = row.approachEvery;
+            approach.f_closeSeconds = row.approachSeconds;
+            approach.f_speed = row.approachSpeed;
+
             BossAnimEvent events = template.AddComponent<BossAnimEvent>();
             events._bossContral = boss;
 

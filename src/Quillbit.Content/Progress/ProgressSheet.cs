@@ -12,7 +12,7 @@ namespace Quillbit.Content
         /// Maximum hit points added per hit-point level.
         public const float HitPointsPerLevel = 2f;
         /// Share of the fire intervals taken off per interval level.
-        public const float IntervalCutPerLevel = 0.04f;
+        public const float IntervalCutPerLevel = 0.05f;
         /// Extra share of each kill's score per score level.
         public const float ScoreBonusPerLevel = 0.1f;
 

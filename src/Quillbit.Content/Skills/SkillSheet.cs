@@ -93,10 +93,10 @@ namespace Quillbit.Content
             new WeaponRow { weapon = "Grenade", interval = 2.0f, writeInterval = (c, s) => c.f_grenadeInterval = s },
             new WeaponRow { weapon = "Misslle", interval = 1.6f, writeInterval = (c, s) => c.f_misslleInterval = s },
             new WeaponRow { weapon = "Around", interval = 1.0f, writeInterval = (c, s) => c.f_aroundInterval = s },
-            new WeaponRow { weapon = "Laser", interval = 3.0f, writeInterval = (c, s) => c.f_laserInterval = s },
-            new WeaponRow { weapon = "DaoGuang", interval = 1.5f, writeInterval = (c, s) => c.f_daoGuangInterval = s },
+            new WeaponRow { weapon = "Laser", interval = 1.8f, writeInterval = (c, s) => c.f_laserInterval = s },
+            new WeaponRow { weapon = "DaoGuang", interval = 0.8f, writeInterval = (c, s) => c.f_daoGuangInterval = s },
             new WeaponRow { weapon = "Dart", interval = 1.2f, writeInterval = (c, s) => c.f_dartInterval = s },
-            new WeaponRow { weapon = "ShortLaser", interval = 1.0f, writeInterval = (c, s) => c.f_shortLaserInterval = s },
+            new WeaponRow { weapon = "ShortLaser", interval = 0.9f, writeInterval = (c, s) => c.f_shortLaserInterval = s },
         };
 
         /// Writes every maximum level and starting interval of the sheet into a stage's character.

@@ -13,7 +13,7 @@ namespace Quillbit.Content
             countdownSeconds = 3f,
             gravityPerStep = -0.45f, flapSpeed = 7.5f,      // a flap lifts about 1.25 units
             levelUpExp = 10f, startLevel = 1,
-            hitFlashSeconds = 1.2f, hitFlashSpeed = 20f,
+            hitFlashSeconds = 0.8f, hitFlashSpeed = 20f,
 
             // The boss comes at level 5, after 5 × 35 s = about three minutes.
             levelSeconds = 35f, spawnTop = 3.6f, spawnBottom = -3.4f,
@@ -24,14 +24,15 @@ namespace Quillbit.Content
                 new SpawnLevel(Flit, 1.3f),
                 new SpawnLevel(Gloop, 0.9f),
                 new SpawnLevel(Clank, 1.7f),
-                new SpawnLevel(Flit, 0.5f),
+                new SpawnLevel(Buzz, 0.4f),
             },
             boss = new BossRow
             {
                 type = BossType.Plain, id = "slimeKing", displayName = "King Gloop", color = new SKColor(0x2f, 0xb8, 0x6a),
-                hp = 180f, speed = 1.6f, contactDamage = 2f, score = 400, exp = 0,
+                hp = 850f, speed = 2.2f, contactDamage = 2f, score = 400, exp = 0,
                 entryX = 5.3f, patrolTop = 1.6f, patrolBottom = -1.6f,
-                fireInterval = 0.8f, shotSpeed = 7.5f, shotDamage = 2f,
+                approachX = -2.5f, approachEvery = 5f, approachSeconds = 5f, approachSpeed = 5f,
+                fireInterval = 0.6f, shotSpeed = 11f, shotDamage = 4f,
             },
 
             palette = new StagePalette
@@ -65,8 +66,9 @@ namespace Quillbit.Content
             boss = new BossRow
             {
                 type = BossType.ThreeWay, id = "scarab", displayName = "Tri-horn Scarab", color = new SKColor(0xc8, 0x74, 0x3a),
-                hp = 260f, speed = 1.4f, contactDamage = 2f, score = 700, exp = 0,
+                hp = 950f, speed = 1.4f, contactDamage = 2f, score = 700, exp = 0,
                 entryX = 5.2f, patrolTop = 1.8f, patrolBottom = -1.8f,
+                approachX = -2.6f, approachEvery = 4f, approachSeconds = 7f, approachSpeed = 5f,
                 fireInterval = 2.0f, shotSpeed = 4.5f, shotDamage = 2f,
             },
 
@@ -90,20 +92,21 @@ namespace Quillbit.Content
             levelSeconds = 38f, spawnTop = 3.6f, spawnBottom = -3.4f,
             levels = new[]
             {
-                new SpawnLevel(Wisp, 1.6f),
-                new SpawnLevel(Shard, 1.4f),
-                new SpawnLevel(Flit, 1.1f),
-                new SpawnLevel(Grumble, 1.9f),
-                new SpawnLevel(Wisp, 0.8f),
-                new SpawnLevel(Shard, 0.9f),
-                new SpawnLevel(Grumble, 1.1f),
+                new SpawnLevel(Wisp, 1.3f),
+                new SpawnLevel(Shard, 1.1f),
+                new SpawnLevel(Flit, 0.9f),
+                new SpawnLevel(Grumble, 1.2f),
+                new SpawnLevel(Wisp, 0.65f),
+                new SpawnLevel(Shard, 0.7f),
+                new SpawnLevel(Grumble, 0.9f),
             },
             boss = new BossRow
             {
                 type = BossType.RayWatcher, id = "frostEye", displayName = "Frost Eye", color = new SKColor(0x9c, 0xd0, 0xf5),
-                hp = 320f, speed = 1.2f, contactDamage = 3f, score = 1000, exp = 0,
+                hp = 1100f, speed = 1.2f, contactDamage = 3f, score = 1000, exp = 0,
                 entryX = 5.4f, patrolTop = 2.2f, patrolBottom = -2.2f,
-                attackSeconds = 3.5f, beamDamage = 3f,
+                approachX = -2.8f, approachEvery = 5f, approachSeconds = 6f, approachSpeed = 5f,
+                attackSeconds = 2.5f, beamDamage = 7f,
             },
 
             palette = new StagePalette

@@ -47,7 +47,7 @@ namespace Quillbit
             ReplayRecord record = player.record;
             bool matches = player.difference == null;
             if (matches && record.s_summary != "") output.WriteLine(record.s_summary);
-            else if (player.report != null) output.WriteLine(HeadlessSummary.Json(player.report, record.i_seed, watch.Elapsed.TotalSeconds));
+            else if (player.report != null) output.WriteLine(HeadlessSummary.Json(player.report, record.i_seed, "replay", watch.Elapsed.TotalSeconds));
             errors.WriteLine(player.verdict);
             return matches ? 0 : 1;
         }

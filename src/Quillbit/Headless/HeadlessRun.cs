@@ -1,6 +1,8 @@
 // The game with no window and no sound, as fast as the machine goes: the real menu boots, the autopilot plays one
 // stage through its end sequence (banked, recorded, saved) and back to the menu, and the stage's summary is
-// printed as one JSON line. Log lines stay in the log file; errors also go to standard error.
+// printed as one JSON line. With --runs it plays that many stages on consecutive seeds, each on a fresh engine
+// from the save as it was found, and puts the save back afterwards. Log lines stay in the log file; errors also
+// go to standard error.
 using System;
 using Stopwatch = System.Diagnostics.Stopwatch;
 using System.IO;
@@ -34,7 +36,29 @@ namespace Quillbit
 
         static int Play(LaunchOptions options, TextWriter output, TextWriter errors)
         {
-            int seed = options.Seed ?? System.Random.Shared.Next();
+            int firstSeed = options.Seed ?? System.Random.Shared.Next();
+            PilotProfile profile = PilotProfile.Named(options.Pilot) ?? PilotProfile.Regular;
+            if (options.Runs == null) return PlayOne(options, firstSeed, profile, output, errors);
+
+            SaveFileCopy found = SaveFileCopy.Take();
+            try
+            {
+                for (int i = 0; i < options.Runs; i++)
+                {
+                    if (i > 0) found.PutBack();
+                    int code = PlayOne(options, unchecked(firstSeed + i), profile, output, errors);
+                    if (code != 0) return code;
+                }
+                return 0;
+            }
+            finally
+            {
+                found.PutBack();
+            }
+        }
+
+        static int PlayOne(LaunchOptions options, int seed, PilotProfile profile, TextWriter output, TextWriter errors)
+        {
             float limit = options.Seconds ?? DefaultSeconds;
             var host = new HeadlessHost(GameContent.Register);
             Engine.Random.InitState(seed);
@@ -42,7 +66,7 @@ namespace Quillbit
 
             var watch = Stopwatch.StartNew();
             host.Boot(GameContent.FirstScene);
-            Autopilot pilot = Autopilot.Fly(options.Stage ?? 0, options.Character ?? -1);
+            Autopilot pilot = Autopilot.Fly(options.Stage ?? 0, options.Character ?? -1, profile, seed);
             StageReport report = null;
             float stageStart = -1f, stageStartReal = -1f;
             while (report == null)
@@ -65,7 +89,7 @@ namespace Quillbit
                     return 1;
                 }
             }
-            string summary = HeadlessSummary.Json(report, seed, watch.Elapsed.TotalSeconds);
+            string summary = HeadlessSummary.Json(report, seed, profile.name, watch.Elapsed.TotalSeconds);
             if (options.RecordPath != null && !RecordRun(recorder, summary, options.RecordPath, errors)) return 1;
             output.WriteLine(summary);
             return 0;

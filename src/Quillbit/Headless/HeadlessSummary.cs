@@ -9,7 +9,7 @@ namespace Quillbit
 {
     public static class HeadlessSummary
     {
-        public static string Json(StageReport report, int seed, double wallSeconds)
+        public static string Json(StageReport report, int seed, string pilot, double wallSeconds)
         {
             using var text = new MemoryStream();
             using (var json = new Utf8JsonWriter(text))
@@ -18,6 +18,7 @@ namespace Quillbit
                 json.WriteNumber("stage", report.stage);
                 json.WriteNumber("character", report.character);
                 json.WriteNumber("seed", seed);
+                json.WriteString("pilot", pilot);
                 json.WriteString("result", report.result);
                 json.WriteNumber("gameSeconds", Math.Round(report.gameSeconds, 1));
                 json.WriteNumber("score", report.score);

@@ -49,10 +49,13 @@ namespace Quillbit.Engine.Tests.Backend
             Assert.Equal("run.qbr", Parse("--headless --record run.qbr").Options.RecordPath);
             Assert.Equal("run.qbr", Parse("--headless --replay run.qbr").Options.ReplayPath);
 
-            LaunchOptions headless = Parse("--headless --stage 2 --character 3 --seconds 90").Options;
+            LaunchOptions headless = Parse("--headless --stage 2 --character 3 --seconds 90 --pilot novice --runs 40").Options;
             Assert.True(headless.Headless);
             Assert.Equal(2, headless.Stage);
             Assert.Equal(3, headless.Character);
+            Assert.Equal("novice", headless.Pilot);
+            Assert.Equal(40, headless.Runs);
+            Assert.Equal("expert", Parse("--autopilot --pilot expert").Options.Pilot);
         }
 
         [Theory]
@@ -81,6 +84,10 @@ namespace Quillbit.Engine.Tests.Backend
         [InlineData("--mute|--mute", "--mute is given more than once")]
         [InlineData("--replay a.qbr --record b.qbr", "--replay plays a recording as it was")]
         [InlineData("--headless --replay a.qbr --stage 1", "--replay plays a recording as it was")]
+        [InlineData("--headless --pilot ace", "--pilot ace: there is no such profile; choose novice, regular, expert")]
+        [InlineData("--pilot novice", "--pilot needs --headless or --autopilot")]
+        [InlineData("--autopilot --runs 3", "--runs needs --headless")]
+        [InlineData("--headless --runs 0", "--runs needs a whole number, 1 or more")]
         public void A_wrong_option_gives_one_line_a_hint_and_exit_code_2(string args, string mentioned)
         {
             // A bar separates arguments where one of them is blank.

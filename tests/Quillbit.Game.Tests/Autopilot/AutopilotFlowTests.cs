@@ -67,6 +67,31 @@ namespace Quillbit.Game.Tests
             Assert.Equal(1f, GameContral.f_gameSpeed);
         }
 
+        // The same choice as above, where the expert always takes the grenade: a novice does not weigh the cards.
+        [Fact]
+        public void A_novice_takes_either_card_at_random()
+        {
+            var taken = new HashSet<Type>();
+            for (int seed = 1; seed <= 8; seed++)
+            {
+                using RealScenes scenes = Menu(3);
+                Autopilot.Fly(0, 0, PilotProfile.Novice, seed);
+                RunToStart(scenes, 1f);
+
+                SkillScObject heart = SkillAssets.Get<SkillScObjectHPAdd>(), grenade = SkillAssets.Get<SkillScObjectGrenade>();
+                GameContral stage = GameContral._gameContral;
+                stage.list_allSkillScObj.Clear();
+                stage.list_allSkillScObj.AddRange(new[] { heart, grenade });
+                CharacterContral character = scenes.character;
+                character.f_currentEXP = character.f_levelUpExp * character.i_level;
+
+                Assert.True(scenes.host.RunUntil(() => scenes.hud.obj_selectSkill.activeSelf, 1f), "the choice never opened");
+                Assert.True(scenes.host.RunUntil(() => !scenes.hud.obj_selectSkill.activeSelf, 2f), "no card was taken");
+                taken.Add(Assert.Single(stage.list_currentAllSkill, s => s == heart || s == grenade).GetType());
+            }
+            Assert.Equal(new HashSet<Type> { typeof(SkillScObjectHPAdd), typeof(SkillScObjectGrenade) }, taken);
+        }
+
         [Fact]
         public void A_demo_leaves_the_save_as_it_found_it_and_a_key_hands_the_game_back()
         {

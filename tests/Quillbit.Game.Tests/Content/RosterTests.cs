@@ -82,10 +82,11 @@ namespace Quillbit.Game.Tests
         }
 
         [Theory]
-        [InlineData(2, 2f)]
-        [InlineData(1, 1f)]
-        public void Character_2_deals_one_more_damage_with_every_hit(int index, float shortLaserHit)
+        [InlineData(2, 1f)]
+        [InlineData(1, 0f)]
+        public void Character_2_deals_one_more_damage_with_every_hit(int index, float extra)
         {
+            float shortLaserHit = ProjectileSheet.ShortLaserDamage + extra;
             using RealScenes scenes = RealScenes.Stage(index);
             scenes.host.Frame();
             // Level flight, so the character lives to fire; character 1 (whose blades cannot reach the target)

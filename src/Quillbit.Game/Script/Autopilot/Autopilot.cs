@@ -1,6 +1,6 @@
 // Plays the game by itself through the player's own input: in the menu it starts the stage it was asked for; in
-// the stage it flaps with key K to hold the height its planner picks, taps the skill card it rates best and, once
-// the stage is over, taps the end panel's button. One object outlives the scenes and drives them all.
+// the stage it flaps with key K to hold the height its planner picks, taps a skill card and, once the stage is over,
+// taps the end panel's button. How well it plays is its profile's: a model of a novice, a regular or an expert. One object outlives the scenes and drives them all.
 // Attract mode plays again and again, leaves the player's progress as it found it and hands over at the first key
 // or touch; otherwise it plays one stage and stays in the menu.
 namespace Quillbit.Game
@@ -14,17 +14,14 @@ namespace Quillbit.Game
         public const float LookSeconds = 0.4f, RetapSeconds = 0.5f, RestSeconds = 2f;
         /// It keeps this much air between the land and the lowest point of its bob.
         public const float FloorClearance = 0.3f;
-        /// It looks at the field again every this many frames: a fifth of a second, about a player's reaction.
-        public const int LookFrames = 12;
         /// It lines up with enemies at least this far ahead; nearer ones it only dodges.
         public const float AimAhead = 4f;
-        /// A flap comes up to this many frames late.
-        public const int FlapJitterFrames = 2;
 
         public int i_stage;
         /// Below 0: the character selected in the menu.
         public int i_character = -1;
         public bool b_attract;
+        public PilotProfile profile = PilotProfile.Expert;
 
         /// The last stage's summary, taken by its end sequence.
         public StageReport report;
@@ -32,18 +29,23 @@ namespace Quillbit.Game
         public bool b_backInMenu;
 
         readonly AutopilotInput input = new AutopilotInput();
-        // Its thumb's lateness comes from a generator of its own: a replay plays the stage without the autopilot, so
-        // the game's own draws must not depend on it.
-        System.Random thumb = new System.Random(0);
         readonly FlightPlanner planner = new FlightPlanner();
         ThreatScanner scanner;
         Vector3 viewCenter, viewHalfSize;
         GameContral stageSeen;
         Rigidbody body;
-        float target;
+        float target, nextLook;
+        // Heights chosen at a look, each with the time from which it steers for it.
+        readonly Queue<(float at, float height)> decided = new Queue<(float, float)>();
+        // Its own dice, so that how it plays never shifts the stage's random sequence (and a replay, which plays the
+        // stage without the autopilot, draws the same).
+        System.Random dice = new System.Random();
         int lastPressFrame = -10, flapDue = -1;
         float nextTap;
         bool choiceSeen, endSeen;
+        // Taken at random, it keeps to one card for all its taps at this choice.
+        bool cardAtRandom;
+        readonly int[] cardOrder = new int[2];
         int kills;
         bool bossKilled;
 
@@ -54,21 +56,24 @@ namespace Quillbit.Game
         int selectedBefore;
 
         /// Attract mode, for the menu's Demo button and --autopilot: the given stage again and again.
-        public static Autopilot StartDemo(int stage = 0, int character = -1) => Begin(stage, character, true);
+        public static Autopilot StartDemo(int stage = 0, int character = -1, PilotProfile profile = null) =>
+            Begin(stage, character, true, profile, Environment.TickCount);
 
         /// One stage, from the menu through its end sequence back to the menu: for the headless runner. Called again
-        /// once the menu is back, it plays the next.
-        public static Autopilot Fly(int stage, int character = -1) => Begin(stage, character, false);
+        /// once the menu is back, it plays the next. The same seed plays the same way.
+        public static Autopilot Fly(int stage, int character = -1, PilotProfile profile = null, int seed = 0) =>
+            Begin(stage, character, false, profile, seed);
 
-        static Autopilot Begin(int stage, int character, bool attract)
+        static Autopilot Begin(int stage, int character, bool attract, PilotProfile profile, int seed)
         {
             if (!IsAlive(_autopilot)) _autopilot = new GameObject("Autopilot").AddComponent<Autopilot>();
             _autopilot.i_stage = stage;
             _autopilot.i_character = character;
             _autopilot.b_attract = attract;
+            _autopilot.profile = profile ?? PilotProfile.Expert;
+            _autopilot.dice = new System.Random(seed);
             _autopilot.b_backInMenu = false;
             _autopilot.report = null;
-            _autopilot.thumb = new System.Random(Random.seed);
             return _autopilot;
         }
 
@@ -232,6 +237,9 @@ namespace Quillbit.Game
             bossKilled = choiceSeen = endSeen = false;
             unlockedBefore = GameDate._gameDate.list_stageUnlock.Count;
 
+            decided.Clear();
+            nextLook = 0f;
+
             body = character.GetComponent<Rigidbody>();
             scanner = new ThreatScanner(character);
             Camera view = Camera.main;
@@ -246,31 +254,43 @@ namespace Quillbit.Game
             planner.stepSeconds = Time.fixedDeltaTime;
             planner.landTop = landTop;
             planner.roof = roof;
+            planner.horizon = profile.horizonSeconds;
+            planner.heightError = 0f;
             // Held against the ceiling, the body bobs only below it.
             planner.lowest = landTop + planner.bodyRadius + planner.hop / 2f + FloorClearance;
             planner.highest = Math.Max(planner.lowest, roof - planner.bodyRadius);
             target = Math.Clamp(character.transform.position.y, planner.lowest, planner.highest);
         }
 
-        // It looks again every few frames, as a player reacts; it flaps whenever the rule says so.
+        // It looks again every little while and steers for what it saw once it has thought; it flaps whenever the
+        // rule says so.
         void Steer(CharacterContral character)
         {
             float y = character.transform.position.y, vy = body.velocity.y;
+            int jitterFrames = Time.deltaTime > 0f ? (int)MathF.Round(profile.pressJitterSeconds / Time.deltaTime) : 0;
             // It knows its thumb: it reckons with the press coming on the next frame and, on average, half its
             // jitter late.
-            float late = Time.deltaTime * (1f + FlapJitterFrames / 2f);
+            float late = Time.deltaTime * (1f + jitterFrames / 2f);
             planner.flapLead = late + Time.fixedDeltaTime;
             planner.flapDelaySteps = Math.Max(1, (int)MathF.Round(late / Time.fixedDeltaTime));
-            planner.lateSeconds = Time.deltaTime * FlapJitterFrames / 2f + Time.fixedDeltaTime;
-            if (Time.frameCount % LookFrames == 0)
+            planner.lateSeconds = Time.deltaTime * jitterFrames / 2f + Time.fixedDeltaTime;
+            while (decided.Count > 0 && decided.Peek().at <= Time.time) target = decided.Dequeue().height;
+            if (Time.time >= nextLook)
             {
+                nextLook = Time.time + profile.lookSeconds;
                 scanner.Scan(viewCenter, viewHalfSize);
-                target = planner.Choose(y, vy, Aim(character), target, scanner.threats);
+                // Now and then it misreads where the gap is: every threat seems a little higher or lower.
+                planner.heightError = dice.NextDouble() < profile.misjudgeChance
+                    ? (float)(dice.NextDouble() * 2.0 - 1.0) * profile.misjudgeUnits
+                    : 0f;
+                float chosen = planner.Choose(y, vy, Aim(character), target, scanner.threats);
+                if (profile.thinkSeconds <= 0f) target = chosen;
+                else decided.Enqueue((Time.time + profile.thinkSeconds, chosen));
             }
             // A player's thumb is not exact: the press comes up to a few frames after the moment it was wanted. A flap
             // pressed shows only two frames on; until then it decides nothing new.
             bool flapSeen = Time.frameCount - lastPressFrame >= 2;
-            if (flapDue < 0 && flapSeen && planner.WantsFlap(target, y, vy)) flapDue = Time.frameCount + thumb.Next(FlapJitterFrames + 1);
+            if (flapDue < 0 && flapSeen && planner.WantsFlap(target, y, vy)) flapDue = Time.frameCount + dice.Next(0, jitterFrames + 1);
             if (flapDue >= 0 && Time.frameCount >= flapDue && Press(KeyCode.K)) flapDue = -1;
         }
 
@@ -306,6 +326,9 @@ namespace Quillbit.Game
             {
                 choiceSeen = true;
                 nextTap = Time.unscaledTime + LookSeconds;
+                cardAtRandom = dice.NextDouble() < profile.randomCardChance;
+                cardOrder[0] = dice.Next(2);
+                cardOrder[1] = 1 - cardOrder[0];
             }
             if (Time.unscaledTime < nextTap) return;
 
@@ -318,7 +341,7 @@ namespace Quillbit.Game
                 if (!card.GetComponent<Button>().interactable) return;
                 int index = card is UISkillTips2 ? stage.i_randomSkill2 : stage.i_randomSkill1;
                 if (index < 0 || index >= stage.list_allSkillScObj.Count) continue;
-                int rate = SkillPreference.Rate(stage.list_allSkillScObj[index], hitPointShare);
+                int rate = cardAtRandom ? cardOrder[card is UISkillTips2 ? 1 : 0] : SkillPreference.Rate(stage.list_allSkillScObj[index], hitPointShare);
                 if (rate <= bestRate) continue;
                 bestRate = rate;
                 best = card;

@@ -6,8 +6,6 @@ namespace Quillbit.Game
 {
     public sealed class FlightPlanner
     {
-        /// Seconds ahead it looks.
-        public const float Horizon = 2f;
         /// Heights tried, this far apart.
         public const float Spacing = 0.25f;
         /// Clearance it wants between its body and a threat.
@@ -34,13 +32,17 @@ namespace Quillbit.Game
         public int flapDelaySteps = 1;
         public float lateSeconds;
         public float landTop, roof;
+        /// Seconds ahead it looks.
+        public float horizon = 2f;
+        /// How far off it reckons every threat's height: a misread gap.
+        public float heightError;
         /// The range of heights it may hold.
         public float lowest, highest;
 
         float[] path = Array.Empty<float>(), speeds = Array.Empty<float>();
 
         float sampleSeconds => stepSeconds * StepsPerSample;
-        int samples => (int)(Horizon / sampleSeconds);
+        int samples => (int)(horizon / sampleSeconds);
         /// The height one flap lifts the body.
         public float hop => flapSpeed * flapSpeed * stepSeconds / (-2f * gravityPerStep);
 
@@ -129,7 +131,7 @@ namespace Quillbit.Game
             if (threat.acrossField)
             {
                 t0 = threat.from;
-                t1 = Math.Min(Horizon, threat.until);
+                t1 = Math.Min(horizon, threat.until);
             }
             else if (!Crossing(threat, out t0, out t1))
             {
@@ -142,7 +144,7 @@ namespace Quillbit.Game
             for (int k = first; k <= last; k++)
             {
                 float t = (k + 1) * sampleSeconds;
-                float overlap = reach - Math.Abs(path[k] - (threat.y + threat.vy * t));
+                float overlap = reach - Math.Abs(path[k] - (threat.y + heightError + threat.vy * t));
                 if (overlap <= worst) continue;
                 worst = overlap;
                 when = t;
@@ -158,12 +160,12 @@ namespace Quillbit.Game
             if (Math.Abs(threat.vx) < 1e-3f)
             {
                 t0 = 0f;
-                t1 = Horizon;
+                t1 = horizon;
                 return Math.Abs(dx) < reach;
             }
             float a = (-reach - dx) / threat.vx, b = (reach - dx) / threat.vx;
             t0 = Math.Max(0f, Math.Min(a, b));
-            t1 = Math.Min(Horizon, Math.Max(a, b));
+            t1 = Math.Min(horizon, Math.Max(a, b));
             return t0 <= t1;
         }
     }

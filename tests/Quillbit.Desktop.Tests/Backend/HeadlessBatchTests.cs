@@ -1,0 +1,56 @@
+// Headless batch runs: consecutive seeds, each run as if it were the only one, and the save left as it was found.
+using System.IO;
+using System.Linq;
+using System.Text.Json;
+using Quillbit;
+
+namespace Quillbit.Engine.Tests.Backend
+{
+    public class HeadlessBatchTests
+    {
+        const string Save = "{\"Quillbit_SaveDate\":{\"type\":\"string\",\"value\":\"{\\\"i_score\\\":1234,\\\"i_chSelectID\\\":0}\"}}";
+
+        static string[] Play(string dataDir, int seed, int? runs)
+        {
+            Application.SetDataDirectory(dataDir);
+            var output = new StringWriter();
+            var options = new LaunchOptions { Headless = true, Seed = seed, Runs = runs, Seconds = 40f, Pilot = "novice" };
+            Assert.Equal(0, HeadlessRun.Run(options, output));
+            return output.ToString().Split('\n', System.StringSplitOptions.RemoveEmptyEntries);
+        }
+
+        // The wall-clock time is the one field that may differ between two plays of a seed.
+        static string Played(string line)
+        {
+            using JsonDocument json = JsonDocument.Parse(line);
+            return string.Join(",", json.RootElement.EnumerateObject().Where(p => p.Name != "wallSeconds").Select(p => p.ToString()));
+        }
+
+        [Fact]
+        public void A_batch_plays_consecutive_seeds_each_from_the_save_it_found_and_puts_the_save_back()
+        {
+            string dir = Path.Combine(Path.GetTempPath(), "quillbit-batch-" + System.Guid.NewGuid().ToString("N"));
+            Directory.CreateDirectory(dir);
+            string prefs = Path.Combine(dir, PlayerPrefs.FileName);
+            try
+            {
+                File.WriteAllText(prefs, Save);
+
+                string[] batch = Play(dir, 11, 3);
+
+                Assert.Equal(3, batch.Length);
+                Assert.Equal(new[] { 11, 12, 13 }, batch.Select(l => JsonDocument.Parse(l).RootElement.GetProperty("seed").GetInt32()));
+                Assert.All(batch, l => Assert.Equal("novice", JsonDocument.Parse(l).RootElement.GetProperty("pilot").GetString()));
+                Assert.Equal(Save, File.ReadAllText(prefs));
+
+                string[] alone = Play(dir, 13, null);
+                Assert.Equal(Played(batch[2]), Played(alone.Single()));
+            }
+            finally
+            {
+                Application.SetDataDirectory(Path.Combine(Path.GetTempPath(), "quillbit-desktop-tests-" + System.Environment.ProcessId));
+                Directory.Delete(dir, true);
+            }
+        }
+    }
+}
