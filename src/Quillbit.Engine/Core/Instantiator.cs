@@ -188,28 +188,16 @@ namespace Quillbit.Engine
             return copier;
         }
 
-        static Action<object, object> EmitPlainCopy(Type type, List<FieldInfo> fields)
-        {
-            var method = new DynamicMethod("Copy" + type.Name, null, new[] { typeof(object), typeof(object) }, typeof(Instantiator).Module, skipVisibility: true);
-            ILGenerator il = method.GetILGenerator();
-            foreach (FieldInfo f in fields)
-            {
-                il.Emit(OpCodes.Ldarg_1);
-                il.Emit(OpCodes.Castclass, type);
-                il.Emit(OpCodes.Ldarg_0);
-                il.Emit(OpCodes.Castclass, type);
-                il.Emit(OpCodes.Ldfld, f);
-                il.Emit(OpCodes.Stfld, f);
-            }
-            il.Emit(OpCodes.Ret);
-            return (Action<object, object>)method.CreateDelegate(typeof(Action<object, object>));
-        }
+        // to.f = from.f for each field, without reflection's boxing calls for the field access.
+        static Action<object, object> EmitPlainCopy(Type type, List<FieldInfo> fields) => EmitCopy("Copy", type, fields, null);
 
-        // to.f = CopyValue(from.f) for each field, without reflection's boxing calls for the field access.
-        static Action<object, object> EmitReferenceCopy(Type type, List<FieldInfo> fields)
+        // to.f = CopyValue(from.f) for each field, likewise.
+        static Action<object, object> EmitReferenceCopy(Type type, List<FieldInfo> fields) =>
+            EmitCopy("CopyReferences", type, fields, typeof(Instantiator).GetMethod(nameof(CopyValue), BindingFlags.Static | BindingFlags.NonPublic)!);
+
+        static Action<object, object> EmitCopy(string name, Type type, List<FieldInfo> fields, MethodInfo copyValue)
         {
-            MethodInfo copyValue = typeof(Instantiator).GetMethod(nameof(CopyValue), BindingFlags.Static | BindingFlags.NonPublic)!;
-            var method = new DynamicMethod("CopyReferences" + type.Name, null, new[] { typeof(object), typeof(object) }, typeof(Instantiator).Module, skipVisibility: true);
+            var method = new DynamicMethod(name + type.Name, null, new[] { typeof(object), typeof(object) }, typeof(Instantiator).Module, skipVisibility: true);
             ILGenerator il = method.GetILGenerator();
             foreach (FieldInfo f in fields)
             {
@@ -218,9 +206,12 @@ namespace Quillbit.Engine
                 il.Emit(OpCodes.Ldarg_0);
                 il.Emit(OpCodes.Castclass, type);
                 il.Emit(OpCodes.Ldfld, f);
-                if (f.FieldType.IsValueType) il.Emit(OpCodes.Box, f.FieldType);
-                il.Emit(OpCodes.Call, copyValue);
-                il.Emit(f.FieldType.IsValueType ? OpCodes.Unbox_Any : OpCodes.Castclass, f.FieldType);
+                if (copyValue != null)
+                {
+                    if (f.FieldType.IsValueType) il.Emit(OpCodes.Box, f.FieldType);
+                    il.Emit(OpCodes.Call, copyValue);
+                    il.Emit(f.FieldType.IsValueType ? OpCodes.Unbox_Any : OpCodes.Castclass, f.FieldType);
+                }
                 il.Emit(OpCodes.Stfld, f);
             }
             il.Emit(OpCodes.Ret);

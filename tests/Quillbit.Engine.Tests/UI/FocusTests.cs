@@ -1,32 +1,11 @@
 using System.Collections.Generic;
 using Quillbit.Engine;
+using static Quillbit.Engine.Tests.UI.UiScene;
 
 namespace Quillbit.Engine.Tests.UI
 {
     public class FocusTests
     {
-        static HeadlessHost Boot(System.Action<Transform> build)
-        {
-            var host = new HeadlessHost(() => SceneManager.Register("s", () =>
-            {
-                GameObject canvas = GameObject.CreateUI("canvas");
-                canvas.AddComponent<Canvas>();
-                build(canvas.transform);
-            }));
-            host.Boot("s");
-            return host;
-        }
-
-        static T Widget<T>(string name, Transform parent, Vector2 at, Vector2 size) where T : Component, new()
-        {
-            GameObject go = GameObject.CreateUI(name, parent);
-            var rt = (RectTransform)go.transform;
-            rt.sizeDelta = size;
-            rt.anchoredPosition = at;
-            go.AddComponent<Image>();
-            return go.AddComponent<T>();
-        }
-
         static GameObject Panel(string name, Transform parent)
         {
             GameObject go = GameObject.CreateUI(name, parent);

@@ -1,5 +1,6 @@
 using System.Collections.Generic;
 using Quillbit.Engine;
+using static Quillbit.Engine.Tests.UI.UiScene;
 
 namespace Quillbit.Engine.Tests.UI
 {
@@ -15,28 +16,6 @@ namespace Quillbit.Engine.Tests.UI
             {
                 if (Input.touchCount > 0) seen.Add(Input.GetTouch(0).phase + " clicks:" + clicks);
             }
-        }
-
-        static HeadlessHost Boot(System.Action<Transform> build)
-        {
-            var host = new HeadlessHost(() => SceneManager.Register("s", () =>
-            {
-                GameObject canvas = GameObject.CreateUI("canvas");
-                canvas.AddComponent<Canvas>();
-                build(canvas.transform);
-            }));
-            host.Boot("s");
-            return host;
-        }
-
-        static T Widget<T>(string name, Transform parent, Vector2 at, Vector2 size) where T : Component, new()
-        {
-            GameObject go = GameObject.CreateUI(name, parent);
-            var rt = (RectTransform)go.transform;
-            rt.sizeDelta = size;
-            rt.anchoredPosition = at;
-            go.AddComponent<Image>();
-            return go.AddComponent<T>();
         }
 
         static readonly Vector2 Centre = new Vector2(640f, 360f);
