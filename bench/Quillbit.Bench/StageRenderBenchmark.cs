@@ -58,7 +58,7 @@ namespace Quillbit.Bench
             GameContent.Register();
             GameContent.Prepare(sound: false);
             SeenHowToPlay(Path.Combine(Path.GetTempPath(), "quillbit-bench-stagerender"));
-            string scene = StageScene.BossScene(stage);
+            string scene = StageDebugScenes.BossScene(stage);
             StageFrameClock clock = StageFrameClock.Start(WarmUpFrames, MeasuredFrames);
             string shot = Path.Combine(Path.GetTempPath(), "quillbit-bench-stagerender.png");
             int drawCalls;
@@ -83,7 +83,7 @@ namespace Quillbit.Bench
 
         static double WindowMemory()
         {
-            string scene = StageScene.BossScene(StageSheet.All[^1]);
+            string scene = StageDebugScenes.BossScene(StageSheet.All[^1]);
             var start = new ProcessStartInfo("dotnet") { RedirectStandardError = true, RedirectStandardOutput = true };
             string data = Path.Combine(Path.GetTempPath(), "quillbit-bench-stagerender-window");
             SeenHowToPlay(data);

@@ -16,6 +16,8 @@ namespace Quillbit.Content
             StartScene.Register();
             MainMenuScene.Register();
             StageScene.Register();
+            MenuDebugScenes.Register();
+            StageDebugScenes.Register();
         }
 
         /// For a window: paints the art now and, when sound will play, starts rendering it in the background.

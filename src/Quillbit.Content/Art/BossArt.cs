@@ -67,9 +67,9 @@ namespace Quillbit.Content
             c.Scale(LayoutScale);
             switch (boss.type)
             {
-                case BossType.Plain: BossBodies.SlimeKing(c, boss.color, pose); break;
-                case BossType.ThreeWay: BossBodies.Scarab(c, boss.color, pose); break;
-                case BossType.RayWatcher: BossBodies.FrostEye(c, boss.color, pose); break;
+                case BossType.Plain: BossBodies.SlimeKing(c, boss.color.ToSkia(), pose); break;
+                case BossType.ThreeWay: BossBodies.Scarab(c, boss.color.ToSkia(), pose); break;
+                case BossType.RayWatcher: BossBodies.FrostEye(c, boss.color.ToSkia(), pose); break;
             }
         }
 

@@ -47,7 +47,7 @@ namespace Quillbit.Content
         // Three broad feathers fanning back from under the body.
         static void PaintTail(SKCanvas c, CharacterLook look)
         {
-            SKColor shade = ArtStyle.Darker(look.wing, 0.12f);
+            SKColor shade = ArtStyle.Darker(look.wing.ToSkia(), 0.12f);
             (float tipY, float spread)[] feathers = { (18f, -10f), (70f, 10f), (44f, 0f) };
             foreach ((float tipY, float spread) in feathers)
             {
@@ -56,7 +56,7 @@ namespace Quillbit.Content
                 feather.QuadTo(44, tipY - 22, 8, tipY);
                 feather.QuadTo(46, tipY + 24, 88, 56 + spread * 0.4f);
                 feather.Close();
-                ArtStyle.Body(c, feather, spread == 0f ? look.wing : shade, 4f);
+                ArtStyle.Body(c, feather, spread == 0f ? look.wing.ToSkia() : shade, 4f);
             }
         }
 
@@ -70,8 +70,8 @@ namespace Quillbit.Content
             c.Translate(-Cx, -footY);
 
             PaintCrest(c, look);
-            using (SKPath round = ArtStyle.Circle(Cx, Cy, Radius)) ArtStyle.Body(c, round, look.body, 6f);
-            using (SKPath belly = ArtStyle.Oval(Cx - 18, Cy + 2, Cx + 48, Cy + Radius - 6)) ArtStyle.Fill(c, belly, look.belly.WithAlpha(220));
+            using (SKPath round = ArtStyle.Circle(Cx, Cy, Radius)) ArtStyle.Body(c, round, look.body.ToSkia(), 6f);
+            using (SKPath belly = ArtStyle.Oval(Cx - 18, Cy + 2, Cx + 48, Cy + Radius - 6)) ArtStyle.Fill(c, belly, look.belly.ToSkia().WithAlpha(220));
             using (SKPath cheek = ArtStyle.Oval(Cx + 22, Cy + 8, Cx + 42, Cy + 20)) ArtStyle.Fill(c, cheek, new SKColor(0xff, 0x8f, 0xa8, 150));
             PaintEye(c, look);
             PaintBeak(c, look);
@@ -86,7 +86,7 @@ namespace Quillbit.Content
             float r = owl ? 19f : 15f;
             float ex = Cx + 24, ey = Cy - 18;
             if (owl)
-                using (SKPath ring = ArtStyle.Circle(ex, ey, r + 6)) ArtStyle.Fill(c, ring, look.belly);
+                using (SKPath ring = ArtStyle.Circle(ex, ey, r + 6)) ArtStyle.Fill(c, ring, look.belly.ToSkia());
             using (SKPath white = ArtStyle.Circle(ex, ey, r)) ArtStyle.Body(c, white, SKColors.White, 4f);
             using (SKPath pupil = ArtStyle.Circle(ex + 5, ey + 1, r * 0.5f)) ArtStyle.Fill(c, pupil, ArtStyle.Outline);
             using (SKPath spark = ArtStyle.Circle(ex + 8, ey - 3, r * 0.2f)) ArtStyle.Fill(c, spark, SKColors.White);
@@ -99,7 +99,7 @@ namespace Quillbit.Content
             beak.QuadTo(Cx + 80, Cy + 2, Cx + 78, Cy + 8);
             beak.QuadTo(Cx + 64, Cy + 18, Cx + 46, Cy + 16);
             beak.Close();
-            ArtStyle.Body(c, beak, look.beak, 5f);
+            ArtStyle.Body(c, beak, look.beak.ToSkia(), 5f);
         }
 
         // The wing turns about its shoulder, on the bird's side.
@@ -114,14 +114,14 @@ namespace Quillbit.Content
             wing.QuadTo(shoulderX - 40, shoulderY + 10, shoulderX - 44, shoulderY + 22);
             wing.QuadTo(shoulderX - 10, shoulderY + 26, shoulderX + 10, shoulderY + 10);
             wing.Close();
-            ArtStyle.Body(c, wing, look.wing, 5f);
+            ArtStyle.Body(c, wing, look.wing.ToSkia(), 5f);
             c.Restore();
         }
 
         static void PaintCrest(SKCanvas c, CharacterLook look)
         {
             float top = Cy - Radius;
-            SKColor color = look.crestColor;
+            SKColor color = look.crestColor.ToSkia();
             switch (look.crest)
             {
                 case Crest.Quill:
@@ -204,9 +204,9 @@ namespace Quillbit.Content
             c.Save();
             c.ClipPath(head, antialias: true);
             using (SKPath band = ArtStyle.RoundRect(Cx - Radius, Cy - 44, Cx + Radius, Cy - 28, 4f))
-                ArtStyle.Fill(c, band, look.crestColor);
+                ArtStyle.Fill(c, band, look.crestColor.ToSkia());
             using (SKPath stripe = ArtStyle.RoundRect(Cx - Radius, Cy - 32, Cx + Radius, Cy - 28, 2f))
-                ArtStyle.Fill(c, stripe, ArtStyle.Darker(look.crestColor, 0.35f));
+                ArtStyle.Fill(c, stripe, ArtStyle.Darker(look.crestColor.ToSkia(), 0.35f));
             c.Restore();
         }
 

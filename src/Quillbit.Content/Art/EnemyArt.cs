@@ -27,14 +27,14 @@ namespace Quillbit.Content
         {
             switch (kind.shape)
             {
-                case EnemyShape.Drop: EnemyBodies.Drop(c, kind.color, wave); break;
-                case EnemyShape.Wasp: EnemyBodies.Wasp(c, kind.color, wave); break;
-                case EnemyShape.Bat: EnemyBodies.Bat(c, kind.color, wave); break;
-                case EnemyShape.Beetle: EnemyBodies.Beetle(c, kind.color, wave); break;
-                case EnemyShape.Manta: EnemyBodies.Manta(c, kind.color, wave); break;
-                case EnemyShape.Jelly: EnemyBodies.Jelly(c, kind.color, wave); break;
-                case EnemyShape.Crystal: EnemyBodies.Crystal(c, kind.color, wave); break;
-                case EnemyShape.Cloud: EnemyBodies.Cloud(c, kind.color, wave); break;
+                case EnemyShape.Drop: EnemyBodies.Drop(c, kind.color.ToSkia(), wave); break;
+                case EnemyShape.Wasp: EnemyBodies.Wasp(c, kind.color.ToSkia(), wave); break;
+                case EnemyShape.Bat: EnemyBodies.Bat(c, kind.color.ToSkia(), wave); break;
+                case EnemyShape.Beetle: EnemyBodies.Beetle(c, kind.color.ToSkia(), wave); break;
+                case EnemyShape.Manta: EnemyBodies.Manta(c, kind.color.ToSkia(), wave); break;
+                case EnemyShape.Jelly: EnemyBodies.Jelly(c, kind.color.ToSkia(), wave); break;
+                case EnemyShape.Crystal: EnemyBodies.Crystal(c, kind.color.ToSkia(), wave); break;
+                case EnemyShape.Cloud: EnemyBodies.Cloud(c, kind.color.ToSkia(), wave); break;
             }
         }
     }

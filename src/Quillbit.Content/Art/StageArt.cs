@@ -71,12 +71,12 @@ namespace Quillbit.Content
             {
                 using var paint = new SKPaint();
                 paint.Shader = SKShader.CreateLinearGradient(new SKPoint(0, 0), new SKPoint(0, 256),
-                    new[] { p.skyTop, p.skyBottom }, null, SKShaderTileMode.Clamp);
+                    new[] { p.skyTop.ToSkia(), p.skyBottom.ToSkia() }, null, SKShaderTileMode.Clamp);
                 c.DrawRect(0, 0, 16, 256, paint);
             }, pixelsPerUnit: 25.6f);
-            SpritePainter.Paint(Clouds(stage), StripWidth, 160, c => PaintClouds(c, p.clouds), StripPixelsPerUnit);
-            SpritePainter.Paint(FarHills(stage), StripWidth, 200, c => PaintHills(c, p.farHills, 200, 80, 30, 2, 0.8f), StripPixelsPerUnit, new Vector2(0.5f, 0f));
-            SpritePainter.Paint(NearHills(stage), StripWidth, 140, c => PaintHills(c, p.nearHills, 140, 50, 20, 3, 2.3f), StripPixelsPerUnit, new Vector2(0.5f, 0f));
+            SpritePainter.Paint(Clouds(stage), StripWidth, 160, c => PaintClouds(c, p.clouds.ToSkia()), StripPixelsPerUnit);
+            SpritePainter.Paint(FarHills(stage), StripWidth, 200, c => PaintHills(c, p.farHills.ToSkia(), 200, 80, 30, 2, 0.8f), StripPixelsPerUnit, new Vector2(0.5f, 0f));
+            SpritePainter.Paint(NearHills(stage), StripWidth, 140, c => PaintHills(c, p.nearHills.ToSkia(), 140, 50, 20, 3, 2.3f), StripPixelsPerUnit, new Vector2(0.5f, 0f));
             SpritePainter.Paint(Ground(stage), 256, 64, c => PaintGround(c, p), 51.2f, new Vector2(0.5f, 1f));
         }
 
@@ -115,10 +115,10 @@ namespace Quillbit.Content
             using (var soil = new SKPaint())
             {
                 soil.Shader = SKShader.CreateLinearGradient(new SKPoint(0, 10), new SKPoint(0, 64),
-                    new[] { p.ground, ArtStyle.Darker(p.ground, 0.3f) }, null, SKShaderTileMode.Clamp);
+                    new[] { p.ground.ToSkia(), ArtStyle.Darker(p.ground.ToSkia(), 0.3f) }, null, SKShaderTileMode.Clamp);
                 c.DrawRect(0, 8, 256, 56, soil);
             }
-            using (var pebble = new SKPaint { IsAntialias = true, Color = ArtStyle.Darker(p.ground, 0.2f) })
+            using (var pebble = new SKPaint { IsAntialias = true, Color = ArtStyle.Darker(p.ground.ToSkia(), 0.2f) })
                 foreach ((float x, float y) in new[] { (30f, 40f), (92f, 52f), (150f, 36f), (210f, 50f), (240f, 30f) })
                     c.DrawOval(x, y, 7, 4, pebble);
             using var edge = new SKPath();
@@ -126,11 +126,11 @@ namespace Quillbit.Content
             for (int x = 0; x <= 256; x += 4) edge.LineTo(x, 14 + 4 * MathF.Sin(x * 4f * MathF.PI / 256f));
             edge.LineTo(256, 0);
             edge.Close();
-            ArtStyle.Fill(c, edge, p.groundTop);
+            ArtStyle.Fill(c, edge, p.groundTop.ToSkia());
             using var rim = new SKPath();
             rim.MoveTo(0, 14);
             for (int x = 0; x <= 256; x += 4) rim.LineTo(x, 14 + 4 * MathF.Sin(x * 4f * MathF.PI / 256f));
-            ArtStyle.Stroke(c, rim, ArtStyle.Darker(p.groundTop, 0.3f), 3f);
+            ArtStyle.Stroke(c, rim, ArtStyle.Darker(p.groundTop.ToSkia(), 0.3f), 3f);
         }
 
         static void PaintShots()

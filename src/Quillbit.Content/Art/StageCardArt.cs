@@ -26,16 +26,16 @@ namespace Quillbit.Content
             using (var sky = new SKPaint())
             {
                 sky.Shader = SKShader.CreateLinearGradient(new SKPoint(0, 0), new SKPoint(0, Height),
-                    new[] { p.skyTop, p.skyBottom }, null, SKShaderTileMode.Clamp);
+                    new[] { p.skyTop.ToSkia(), p.skyBottom.ToSkia() }, null, SKShaderTileMode.Clamp);
                 c.DrawRect(0, 0, Width, Height, sky);
             }
             ArtStyle.Glow(c, 214, 44, 46, new SKColor(0xff, 0xf4, 0xb0, 200));
             using (SKPath sun = ArtStyle.Circle(214, 44, 18)) ArtStyle.Fill(c, sun, new SKColor(0xff, 0xf0, 0x9a));
-            Cloud(c, 70, 40, p.clouds);
-            Hills(c, p.farHills, 104f, 22f, 0.6f, 1.3f);
-            Hills(c, p.nearHills, 122f, 14f, 2.1f, 2.2f);
-            using (var ground = new SKPaint { IsAntialias = true, Color = p.ground }) c.DrawRect(0, 134, Width, Height - 134, ground);
-            using (var grass = new SKPaint { IsAntialias = true, Color = p.groundTop }) c.DrawRect(0, 130, Width, 8, grass);
+            Cloud(c, 70, 40, p.clouds.ToSkia());
+            Hills(c, p.farHills.ToSkia(), 104f, 22f, 0.6f, 1.3f);
+            Hills(c, p.nearHills.ToSkia(), 122f, 14f, 2.1f, 2.2f);
+            using (var ground = new SKPaint { IsAntialias = true, Color = p.ground.ToSkia() }) c.DrawRect(0, 134, Width, Height - 134, ground);
+            using (var grass = new SKPaint { IsAntialias = true, Color = p.groundTop.ToSkia() }) c.DrawRect(0, 130, Width, 8, grass);
             c.Restore();
             ArtStyle.Stroke(c, frame, ArtStyle.Outline, Outline);
         }

@@ -13,7 +13,6 @@ namespace Quillbit.Content
         {
             SkillAssets.Register();
             SceneManager.Register(Name, Build);
-            MenuDebugScenes.Register();
         }
 
         public static void Build()

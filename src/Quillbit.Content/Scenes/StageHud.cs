@@ -149,6 +149,18 @@ namespace Quillbit.Content
             return rise;
         }
 
+        /// A pooled number: the text on its first child, back to the pool after its time.
+        public static GameObject DamageNumber()
+        {
+            GameObject number = GameObject.CreateUITemplate("DamageNumber");
+            ((RectTransform)number.transform).sizeDelta = new Vector2(120f, 44f);
+            UiKit.Label(UiKit.Fill("Text", number), "", 30, bold: true).color = new Color(1f, 0.97f, 0.8f, 1f);
+            EffectDestroy life = number.AddComponent<EffectDestroy>();
+            life.f_destroyTime = ProjectileSheet.DamageNumberSeconds;
+            life.b_damagePool = true;
+            return number;
+        }
+
         /// Dark type on a light face.
         public static Text Ink(Text text)
         {

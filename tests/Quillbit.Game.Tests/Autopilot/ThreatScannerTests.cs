@@ -22,7 +22,7 @@ namespace Quillbit.Game.Tests
         [Fact]
         public void Every_enemy_in_view_is_seen_moving_at_its_speed_and_nothing_else_is()
         {
-            using RealScenes scenes = new RealScenes(StageScene.FightScene(StageSheet.Meadow));
+            using RealScenes scenes = new RealScenes(StageDebugScenes.FightScene(StageSheet.Meadow));
             scenes.host.RunSeconds(20f);
             ThreatScanner scanner = Scan(out Vector3 center, out Vector3 half);
 
@@ -39,7 +39,7 @@ namespace Quillbit.Game.Tests
         [Fact]
         public void A_boss_shot_in_view_is_seen_flying_along_its_direction()
         {
-            using RealScenes scenes = new RealScenes(StageScene.BossScene(StageSheet.Meadow));
+            using RealScenes scenes = new RealScenes(StageDebugScenes.BossScene(StageSheet.Meadow));
             // The boss fires as it comes, before it is in view.
             Assert.True(scenes.host.RunUntil(() => ShotInView() != null, 20f), "no boss shot came into view");
             BossBulletContral shot = ShotInView();
@@ -58,7 +58,7 @@ namespace Quillbit.Game.Tests
         [Fact]
         public void The_ray_watchers_warning_is_a_band_still_to_burn_and_its_beam_one_that_burns_now()
         {
-            using RealScenes scenes = new RealScenes(StageScene.BossScene(StageSheet.Frost));
+            using RealScenes scenes = new RealScenes(StageDebugScenes.BossScene(StageSheet.Frost));
             Assert.True(scenes.host.RunUntil(() => SpawEnemy._spawEnemy.b_boss, 10f), "no boss came");
             BossXRZBeam beam = SpawEnemy._spawEnemy._bossContral.GetComponent<BossXRZBeam>();
             float beamHalf = beam.obj_beam.GetComponent<Collider>().bounds.extents.y;

@@ -16,10 +16,10 @@ namespace Quillbit.Game.Tests
             ("stage-1", "scene_Stage_01", 0, 20f, Array.Empty<(int, KeyCode)>()),
             ("stage-2", "scene_Stage_02", 1, 20f, Array.Empty<(int, KeyCode)>()),
             ("stage-3", "scene_Stage_03", 2, 20f, Array.Empty<(int, KeyCode)>()),
-            ("boss-1", StageScene.BossScene(StageSheet.All[0]), 0, 25f, Array.Empty<(int, KeyCode)>()),
-            ("boss-2", StageScene.BossScene(StageSheet.All[1]), 1, 25f, Array.Empty<(int, KeyCode)>()),
-            ("boss-3", StageScene.BossScene(StageSheet.All[2]), 2, 25f, Array.Empty<(int, KeyCode)>()),
-            ("level-up", StageScene.SkillChoiceScene, 0, 6f, Array.Empty<(int, KeyCode)>()),
+            ("boss-1", StageDebugScenes.BossScene(StageSheet.All[0]), 0, 25f, Array.Empty<(int, KeyCode)>()),
+            ("boss-2", StageDebugScenes.BossScene(StageSheet.All[1]), 1, 25f, Array.Empty<(int, KeyCode)>()),
+            ("boss-3", StageDebugScenes.BossScene(StageSheet.All[2]), 2, 25f, Array.Empty<(int, KeyCode)>()),
+            ("level-up", StageDebugScenes.SkillChoiceScene, 0, 6f, Array.Empty<(int, KeyCode)>()),
             ("pause", "scene_Stage_01", 0, 8f, new[] { (240, KeyCode.Escape), (330, KeyCode.Escape) }),
         };
 

@@ -1,0 +1,11 @@
+// Shows a lock over a character's icon while the character is locked; it goes the moment the character is bought.
+namespace Quillbit.Game
+{
+    public sealed class CharacterLock : MonoBehaviour
+    {
+        public int i_character;
+        public GameObject obj_lock;
+
+        protected override void Update() => obj_lock.SetActive(!GameDate._gameDate.list_CHUnlock[i_character]);
+    }
+}

@@ -1,0 +1,11 @@
+// The flyer panel's select button says "Selected" on the flyer already in use.
+namespace Quillbit.Game
+{
+    public sealed class SelectedCaption : MonoBehaviour
+    {
+        public Text text_caption;
+
+        protected override void LateUpdate() =>
+            text_caption.text = UICHScale.i_selectID == GameDate._gameDate.i_chSelectID ? "Selected" : "Select";
+    }
+}

@@ -1,0 +1,13 @@
+// Colours an on/off settings button by the state its label shows: green when on, grey when off.
+namespace Quillbit.Game
+{
+    public sealed class SwitchFace : MonoBehaviour
+    {
+        public Text text_state;
+        public Image image_face;
+        public string s_onText;
+        public Color c_on, c_off;
+
+        protected override void LateUpdate() => image_face.color = text_state.text == s_onText ? c_on : c_off;
+    }
+}

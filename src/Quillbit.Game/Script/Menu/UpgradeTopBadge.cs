@@ -1,0 +1,12 @@
+// Shows "MAX" in place of an upgrade's price and buy button once the track is at its top level: the level panel
+// hides the price display then, and only then.
+namespace Quillbit.Game
+{
+    public sealed class UpgradeTopBadge : MonoBehaviour
+    {
+        public GameObject obj_priceDisplay;
+        public GameObject obj_badge;
+
+        protected override void LateUpdate() => obj_badge.SetActive(!obj_priceDisplay.activeSelf);
+    }
+}
