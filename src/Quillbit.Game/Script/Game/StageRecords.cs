@@ -78,13 +78,11 @@ namespace Quillbit.Game
             return stage == gameDate.i_stageCount - 1 && (stage >= times.Count || times[stage] == NoClearTime);
         }
 
-        // A retry leaves for the stage again instead of the menu.
         public static void SaveAndLeave(bool won)
         {
             StageEvents.RaiseRunEnded(won);
-            string next = StageRetry.SceneAfterEnd();
             GameDate._gameDate.WxSave();
-            SceneManager.LoadScene(next);
+            SceneManager.LoadScene(MainMenuScene);
         }
 
         // The lists grow one stage at a time at their end; a stage played out of turn (several stages open at the
