@@ -13,7 +13,7 @@ namespace Quillbit.Game
         internal static void Listen()
         {
             StageEvents.RunStarted += RunSummary.Begin;
-            StageEvents.Hit += (projectile, target, damage) => RunSummary.RecordDamage(projectile.enum_weapon, damage);
+            StageEvents.Hit += (projectile, _, damage) => RunSummary.RecordDamage(projectile.enum_weapon, damage);
             StageEvents.Hit += (_, target, damage) => HeavyHits.ProjectileHit(target, damage);
             StageEvents.Kill += victim => RunSummary.RecordKill(victim.gameObject.name);
             StageEvents.BossDied += _ => HeavyHits.BossDeath();
