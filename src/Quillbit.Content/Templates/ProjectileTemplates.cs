@@ -8,9 +8,9 @@ namespace Quillbit.Content
         public static void Fill(AllBulletObject holder)
         {
             GameObject spark = Effect("HitSpark", StageArt.Spark, ProjectileSheet.HitSparkSeconds);
-            holder.obj_bullet = Flying<BulletContral>("Bullet", StageArt.Bullet, new Vector2(0.4f, 0.16f), ProjectileSheet.BulletDamage, ProjectileSheet.BulletSpeed, spark);
-            holder.obj_dart = Flying<DartContral>("Dart", StageArt.Dart, new Vector2(0.44f, 0.14f), ProjectileSheet.DartDamage, ProjectileSheet.DartSpeed, spark);
-            holder.obj_shortLaser = Flying<ShortLaserContral>("ShortLaser", StageArt.ShortLaser, new Vector2(0.64f, 0.12f), ProjectileSheet.ShortLaserDamage, ProjectileSheet.ShortLaserSpeed, spark);
+            holder.obj_bullet = Flying<BulletContral>("Bullet", WeaponKind.Bullet, StageArt.Bullet, new Vector2(0.4f, 0.16f), ProjectileSheet.BulletDamage, ProjectileSheet.BulletSpeed, spark);
+            holder.obj_dart = Flying<DartContral>("Dart", WeaponKind.Dart, StageArt.Dart, new Vector2(0.44f, 0.14f), ProjectileSheet.DartDamage, ProjectileSheet.DartSpeed, spark);
+            holder.obj_shortLaser = Flying<ShortLaserContral>("ShortLaser", WeaponKind.ShortLaser, StageArt.ShortLaser, new Vector2(0.64f, 0.12f), ProjectileSheet.ShortLaserDamage, ProjectileSheet.ShortLaserSpeed, spark);
             holder.obj_Laser = Laser(spark);
             holder.obj_daoGuang = Slash(spark);
             holder.obj_Misslle = Misslle(spark);
@@ -20,12 +20,13 @@ namespace Quillbit.Content
 
         public static GameObject DieEffect() => Effect("DiePuff", StageArt.Puff, ProjectileSheet.DiePuffSeconds);
 
-        static GameObject Flying<T>(string name, string sprite, Vector2 size, float damage, float speed, GameObject hitEffect)
+        static GameObject Flying<T>(string name, WeaponKind weapon, string sprite, Vector2 size, float damage, float speed, GameObject hitEffect)
             where T : BulletContral, new()
         {
             GameObject shot = Shot(name, sprite);
             shot.AddComponent<BoxCollider>().size = size;
             T flight = shot.AddComponent<T>();
+            flight.enum_weapon = weapon;
             flight.f_damage = damage;
             flight.f_speed = speed;
             flight.v3_moveDir = Vector3.right;
@@ -45,6 +46,7 @@ namespace Quillbit.Content
             volume.enabled = false;
             LaserContral laser = beam.AddComponent<LaserContral>();
             laser._boxCollider = volume;
+            laser.enum_weapon = WeaponKind.Laser;
             laser.f_damage = ProjectileSheet.LaserDamage;
             laser.f_hitTime = ProjectileSheet.LaserHitSeconds;
             laser.f_destroyTime = ProjectileSheet.LaserEndSeconds;
@@ -60,6 +62,7 @@ namespace Quillbit.Content
             volume.radius = 0.7f;
             volume.offset = new Vector2(0.15f, 0f);
             DaoGuangContral blade = slash.AddComponent<DaoGuangContral>();
+            blade.enum_weapon = WeaponKind.DaoGuang;
             blade.f_damage = ProjectileSheet.SlashDamage;
             blade.f_destroyTime = ProjectileSheet.SlashEndSeconds;
             blade.s_enemyTay = Layers.EnemyTag;
@@ -69,7 +72,7 @@ namespace Quillbit.Content
 
         static GameObject Misslle(GameObject hitEffect)
         {
-            GameObject missile = Flying<MisslleContral>("Misslle", StageArt.Misslle, new Vector2(0.5f, 0.2f), ProjectileSheet.MisslleDamage, ProjectileSheet.MisslleSpeed, hitEffect);
+            GameObject missile = Flying<MisslleContral>("Misslle", WeaponKind.Misslle, StageArt.Misslle, new Vector2(0.5f, 0.2f), ProjectileSheet.MisslleDamage, ProjectileSheet.MisslleSpeed, hitEffect);
             MisslleContral flight = missile.GetComponent<MisslleContral>();
             flight.f_minAngle = ProjectileSheet.MisslleMinAngle;
             flight.f_maxAngle = ProjectileSheet.MisslleMaxAngle;
@@ -79,7 +82,7 @@ namespace Quillbit.Content
         // The direct hit is a knock; the explosion it leaves does the real damage.
         static GameObject Grenade(GameObject spark)
         {
-            GameObject grenade = Flying<GrenadeContral>("Grenade", StageArt.Grenade, new Vector2(0.3f, 0.3f), ProjectileSheet.GrenadeDamage, ProjectileSheet.GrenadeSpeed, Explosion(spark));
+            GameObject grenade = Flying<GrenadeContral>("Grenade", WeaponKind.Grenade, StageArt.Grenade, new Vector2(0.3f, 0.3f), ProjectileSheet.GrenadeDamage, ProjectileSheet.GrenadeSpeed, Explosion(spark));
             GrenadeContral flight = grenade.GetComponent<GrenadeContral>();
             flight.v3_moveDir = new Vector3(1f, ProjectileSheet.GrenadeRise, 0f);
             flight.f_ySpeed = ProjectileSheet.GrenadeBend;
@@ -93,6 +96,7 @@ namespace Quillbit.Content
             boom.GetComponent<SpriteRenderer>().sortingOrder = EffectOrder;
             boom.AddComponent<CircleCollider>().radius = ProjectileSheet.ExplosionRadius;
             BoomContral blast = boom.AddComponent<BoomContral>();
+            blast.enum_weapon = WeaponKind.Grenade;
             blast.f_damage = ProjectileSheet.ExplosionDamage;
             blast.s_enemyTay = Layers.EnemyTag;
             blast.obj_hitEffect = spark;
@@ -110,6 +114,7 @@ namespace Quillbit.Content
             GameObject blade = Shot("Around", StageArt.Blade);
             blade.AddComponent<CircleCollider>().radius = 0.25f;
             AroudnContral orbit = blade.AddComponent<AroudnContral>();
+            orbit.enum_weapon = WeaponKind.Around;
             orbit.f_damage = ProjectileSheet.BladeDamage;
             orbit.f_speed = ProjectileSheet.BladeTurnSpeed;
             orbit.s_enemyTay = Layers.EnemyTag;

@@ -95,31 +95,40 @@ namespace Quillbit.Game.Tests
             Assert.Equal("1:15", f.summary.text_bestTime.text);
         }
 
-        // The explosion's damage is the grenade's; every other projectile is its own weapon's.
+        const string Explosion = "explosion";
+
+        // Each of the game's projectile templates counts its damage for its own weapon; the explosion the grenade
+        // leaves counts for the grenade.
         [Theory]
-        [InlineData(typeof(BulletContral), WeaponKind.Bullet)]
-        [InlineData(typeof(GrenadeContral), WeaponKind.Grenade)]
-        [InlineData(typeof(BoomContral), WeaponKind.Grenade)]
-        [InlineData(typeof(MisslleContral), WeaponKind.Misslle)]
-        [InlineData(typeof(AroudnContral), WeaponKind.Around)]
-        [InlineData(typeof(LaserContral), WeaponKind.Laser)]
-        [InlineData(typeof(DaoGuangContral), WeaponKind.DaoGuang)]
-        [InlineData(typeof(DartContral), WeaponKind.Dart)]
-        [InlineData(typeof(ShortLaserContral), WeaponKind.ShortLaser)]
-        public void DamageCountsForTheWeaponOfTheProjectile(Type projectileType, WeaponKind weapon)
+        [InlineData(nameof(AllBulletObject.obj_bullet), WeaponKind.Bullet)]
+        [InlineData(nameof(AllBulletObject.obj_Grenade), WeaponKind.Grenade)]
+        [InlineData(Explosion, WeaponKind.Grenade)]
+        [InlineData(nameof(AllBulletObject.obj_Misslle), WeaponKind.Misslle)]
+        [InlineData(nameof(AllBulletObject.obj_Around), WeaponKind.Around)]
+        [InlineData(nameof(AllBulletObject.obj_Laser), WeaponKind.Laser)]
+        [InlineData(nameof(AllBulletObject.obj_daoGuang), WeaponKind.DaoGuang)]
+        [InlineData(nameof(AllBulletObject.obj_dart), WeaponKind.Dart)]
+        [InlineData(nameof(AllBulletObject.obj_shortLaser), WeaponKind.ShortLaser)]
+        public void DamageCountsForTheWeaponOfTheProjectile(string template, WeaponKind weapon)
         {
-            ComfortFixture f = Boot();
-            ContralBase target = f.combat.Target(new Vector3(0f, 3f, 0f), 100f);
-            var holder = new GameObject("Projectile");
-            holder.SetActive(false);
-            var projectile = (BulletContral)typeof(GameObject).GetMethod(nameof(GameObject.AddComponent), Type.EmptyTypes)
-                .MakeGenericMethod(projectileType).Invoke(holder, null);
-            projectile.f_damage = 4f;
+            using RealScenes scenes = RealScenes.Stage();
+            scenes.host.Frame();
+            AllBulletObject held = scenes.character._allBulletObject;
+            GameObject source = template == Explosion
+                ? held.obj_Grenade.GetComponent<GrenadeContral>().obj_hitEffect
+                : (GameObject)typeof(AllBulletObject).GetField(template).GetValue(held);
+            var target = new GameObject("Target");
+            target.AddComponent<BoxCollider>();
+            ContralBase hitPoints = target.AddComponent<ContralBase>();
+            hitPoints.f_maxHP = hitPoints.f_currentHP = 1000f;
+            Dictionary<WeaponKind, float> before = Enum.GetValues<WeaponKind>().ToDictionary(k => k, RunSummary.DamageBy);
 
-            projectile.HitFuc(target.GetComponent<Collider>(), 0, target.gameObject, false, false);
+            source.GetComponent<BulletContral>().HitFuc(target.GetComponent<Collider>(), 0, target, false, false);
 
+            float dealt = 1000f - hitPoints.f_currentHP;
+            Assert.True(dealt > 0f);
             foreach (WeaponKind kind in Enum.GetValues<WeaponKind>())
-                Assert.Equal(kind == weapon ? 4f : 0f, RunSummary.DamageBy(kind));
+                Assert.Equal(kind == weapon ? dealt : 0f, RunSummary.DamageBy(kind) - before[kind]);
         }
     }
 }

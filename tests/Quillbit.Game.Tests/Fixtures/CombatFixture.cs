@@ -151,24 +151,25 @@ namespace Quillbit.Game.Tests
 
         void BuildProjectileTemplates()
         {
-            Projectile<BulletContral>(templates.obj_bullet, 20f, 10f, new Vector2(0.3f, 0.3f));
-            Projectile<DartContral>(templates.obj_dart, 20f, 5f, new Vector2(0.3f, 0.3f));
-            Projectile<ShortLaserContral>(templates.obj_shortLaser, 10f, 3f, new Vector2(1f, 0.2f));
+            Projectile<BulletContral>(templates.obj_bullet, WeaponKind.Bullet, 20f, 10f, new Vector2(0.3f, 0.3f));
+            Projectile<DartContral>(templates.obj_dart, WeaponKind.Dart, 20f, 5f, new Vector2(0.3f, 0.3f));
+            Projectile<ShortLaserContral>(templates.obj_shortLaser, WeaponKind.ShortLaser, 10f, 3f, new Vector2(1f, 0.2f));
 
-            LaserContral laser = Projectile<LaserContral>(templates.obj_Laser, 0f, 2f, new Vector2(16f, 0.5f));
+            LaserContral laser = Projectile<LaserContral>(templates.obj_Laser, WeaponKind.Laser, 0f, 2f, new Vector2(16f, 0.5f));
             laser._boxCollider = templates.obj_Laser.GetComponent<BoxCollider>();
             laser._boxCollider.offset = new Vector2(8f, 0f);
             laser._boxCollider.enabled = false;
             laser.f_hitTime = 0.1f;
             laser.f_destroyTime = 0.5f;
 
-            Projectile<DaoGuangContral>(templates.obj_daoGuang, 0f, 4f, new Vector2(2f, 2f)).f_destroyTime = 0.3f;
+            Projectile<DaoGuangContral>(templates.obj_daoGuang, WeaponKind.DaoGuang, 0f, 4f, new Vector2(2f, 2f)).f_destroyTime = 0.3f;
         }
 
-        T Projectile<T>(GameObject template, float speed, float damage, Vector2 size) where T : BulletContral, new()
+        T Projectile<T>(GameObject template, WeaponKind weapon, float speed, float damage, Vector2 size) where T : BulletContral, new()
         {
             template.AddComponent<BoxCollider>().size = size;
             T projectile = template.AddComponent<T>();
+            projectile.enum_weapon = weapon;
             projectile.f_speed = speed;
             projectile.v3_moveDir = new Vector3(1f, 0f, 0f);
             projectile.f_damage = damage;

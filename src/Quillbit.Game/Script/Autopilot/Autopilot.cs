@@ -81,12 +81,12 @@ namespace Quillbit.Game
         {
             if (!IsAlive(_autopilot)) _autopilot = this;
             DontDestroyOnLoad(gameObject);
-            StageRecords.Ended += EndSequenceRan;
+            StageEvents.RunEnded += EndSequenceRan;
         }
 
         protected override void OnDestroy()
         {
-            StageRecords.Ended -= EndSequenceRan;
+            StageEvents.RunEnded -= EndSequenceRan;
             input.Uninstall();
         }
 

@@ -12,8 +12,8 @@ namespace Quillbit.Game
             // The die animation may have to be started again; the pay-out and the win must not repeat with it.
             if (_bossContral.b_deathActionsDone) return;
             _bossContral.b_deathActionsDone = true;
-            RunSummary.RecordKill(_bossContral.gameObject.name);
-            HeavyHits.BossDeath();
+            StageEvents.RaiseKill(_bossContral);
+            StageEvents.RaiseBossDied(_bossContral);
             GameContral._gameContral.GetScore(_bossContral.i_score);
             CharacterContral._characterContral.f_currentEXP += (float)_bossContral.i_enemyExp;
             SpawEnemy.list_enemyList.Remove(_bossContral.gameObject);

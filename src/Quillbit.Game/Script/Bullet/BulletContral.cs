@@ -14,6 +14,8 @@ namespace Quillbit.Game
         public string s_enemyTay = "";
         public GameObject obj_hitEffect;
         public GameObject obj_damageNuber;
+        /// The weapon this projectile belongs to; set on its template.
+        public WeaponKind enum_weapon;
         private float f_damageAreaX = 1f;
         private float f_damageAreaY = 1f;
 
@@ -55,8 +57,7 @@ namespace Quillbit.Game
             ContralBase target = other.GetComponent<ContralBase>();
             float damage = Damage(damageLV);
             target.f_currentHP -= damage;
-            RunSummary.RecordDamage(this, damage);
-            HeavyHits.ProjectileHit(target, damage);
+            StageEvents.RaiseHit(this, target, damage);
             if (showDamage) HitDamage(other, damage);
             if (IsAlive(obj_hitEffect))
                 Instantiate(obj_hitEffect, efPoint.transform.position, 0f, GameContral._gameContral.obj_effectParent.transform);

@@ -174,7 +174,7 @@ namespace Quillbit.Game
             if (f_currentHP > 0f && !OnLand()) return;
 
             GameContral.b_gameOver = true;
-            RunSummary.EndRun();
+            StageEvents.RaiseCharacterDied();
             Instantiate(obj_dieEffect, transform.position, 0f);
             GameContral stage = GameContral._gameContral;
             stage.AudioPlay(stage.audio_sound, stage.a_die, false);

@@ -12,7 +12,7 @@ namespace Quillbit.Game
 
         public void BeHit(CharacterContral _CharacterContral)
         {
-            if (_CharacterContral.b_beHit && f_time == 0f) HeavyHits.CharacterHurt();
+            if (_CharacterContral.b_beHit && f_time == 0f) StageEvents.RaiseHurt();
             if (_CharacterContral.b_beHit)
             {
                 if (f_time < _CharacterContral.f_beHitTime)

@@ -1,29 +1,19 @@
-// "Retry" on the end panels: runs the panel's own end sequence (banking, records, save) and then loads the
-// stage just played again instead of the menu.
+// "Retry" on the end panels: runs the panel's own end sequence (banking, records, save) and then asks for the
+// stage just played again, in place of the menu that sequence asked for: the last load asked for in a frame is the
+// one that happens.
 namespace Quillbit.Game
 {
     public class StageRetry : MonoBehaviour
     {
-        static string s_retryScene;
+        public void RetryAfterWin() => Retry(UIWinORLose._uiWinOrLose.GameWin);
 
-        public void RetryAfterWin()
-        {
-            s_retryScene = SceneManager.GetActiveScene().name;
-            UIWinORLose._uiWinOrLose.GameWin();
-        }
+        public void RetryAfterLoss() => Retry(UIWinORLose._uiWinOrLose.GameLose);
 
-        public void RetryAfterLoss()
+        static void Retry(Action endSequence)
         {
-            s_retryScene = SceneManager.GetActiveScene().name;
-            UIWinORLose._uiWinOrLose.GameLose();
-        }
-
-        /// The scene an end sequence leaves for: the stage again after a retry, otherwise the menu. Asked once per end.
-        public static string SceneAfterEnd()
-        {
-            string scene = s_retryScene ?? StageRecords.MainMenuScene;
-            s_retryScene = null;
-            return scene;
+            string stage = SceneManager.GetActiveScene().name;
+            endSequence();
+            SceneManager.LoadScene(stage);
         }
     }
 }

@@ -40,7 +40,7 @@ namespace Quillbit.Game
         public virtual void Death()
         {
             if (f_currentHP > 0f) return;
-            RunSummary.RecordKill(gameObject.name);
+            StageEvents.RaiseKill(this);
             GameContral._gameContral.GetScore(i_score);
             CharacterContral._characterContral.f_currentEXP += (float)i_enemyExp;
             pool_enemyPool.Release(gameObject);

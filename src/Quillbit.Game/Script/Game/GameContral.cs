@@ -46,7 +46,11 @@ namespace Quillbit.Game
 
         protected override void Awake()
         {
-            if (!IsAlive(_gameContral)) _gameContral = this;
+            if (!IsAlive(_gameContral))
+            {
+                _gameContral = this;
+                StageEvents.RaiseRunStarted(this);
+            }
             if (!obj_AllUi.activeSelf) obj_AllUi.SetActive(true);
 
             AddSkillList("Skill/InitialSkill", list_allSkillScObj);

@@ -5,7 +5,6 @@ namespace Quillbit.Game
     {
         public void ResetGame()
         {
-            LifetimeStats.RecordStageEnd(true);
             TopScore();
             TopTime();
             UnlockNextStage();

@@ -78,16 +78,11 @@ namespace Quillbit.Game
             return stage == gameDate.i_stageCount - 1 && (stage >= times.Count || times[stage] == NoClearTime);
         }
 
-        /// Raised by every end sequence once its records are written, before the save: whether it banked a win.
-        public static event Action<bool> Ended;
-
-        // A retry leaves for the stage again instead of the menu.
         public static void SaveAndLeave(bool won)
         {
-            Ended?.Invoke(won);
-            string next = StageRetry.SceneAfterEnd();
+            StageEvents.RaiseRunEnded(won);
             GameDate._gameDate.WxSave();
-            SceneManager.LoadScene(next);
+            SceneManager.LoadScene(MainMenuScene);
         }
 
         // The lists grow one stage at a time at their end; a stage played out of turn (several stages open at the

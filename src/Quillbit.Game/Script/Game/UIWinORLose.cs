@@ -33,7 +33,6 @@ namespace Quillbit.Game
 
         public void GameWin()
         {
-            LifetimeStats.RecordStageEnd(true);
             TopScore();
             TopTime();
             UnlockNextStage();
@@ -43,7 +42,6 @@ namespace Quillbit.Game
         // A loss records no clear time and unlocks nothing.
         public void GameLose()
         {
-            LifetimeStats.RecordStageEnd(false);
             GameDate._gameDate.LoseNum();
             TopScore();
             StageRecords.SaveAndLeave(false);

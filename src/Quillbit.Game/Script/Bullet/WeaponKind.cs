@@ -1,4 +1,5 @@
-// The character's eight weapons, in the order of their weapon fields; the run summary counts damage by these.
+// The character's eight weapons, in the order of their weapon fields. Each projectile template carries the one it
+// belongs to, so that its damage is counted for that weapon.
 namespace Quillbit.Game
 {
     public enum WeaponKind

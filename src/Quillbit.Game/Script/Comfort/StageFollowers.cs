@@ -1,0 +1,25 @@
+// The features that follow a stage through its events: the run summary, the lifetime statistics and the feel of
+// heavy hits. They listen from the moment the game's code is loaded, so that no scene, runner or test can play a
+// stage they miss; within one event their effects come in the order written here.
+using System.Diagnostics.CodeAnalysis;
+using System.Runtime.CompilerServices;
+
+namespace Quillbit.Game
+{
+    static class StageFollowers
+    {
+        [ModuleInitializer]
+        [SuppressMessage("Usage", "CA2255", Justification = "The game's own listeners, wired once for every host.")]
+        internal static void Listen()
+        {
+            StageEvents.RunStarted += RunSummary.Begin;
+            StageEvents.Hit += (projectile, _, damage) => RunSummary.RecordDamage(projectile.enum_weapon, damage);
+            StageEvents.Hit += (_, target, damage) => HeavyHits.ProjectileHit(target, damage);
+            StageEvents.Kill += victim => RunSummary.RecordKill(victim.gameObject.name);
+            StageEvents.BossDied += _ => HeavyHits.BossDeath();
+            StageEvents.Hurt += HeavyHits.CharacterHurt;
+            StageEvents.CharacterDied += RunSummary.EndRun;
+            StageEvents.RunEnded += LifetimeStats.RecordStageEnd;
+        }
+    }
+}
