@@ -191,7 +191,7 @@ namespace Quillbit.Engine.MonoGame
             if (!firstFrameDrawn)
             {
                 firstFrameDrawn = true;
-                Debug.Log($"First frame drawn {(DateTime.Now - Process.GetCurrentProcess().StartTime).TotalSeconds:F2} s after start.");
+                Debug.Log($"First frame drawn {(Application.clock.GetLocalNow().DateTime - Process.GetCurrentProcess().StartTime).TotalSeconds:F2} s after start.");
             }
             if (Scripted && clock >= settings.screenshotAt - 1e-4f)
             {
