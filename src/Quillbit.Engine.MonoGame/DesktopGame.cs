@@ -28,7 +28,7 @@ namespace Quillbit.Engine.MonoGame
         float clock;
         bool firstFrameDrawn;
         string screenshotRequest;
-        // The stored choice last acted on: a change made in the game's settings is followed, a command-line choice kept.
+        // The screen's setting last acted on: a change made in the game's settings is followed, a command-line choice kept.
         bool fullscreenFollowed;
 
         /// True when a screenshot could not be written; a --screenshot run then fails.
@@ -48,9 +48,9 @@ namespace Quillbit.Engine.MonoGame
                 SynchronizeWithVerticalRetrace = !Scripted,
                 HardwareModeSwitch = false,
                 PreferredDepthStencilFormat = DepthFormat.None, // sprites are drawn in order; a depth buffer would only cost clears
-                IsFullScreen = !Scripted && (settings.fullscreen ?? FullscreenPreference.Load()),
+                IsFullScreen = !Scripted && (settings.fullscreen ?? Screen.fullScreen),
             };
-            fullscreenFollowed = FullscreenPreference.Load();
+            fullscreenFollowed = Screen.fullScreen;
             windowless = DisplayCheck.EnsureDisplay();
             // A window nobody can see never has focus; it must not idle as a background window does.
             if (windowless) InactiveSleepTime = TimeSpan.Zero;
@@ -137,7 +137,7 @@ namespace Quillbit.Engine.MonoGame
         void FollowFullscreenSetting()
         {
             if (Scripted) return;
-            bool wanted = FullscreenPreference.Load();
+            bool wanted = Screen.fullScreen;
             if (wanted == fullscreenFollowed) return;
             fullscreenFollowed = wanted;
             if (wanted != graphics.IsFullScreen) ToggleFullscreen();
@@ -154,7 +154,7 @@ namespace Quillbit.Engine.MonoGame
             }
             graphics.ApplyChanges();
             FitLetterbox();
-            FullscreenPreference.Store(full);
+            Screen.fullScreen = full;
             fullscreenFollowed = full;
         }
 
@@ -191,7 +191,7 @@ namespace Quillbit.Engine.MonoGame
             if (!firstFrameDrawn)
             {
                 firstFrameDrawn = true;
-                Debug.Log($"First frame drawn {(DateTime.Now - Process.GetCurrentProcess().StartTime).TotalSeconds:F2} s after start.");
+                Debug.Log($"First frame drawn {(Application.clock.GetLocalNow().DateTime - Process.GetCurrentProcess().StartTime).TotalSeconds:F2} s after start.");
             }
             if (Scripted && clock >= settings.screenshotAt - 1e-4f)
             {

@@ -4,7 +4,7 @@ namespace Quillbit.Engine.MonoGame
     public sealed class HostSettings
     {
         public string firstScene;
-        /// Null uses the remembered choice.
+        /// Null follows Screen.fullScreen.
         public bool? fullscreen;
         public bool mute;
         /// Save the frame after screenshotAt seconds here, then quit; runs in fixed 1/60 s frames.

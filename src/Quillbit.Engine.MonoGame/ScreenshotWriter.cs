@@ -49,6 +49,6 @@ namespace Quillbit.Engine.MonoGame
 
         /// A fresh file name in the data directory's screenshots folder.
         public static string NextInDataDirectory() => Path.Combine(Application.persistentDataPath, "screenshots",
-            "quillbit-" + DateTime.Now.ToString("yyyyMMdd-HHmmss-fff", System.Globalization.CultureInfo.InvariantCulture) + ".png");
+            "quillbit-" + Application.clock.GetLocalNow().ToString("yyyyMMdd-HHmmss-fff", System.Globalization.CultureInfo.InvariantCulture) + ".png");
     }
 }

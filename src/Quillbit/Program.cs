@@ -44,6 +44,7 @@ namespace Quillbit
                 return LaunchCommandLine.UsageErrorExitCode;
             }
 
+            GameSettings.ShareFullscreen();
             if (options.Autopilot) Autopilot.StartDemo(options.Stage ?? 0, options.Character ?? -1, PilotProfile.Named(options.Pilot));
             ReplayWindow replays = OpenReplays(options, out bool replayRefused);
             int exit = RunWindow(new HostSettings

@@ -1,4 +1,4 @@
-// Process-wide settings and facts: frame rate target, data directory, version, quitting.
+// Process-wide settings and facts: frame rate target, wall clock, data directory, version, quitting.
 using System;
 using System.IO;
 using System.Reflection;
@@ -15,6 +15,10 @@ namespace Quillbit.Engine
 
         /// Frames per second the host aims for; -1 leaves it to the platform.
         public static int targetFrameRate = -1;
+
+        /// The wall clock, read for the timed reward, the log's stamps and the names of files set aside; tests put
+        /// a clock of their own here.
+        public static TimeProvider clock { get; set; } = TimeProvider.System;
 
         /// Set by the frame loop; Quit calls it so the loop can stop after the frame.
         internal static Action quitHandler;

@@ -53,7 +53,7 @@ namespace Quillbit.Engine
         }
 
         internal static string Stamp(string level) =>
-            DateTime.Now.ToString("yyyy-MM-dd HH:mm:ss.fff", CultureInfo.InvariantCulture) + " [" + level + "] ";
+            Application.clock.GetLocalNow().ToString("yyyy-MM-dd HH:mm:ss.fff", CultureInfo.InvariantCulture) + " [" + level + "] ";
 
         private static void Write(string level, object message)
         {

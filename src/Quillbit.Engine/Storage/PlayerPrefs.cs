@@ -190,7 +190,7 @@ namespace Quillbit.Engine
 
         private static string CorruptPath()
         {
-            string basePath = _filePath + ".corrupt-" + DateTime.Now.ToString("yyyyMMdd'T'HHmmss", CultureInfo.InvariantCulture);
+            string basePath = _filePath + ".corrupt-" + Application.clock.GetLocalNow().ToString("yyyyMMdd'T'HHmmss", CultureInfo.InvariantCulture);
             string path = basePath;
             for (int n = 2; File.Exists(path) || Directory.Exists(path); n++) path = basePath + "-" + n;
             return path;

@@ -63,7 +63,7 @@ namespace Quillbit.Engine.Tests.Json
         [Fact]
         public void Writes_serialised_fields_only_in_declaration_order()
         {
-            var record = new SaveRecord { i_score = 3, f_soundVolume = 0.5f, s_startTime = "2024-01-02T03:04:05", _startTime = DateTime.Now };
+            var record = new SaveRecord { i_score = 3, f_soundVolume = 0.5f, s_startTime = "2024-01-02T03:04:05", _startTime = new DateTime(2024, 1, 2, 3, 4, 5) };
             record.list_CHUnlock.AddRange(new[] { true, false });
             record.list_stageTime.Add(61);
 

@@ -20,7 +20,7 @@ namespace Quillbit.Engine.Tests.Services
 
             string[] lines = File.ReadAllLines(Path.Combine(_data.DataPath, Debug.LogFileName));
             Assert.Equal(3, lines.Length);
-            Assert.EndsWith("[Log] flap", lines[0]);
+            Assert.Equal("2026-06-01 12:00:00.000 [Log] flap", lines[0]);
             Assert.EndsWith("[Warning] 12", lines[1]);
             Assert.EndsWith("[Error] Null", lines[2]);
             Assert.Equal(new[] { ("Log", "flap"), ("Warning", "12"), ("Error", "Null") }, _data.Log);

@@ -2,7 +2,6 @@ using System;
 using System.Globalization;
 using System.IO;
 using System.Text;
-using System.Text.RegularExpressions;
 
 namespace Quillbit.Engine.Tests.Storage
 {
@@ -107,7 +106,7 @@ namespace Quillbit.Engine.Tests.Storage
 
             string[] aside = Directory.GetFiles(_data.DataPath, PlayerPrefs.FileName + ".corrupt-*");
             string movedTo = Assert.Single(aside);
-            Assert.Matches(new Regex(@"prefs\.json\.corrupt-\d{8}T\d{6}$"), movedTo);
+            Assert.Equal(_data.PrefsPath + ".corrupt-20260601T120000", movedTo);
             Assert.Equal(bytes, File.ReadAllBytes(movedTo));
             Assert.False(File.Exists(_data.PrefsPath));
             string error = Assert.Single(_data.Errors);
@@ -129,8 +128,8 @@ namespace Quillbit.Engine.Tests.Storage
             PlayerPrefs.HasKey("x");
 
             string[] aside = Directory.GetFiles(_data.DataPath, PlayerPrefs.FileName + ".corrupt-*");
-            Assert.Equal(2, aside.Length);
             Array.Sort(aside, StringComparer.Ordinal);
+            Assert.Equal(new[] { _data.PrefsPath + ".corrupt-20260601T120000", _data.PrefsPath + ".corrupt-20260601T120000-2" }, aside);
             Assert.Equal(new[] { "first", "second" }, Array.ConvertAll(aside, File.ReadAllText));
         }
 

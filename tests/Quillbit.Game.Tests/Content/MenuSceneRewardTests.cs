@@ -18,7 +18,7 @@ namespace Quillbit.Game.Tests
         {
             using var menu = new MenuScenes(date =>
             {
-                if (secondsLeft >= 0) date._startTime = DateTime.Now.AddSeconds(secondsLeft);
+                if (secondsLeft >= 0) date._startTime = FakeClock.Now.AddSeconds(secondsLeft);
             });
 
             Assert.Equal(shown, MenuScenes.TextAt(Reward + "Countdown"));
@@ -40,7 +40,7 @@ namespace Quillbit.Game.Tests
             Assert.StartsWith("Reward in ", MenuScenes.TextAt(Video + "/Countdown"));
             Assert.Equal(0, menu.date.i_score);
 
-            DateTime claimed = DateTime.Now;
+            DateTime claimed = FakeClock.Now;
             menu.Wait(HouseAds.VideoSeconds / 2f + 0.1f);
             menu.host.Frame();
 
@@ -48,11 +48,11 @@ namespace Quillbit.Game.Tests
             Assert.Equal(ProgressSheet.RewardScore, menu.date.i_score);
             Assert.Equal("Free gift! Score +" + ProgressSheet.RewardScore, MenuScenes.TextAt("Canvas/Message/Toast/Text"));
             Assert.False(MenuScenes.Shown(Reward + "Claim"));
-            Assert.Equal("29:59", MenuScenes.TextAt(Reward + "Countdown"));
+            Assert.Equal("30:00", MenuScenes.TextAt(Reward + "Countdown"));
             string record = PlayerPrefs.GetString(ProgressSheet.SaveKey);
             Assert.Contains("\"i_score\":" + ProgressSheet.RewardScore, record);
             DateTime due = DateTime.ParseExact(record.Split("\"s_startTime\":\"")[1][..19], "yyyy-MM-ddTHH:mm:ss", CultureInfo.InvariantCulture);
-            Assert.InRange((due - claimed).TotalSeconds, ProgressSheet.RewardPeriodSeconds - 2, ProgressSheet.RewardPeriodSeconds + 1);
+            Assert.Equal(ProgressSheet.RewardPeriodSeconds, (due - claimed).TotalSeconds);
         }
 
         [Fact]

@@ -10,11 +10,16 @@ namespace Quillbit.Game.Tests
         public readonly List<string> errors = new List<string>();
 
         /// Builds the scene; the first frame has not run yet, so the progress store can still be changed.
-        /// With keepSave the preference store is left as it is, as when the game starts again on the same data.
+        /// With keepSave the preference store and the wall clock are left as they are, as when the game starts again
+        /// on the same data.
         /// A cleared store counts the how-to-play card as seen, unless firstStart asks for a player who never saw it.
         public RealScenes(string scene, bool keepSave = false, bool firstStart = false)
         {
-            if (!keepSave) PlayerPrefs.DeleteAll();
+            if (!keepSave)
+            {
+                PlayerPrefs.DeleteAll();
+                FakeClock.Reset();
+            }
             StageRecords.TakeNewlyOpened(out _);
             if (!keepSave && !firstStart) PlayerPrefs.SetInt(HowToPlay.SeenKey, 1);
             Debug.LogSink = (level, message) => { if (level == "Error") errors.Add(message); };

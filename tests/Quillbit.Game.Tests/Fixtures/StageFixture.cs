@@ -32,10 +32,11 @@ namespace Quillbit.Game.Tests
         public readonly AudioClip bulletClip = Tone("bullet"), laserClip = Tone("laser"),
             shortLaserClip = Tone("shortLaser"), daoGuangClip = Tone("daoGuang");
 
-        /// A fresh engine on an empty save store.
+        /// A fresh engine on an empty save store, the wall clock at its start.
         public HeadlessHost Start(string firstScene)
         {
             PlayerPrefs.DeleteAll();
+            FakeClock.Reset();
             skills.Register();
             return Relaunch(firstScene);
         }

@@ -153,29 +153,24 @@ namespace Quillbit.Game.Tests
         [InlineData("{\"i_score\":5,\"list_CHUnlock\":[tr")]
         public void UnusableRecordChangesNothingAndIsKeptPastTheNextSave(string text)
         {
-            DateTime before = DateTime.Now;
             List<string> errors = null;
             errors = CaptureErrors(() => BootWithStoredText(text, (_, store) => store.i_score = 7));
-            DateTime after = DateTime.Now;
             GameDate store = GameDate._gameDate;
 
             Assert.Equal(7, store.i_score);
             Assert.Equal(new[] { true }, store.list_CHUnlock);
-            string backupKey = BackupKeys(before, after).Single(PlayerPrefs.HasKey);
-            Assert.Contains(errors, e => e.Contains(backupKey));
+            Assert.True(PlayerPrefs.HasKey(BackupKey));
+            Assert.Contains(errors, e => e.Contains(BackupKey));
 
             store.WxSave();
 
-            Assert.Equal(text, PlayerPrefs.GetString(backupKey));
+            Assert.Equal(text, PlayerPrefs.GetString(BackupKey));
             using JsonDocument record = JsonDocument.Parse(StoredText);
             Assert.Equal(7, record.RootElement.GetProperty("i_score").GetInt32());
         }
 
-        static IEnumerable<string> BackupKeys(DateTime from, DateTime to)
-        {
-            for (DateTime t = from.AddSeconds(-1); t <= to.AddSeconds(1); t = t.AddSeconds(1))
-                yield return StageFixture.SaveKey + ".unreadable-" + t.ToString("yyyyMMdd'T'HHmmss", CultureInfo.InvariantCulture);
-        }
+        // The copy's key is stamped with the moment the record was found unreadable.
+        static string BackupKey => StageFixture.SaveKey + ".unreadable-" + FakeClock.Now.ToString("yyyyMMdd'T'HHmmss", CultureInfo.InvariantCulture);
 
         [Fact]
         public void LoadedValuesThatWouldCrashOrLockThePlayerOutAreBroughtIntoRangeAndLoggedOnce()

@@ -6,18 +6,20 @@ namespace Quillbit.Game.Tests
     {
         static JsonElement StoredRecord => JsonDocument.Parse(PlayerPrefs.GetString(StageFixture.SaveKey)).RootElement;
 
-        // Each wait leaves at least half a second for the frame to run before the text would change.
+        // The clock stands still while the frame runs, so the due moment itself is exact.
         [Theory]
         [InlineData(3700.9, "01:40", false)]
         [InlineData(299.7, "04:59", false)]
         [InlineData(0.9, "00:00", false)]
+        [InlineData(0.001, "00:00", false)]
+        [InlineData(0.0, "00:00", true)]
         [InlineData(-30.0, "00:00", true)]
         public void CountdownShowsMinutesAndSecondsAndTheButtonOnlyWhenDue(double secondsLeft, string shown, bool buttonShown)
         {
             var menu = new MenuFixture();
             menu.Boot();
 
-            menu.gameDate._startTime = DateTime.Now.AddSeconds(secondsLeft);
+            menu.gameDate._startTime = FakeClock.Now.AddSeconds(secondsLeft);
             menu.host.Frame();
 
             Assert.Equal(shown, menu.timeReward._timeText.text);
@@ -52,8 +54,30 @@ namespace Quillbit.Game.Tests
             Assert.Equal(menu.gameDate._startTime.ToString("yyyy-MM-ddTHH:mm:ss"), StoredRecord.GetProperty("s_startTime").GetString());
 
             menu.host.Frame();
-            Assert.Equal("04:59", menu.timeReward._timeText.text);
+            Assert.Equal("05:00", menu.timeReward._timeText.text);
             Assert.False(menu.claimButton.activeSelf);
+        }
+
+        // The wait counts the wall clock: frames alone bring it no nearer, and time away from the game counts in full.
+        [Fact]
+        public void TheWaitRunsOnTheWallClockAndNotOnTheFrames()
+        {
+            var menu = new MenuFixture();
+            menu.Boot();
+            menu.timeReward.GetReward();
+
+            menu.host.RunSeconds(10f);
+            Assert.Equal("05:00", menu.timeReward._timeText.text);
+
+            FakeClock.Advance(299);
+            menu.host.Frame();
+            Assert.Equal("00:01", menu.timeReward._timeText.text);
+            Assert.False(menu.claimButton.activeSelf);
+
+            FakeClock.Advance(1);
+            menu.host.Frame();
+            Assert.Equal("00:00", menu.timeReward._timeText.text);
+            Assert.True(menu.claimButton.activeSelf);
         }
 
         [Fact]
@@ -63,11 +87,12 @@ namespace Quillbit.Game.Tests
             menu.Boot();
             menu.timeReward.GetReward();
             DateTime firstDue = menu.gameDate._startTime;
+            FakeClock.Advance(10);
 
             menu.timeReward.GetReward();
 
             Assert.Equal(100, menu.gameDate.i_score);
-            Assert.True(menu.gameDate._startTime >= firstDue);
+            Assert.Equal(firstDue.AddSeconds(10), menu.gameDate._startTime);
         }
 
         [Fact]
@@ -87,6 +112,7 @@ namespace Quillbit.Game.Tests
         {
             var menu = new MenuFixture();
             menu.Boot();
+            FakeClock.Advance(0.4);
             menu.timeReward.GetReward();
             DateTime due = menu.gameDate._startTime;
 

@@ -70,13 +70,13 @@ namespace Quillbit.Game.Tests
         [InlineData(-3600)]
         public void ARewardDueTimeLoadsAsSavedWhereverTheClockHasGone(int secondsAhead)
         {
-            DateTime due = DateTime.Now.AddSeconds(secondsAhead);
+            DateTime due = FakeClock.Now.AddSeconds(secondsAhead);
             string saved = due.ToString("yyyy-MM-dd'T'HH:mm:ss", CultureInfo.InvariantCulture);
             GameDate store = LaunchWith("s_startTime", "\"" + saved + "\"");
             _menu.host.Frame();
 
             Assert.Equal(saved, store._startTime.ToString("yyyy-MM-dd'T'HH:mm:ss", CultureInfo.InvariantCulture));
-            Assert.InRange(store.f_currentTimeReward, Math.Max(secondsAhead - 2f, 0f), Math.Max(secondsAhead, 0f));
+            Assert.Equal(Math.Max(secondsAhead, 0f), store.f_currentTimeReward);
             Assert.Empty(_sandbox.TakeComplaints());
         }
 

@@ -94,9 +94,7 @@ namespace Quillbit.Game.Tests
             string prefsPath = Path.Combine(directory, PlayerPrefs.FileName);
             _sandbox.UseDataDirectory(directory);
             _sandbox.TakeComplaints();
-            DateTime before = DateTime.Now;
             _menu.Relaunch();
-            DateTime after = DateTime.Now;
             List<string> complaints = _sandbox.TakeComplaints();
             GameDate store = GameDate._gameDate;
 
@@ -119,7 +117,7 @@ namespace Quillbit.Game.Tests
             // Loading alone writes nothing.
             Assert.Equal(file, File.ReadAllBytes(prefsPath));
             string text = PlayerPrefs.GetString(SaveKey, null);
-            string backupKey = BackupKeys(before, after).SingleOrDefault(PlayerPrefs.HasKey);
+            string backupKey = PlayerPrefs.HasKey(BackupKey) ? BackupKey : null;
             if (playStage) PlayAStage();
 
             if (backupKey != null)
@@ -183,10 +181,7 @@ namespace Quillbit.Game.Tests
             return score >= 0 && score <= 1_000_000_000 ? score : null;
         }
 
-        static IEnumerable<string> BackupKeys(DateTime from, DateTime to)
-        {
-            for (DateTime t = from.AddSeconds(-1); t <= to.AddSeconds(1); t = t.AddSeconds(1))
-                yield return SaveKey + ".unreadable-" + t.ToString("yyyyMMdd'T'HHmmss", CultureInfo.InvariantCulture);
-        }
+        // The copy's key is stamped with the moment the record was found unreadable.
+        static string BackupKey => SaveKey + ".unreadable-" + FakeClock.Now.ToString("yyyyMMdd'T'HHmmss", CultureInfo.InvariantCulture);
     }
 }

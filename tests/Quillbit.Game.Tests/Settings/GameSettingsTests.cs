@@ -41,9 +41,29 @@ namespace Quillbit.Game.Tests
             Assert.True(GameSettings.reducedFlashing);
             Assert.Equal(KeyCode.Space, GameSettings.flapKey);
             Assert.Equal(KeyCode.Tab, GameSettings.pauseKey);
-            // The window mode is the backend's own key and form, so it opens full screen next time.
+            // The window mode keeps the key and form it was always saved in, so earlier choices still hold.
             Assert.Equal(1, PlayerPrefs.GetInt("quillbit.fullscreen"));
             Assert.Equal("{\"i_score\":5}", PlayerPrefs.GetString(StageFixture.SaveKey));
+        }
+
+        // The window opens as the player last chose and follows the switch; its own F11 is stored as the switch's.
+        [Fact]
+        public void TheFullScreenChoiceReachesTheScreenBothWays()
+        {
+            PlayerPrefs.DeleteAll();
+            Screen.fullScreen = false;
+            PlayerPrefs.SetInt(GameSettings.FullscreenKey, 1);
+
+            GameSettings.ShareFullscreen();
+            Assert.True(Screen.fullScreen);
+
+            Screen.fullScreen = false;
+            Assert.False(GameSettings.fullscreen);
+            Assert.Equal(0, PlayerPrefs.GetInt(GameSettings.FullscreenKey));
+
+            GameSettings.fullscreen = true;
+            Assert.True(Screen.fullScreen);
+            Assert.True(GameSettings.fullscreen);
         }
 
         [Fact]

@@ -255,7 +255,7 @@ namespace Quillbit.Game
 
         public void RewardTimeTest2()
         {
-            float left = (float)(_startTime - DateTime.Now).TotalSeconds;
+            float left = (float)(_startTime - LocalNow).TotalSeconds;
             f_currentTimeReward = left >= 0f ? left : 0f;
         }
 
@@ -263,7 +263,7 @@ namespace Quillbit.Game
         public void RewardTimeTest()
         {
             ParseStartTime();
-            float elapsed = (float)(DateTime.Now - _startTime).TotalSeconds;
+            float elapsed = (float)(LocalNow - _startTime).TotalSeconds;
             if (elapsed > f_currentTimeReward) f_currentTimeReward = 0f;
             else f_currentTimeReward -= elapsed;
         }
@@ -279,7 +279,7 @@ namespace Quillbit.Game
         public void TakeTimeReward()
         {
             i_score += i_rewardScore;
-            _getRewardTime = DateTime.Now;
+            _getRewardTime = LocalNow;
             _startTime = _getRewardTime.AddSeconds((int)f_timeReward);
         }
 
@@ -321,7 +321,7 @@ namespace Quillbit.Game
                 Debug.LogError($"The save record under {s_WXSaveFile} is empty or not text; starting from the new-player state.");
                 return;
             }
-            string backupKey = s_WXSaveFile + ".unreadable-" + DateTime.Now.ToString("yyyyMMdd'T'HHmmss", CultureInfo.InvariantCulture);
+            string backupKey = s_WXSaveFile + ".unreadable-" + LocalNow.ToString("yyyyMMdd'T'HHmmss", CultureInfo.InvariantCulture);
             PlayerPrefs.SetString(backupKey, text);
             Debug.LogError($"The save record under {s_WXSaveFile} could not be read; kept its text under {backupKey} and started from the new-player state.");
         }
@@ -334,6 +334,9 @@ namespace Quillbit.Game
             _startTime = parsed;
             return true;
         }
+
+        // The due moment is saved as the player's local time.
+        static DateTime LocalNow => Application.clock.GetLocalNow().DateTime;
 
         static void ReplaceList<T>(List<T> field, List<T> stored)
         {

@@ -24,7 +24,7 @@ namespace Quillbit.Game
         /// Writes the run under a name of its own; the path, or null when it could not be written.
         public static string SaveCopy(ReplayRecord run)
         {
-            string stamp = DateTime.Now.ToString("yyyyMMdd'-'HHmmss", CultureInfo.InvariantCulture);
+            string stamp = Application.clock.GetLocalNow().ToString("yyyyMMdd'-'HHmmss", CultureInfo.InvariantCulture);
             string path = Path.Combine(Directory, $"stage-{run.i_stage + 1}-{stamp}{ReplayFile.Extension}");
             for (int n = 2; File.Exists(path); n++) path = Path.Combine(Directory, $"stage-{run.i_stage + 1}-{stamp}-{n}{ReplayFile.Extension}");
             return TrySave(run, path) ? path : null;

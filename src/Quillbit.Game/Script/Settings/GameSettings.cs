@@ -6,7 +6,7 @@ namespace Quillbit.Game
 {
     public static class GameSettings
     {
-        // The backend's own key: it restores the window mode from it at start and follows changes made here.
+        // Kept as first saved, so that a stored window mode still holds.
         public const string FullscreenKey = "quillbit.fullscreen";
         public const string ScreenShakeKey = "quillbit.settings.screenShake";
         public const string DamageNumbersKey = "quillbit.settings.damageNumbers";
@@ -25,11 +25,26 @@ namespace Quillbit.Game
         public static readonly KeyCode[] PadFlapButtons =
             { KeyCode.JoystickButton0, KeyCode.JoystickButton1, KeyCode.JoystickButton2, KeyCode.JoystickButton3 };
 
+        /// The window follows it through the engine's Screen.fullScreen.
         public static bool fullscreen
         {
             get => GetFlag(FullscreenKey, false);
-            set => SetFlag(FullscreenKey, value);
+            set
+            {
+                SetFlag(FullscreenKey, value);
+                Screen.fullScreen = value;
+            }
         }
+
+        /// Before the window opens: the screen takes the stored choice, and a change the window makes itself (F11)
+        /// is stored as the player's.
+        public static void ShareFullscreen()
+        {
+            Screen.fullScreen = fullscreen;
+            Screen.fullScreenChanged += StoreFullscreen;
+        }
+
+        static void StoreFullscreen(bool value) => SetFlag(FullscreenKey, value);
 
         public static bool screenShake
         {
