@@ -3,8 +3,10 @@
 using System;
 using System.Diagnostics;
 using System.IO;
+using Quillbit.Engine;
+using Debug = Quillbit.Engine.Debug;
 
-namespace Quillbit.Engine.Tests.Backend
+namespace Quillbit.Desktop.Tests.Backend
 {
     public sealed class DataDirectoryInUseTests : IDisposable
     {

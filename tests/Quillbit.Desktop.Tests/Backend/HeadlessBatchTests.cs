@@ -3,8 +3,9 @@ using System.IO;
 using System.Linq;
 using System.Text.Json;
 using Quillbit;
+using Quillbit.Engine;
 
-namespace Quillbit.Engine.Tests.Backend
+namespace Quillbit.Desktop.Tests.Backend
 {
     public class HeadlessBatchTests
     {

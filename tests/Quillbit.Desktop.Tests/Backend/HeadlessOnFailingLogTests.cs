@@ -4,9 +4,10 @@ using System;
 using System.IO;
 using System.Text.Json;
 using Quillbit;
+using Quillbit.Engine;
 using Quillbit.Game;
 
-namespace Quillbit.Engine.Tests.Backend
+namespace Quillbit.Desktop.Tests.Backend
 {
     public sealed class HeadlessOnFailingLogTests : IDisposable
     {

@@ -4,7 +4,7 @@ using System;
 using System.IO;
 using Quillbit;
 
-namespace Quillbit.Engine.Tests.Backend
+namespace Quillbit.Desktop.Tests.Backend
 {
     public class HeadlessReplayTests
     {

@@ -1,8 +1,9 @@
 using System.IO;
 using System.Linq;
 using Quillbit;
+using Quillbit.Engine;
 
-namespace Quillbit.Engine.Tests.Backend
+namespace Quillbit.Desktop.Tests.Backend
 {
     public class LaunchCommandLineTests
     {

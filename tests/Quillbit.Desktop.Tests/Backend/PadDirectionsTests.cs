@@ -1,7 +1,8 @@
 using System.Collections.Generic;
+using Quillbit.Engine;
 using Quillbit.Engine.MonoGame;
 
-namespace Quillbit.Engine.Tests.Backend
+namespace Quillbit.Desktop.Tests.Backend
 {
     public class PadDirectionsTests
     {

@@ -5,9 +5,10 @@ using System.Collections.Generic;
 using System.IO;
 using Quillbit;
 using Quillbit.Content;
+using Quillbit.Engine;
 using Quillbit.Game;
 
-namespace Quillbit.Engine.Tests.Backend
+namespace Quillbit.Desktop.Tests.Backend
 {
     public class ReplayWindowTests
     {

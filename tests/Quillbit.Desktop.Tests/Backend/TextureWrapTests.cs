@@ -1,7 +1,7 @@
 using System;
 using Quillbit.Engine.MonoGame;
 
-namespace Quillbit.Engine.Tests.Backend
+namespace Quillbit.Desktop.Tests.Backend
 {
     public class TextureWrapTests
     {

@@ -1,6 +1,7 @@
+using Quillbit.Engine;
 using Quillbit.Engine.MonoGame;
 
-namespace Quillbit.Engine.Tests.Backend
+namespace Quillbit.Desktop.Tests.Backend
 {
     public class WaitingVoiceTests
     {

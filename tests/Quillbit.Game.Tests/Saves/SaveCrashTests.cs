@@ -28,6 +28,7 @@ namespace Quillbit.Game.Tests
         public void Dispose() => _sandbox.Dispose();
 
         [Fact]
+        [Trait("Category", "Slow")]
         public async Task EveryKillLeavesTheLastFinishedSaveOrTheOneInFlight()
         {
             var watch = Stopwatch.StartNew();

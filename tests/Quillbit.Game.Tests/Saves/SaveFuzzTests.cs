@@ -33,6 +33,7 @@ namespace Quillbit.Game.Tests
         public void Dispose() => _sandbox.Dispose();
 
         [Fact]
+        [Trait("Category", "Slow")]
         public void EveryDamagedSaveIsLoadedOrSetAsideAndNothingReadableIsLost()
         {
             var mutator = new SaveMutator(Seed);
