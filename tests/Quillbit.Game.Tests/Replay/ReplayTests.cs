@@ -144,10 +144,26 @@ namespace Quillbit.Game.Tests
         [MemberData(nameof(Damages))]
         public void A_damaged_file_is_refused_with_one_line(string expected, Func<byte[], byte[]> damage)
         {
-            byte[] bytes = damage(File.ReadAllBytes(RecordedRuns.PathOf("level-up")));
-            var refused = Assert.Throws<ReplayFileException>(() => ReplayFile.Read(bytes));
-            Assert.StartsWith(expected, refused.Message);
-            Assert.DoesNotContain("\n", refused.Message);
+            // The kept file is of the first format (SHA-256); the one written now is of the current one.
+            byte[] kept = File.ReadAllBytes(RecordedRuns.PathOf("level-up"));
+            foreach (byte[] file in new[] { kept, ReplayFile.Write(ReplayFile.Read(kept)) })
+            {
+                var refused = Assert.Throws<ReplayFileException>(() => ReplayFile.Read(damage(file)));
+                Assert.StartsWith(expected, refused.Message);
+                Assert.DoesNotContain("\n", refused.Message);
+            }
+        }
+
+        [Fact]
+        public void A_file_of_the_first_format_reads_and_is_written_again_in_the_current_one()
+        {
+            byte[] kept = File.ReadAllBytes(RecordedRuns.PathOf("level-up"));
+            Assert.Equal(1, BitConverter.ToUInt16(kept, 4));
+
+            byte[] again = ReplayFile.Write(ReplayFile.Read(kept));
+
+            Assert.Equal(ReplayFile.FormatVersion, BitConverter.ToUInt16(again, 4));
+            Assert.Equal(ReplayPlayer.Matches, Replays.Play(ReplayFile.Read(again)).verdict);
         }
 
         [Fact]
@@ -156,11 +172,11 @@ namespace Quillbit.Game.Tests
             ReplayRecord record = Kept("level-up");
             byte[] good = ReplayFile.Write(record);
             // Magic, format, game version, body length, checksum.
-            int bodyStart = 4 + 2 + 4 + System.Text.Encoding.UTF8.GetByteCount(record.s_gameVersion) + 4 + 32;
+            int bodyStart = 4 + 2 + 4 + System.Text.Encoding.UTF8.GetByteCount(record.s_gameVersion) + 4 + 16;
             byte[] body = good[bodyStart..(bodyStart + 20)];
             byte[] bad = good[..bodyStart].Concat(body).ToArray();
-            BitConverter.GetBytes((uint)body.Length).CopyTo(bad, bodyStart - 36);
-            System.Security.Cryptography.SHA256.HashData(body).CopyTo(bad, bodyStart - 32);
+            BitConverter.GetBytes((uint)body.Length).CopyTo(bad, bodyStart - 20);
+            System.IO.Hashing.XxHash128.Hash(body).CopyTo(bad, bodyStart - 16);
 
             var refused = Assert.Throws<ReplayFileException>(() => ReplayFile.Read(bad));
             Assert.Equal("the replay is damaged (its contents cannot be read)", refused.Message);

@@ -1,6 +1,7 @@
 // The replay file, a format of our own (little-endian throughout):
 //
-//   header   "QBRP" | format version: u16 | game version: string | body length: u32 | SHA-256 of the body: 32 bytes
+//   header   "QBRP" | format version: u16 | game version: string | body length: u32 | checksum of the body:
+//            XxHash128, 16 bytes (format 1: SHA-256, 32 bytes)
 //   body     deflate-compressed:
 //            scene: string | stage: i32 | character: i32 | session seed: i32 | random state: 4 x u32
 //            clock: time f32, unscaled time f32, physics time f32, frame count i32, time scale f32, step remainder f32
@@ -13,10 +14,11 @@
 //   strings  u32 byte length + UTF-8
 //
 // A reader takes every format up to its own and refuses a newer one; the checksum covers the body as stored.
+// Format 2 changed only the checksum, to one that needs no native library (format 1 files are still checked).
 using System.IO;
 using System.IO.Compression;
+using System.IO.Hashing;
 using System.Reflection;
-using System.Security.Cryptography;
 using System.Text;
 
 namespace Quillbit.Game
@@ -24,7 +26,7 @@ namespace Quillbit.Game
     public static class ReplayFile
     {
         public const string Extension = ".qbr";
-        public const ushort FormatVersion = 1;
+        public const ushort FormatVersion = 2;
         static readonly byte[] Magic = Encoding.ASCII.GetBytes("QBRP");
 
         /// The running game's version, written into every header; the executable sets its own.
@@ -74,7 +76,7 @@ namespace Quillbit.Game
                 w.Write(FormatVersion);
                 WriteString(w, record.s_gameVersion);
                 w.Write((uint)body.Length);
-                w.Write(SHA256.HashData(body));
+                w.Write(Checksum(FormatVersion, body));
                 w.Write(body);
             }
             return file.ToArray();
@@ -98,9 +100,9 @@ namespace Quillbit.Game
                 }
                 gameVersion = ReadString(r);
                 uint length = r.ReadUInt32();
-                byte[] checksum = ReadExactly(r, 32);
+                byte[] checksum = ReadExactly(r, ChecksumLength(version));
                 body = ReadExactly(r, length);
-                if (!SHA256.HashData(body).AsSpan().SequenceEqual(checksum))
+                if (!Checksum(version, body).AsSpan().SequenceEqual(checksum))
                     throw new ReplayFileException("the replay is damaged (its checksum does not match)");
             }
             catch (EndOfStreamException)
@@ -118,6 +120,10 @@ namespace Quillbit.Game
                 throw new ReplayFileException("the replay is damaged (its contents cannot be read)");
             }
         }
+
+        static byte[] Checksum(ushort version, byte[] body) => version == 1 ? Sha256.Hash(body) : XxHash128.Hash(body);
+
+        static uint ChecksumLength(ushort version) => version == 1 ? 32u : 16u;
 
         static byte[] WriteBody(ReplayRecord record)
         {
