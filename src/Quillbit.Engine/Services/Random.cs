@@ -15,11 +15,15 @@ namespace Quillbit.Engine
         public static void InitState(int seed)
         {
             Random.seed = seed;
-            // Spread the seed over the four words; they can never all be zero, which xorshift must avoid.
-            _x = (uint)seed;
-            _y = _x * 1812433253u + 1u;
-            _z = _y * 1812433253u + 1u;
-            _w = _z * 1812433253u + 1u;
+            // Mixed first, so that neighbouring seeds start unrelated; a state that came out all zero, which xorshift
+            // must avoid, takes the next words of the mix.
+            ulong mix = (uint)seed;
+            do
+            {
+                ulong a = SeedMixer.Next(ref mix), b = SeedMixer.Next(ref mix);
+                (_x, _y, _z, _w) = ((uint)a, (uint)(a >> 32), (uint)b, (uint)(b >> 32));
+            }
+            while ((_x | _y | _z | _w) == 0);
         }
 
         /// The generator's whole state: set back, the same draws follow.

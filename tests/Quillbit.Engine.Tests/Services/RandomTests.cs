@@ -70,5 +70,49 @@ namespace Quillbit.Engine.Tests.Services
             Assert.Equal(Draw(42), Draw(42));
             Assert.NotEqual(Draw(42), Draw(43));
         }
+
+        // Neighbouring seeds (and the draws of one seed) must look unrelated: over a few hundred seeds in a row, the
+        // correlation of one draw with another stays near 0. For 400 independent pairs it is within ±0.1 about 95 %
+        // of the time; a seed spread by a fixed linear step reaches about 0.5 here.
+        [Theory]
+        [InlineData(1, 1, 1)]     // the first draw, seed s against seed s + 1
+        [InlineData(2, 2, 1)]
+        [InlineData(1, 2, 0)]     // within one seed
+        [InlineData(3, 5, 0)]
+        [InlineData(1, 1, 2)]
+        public void Neighbouring_seeds_draw_unrelated_values(int draw, int otherDraw, int seedStep)
+        {
+            const int seeds = 400;
+            double[] Draws(int seed)
+            {
+                Random.InitState(seed);
+                var values = new double[5];
+                for (int i = 0; i < values.Length; i++) values[i] = Random.value;
+                return values;
+            }
+
+            var a = new double[seeds];
+            var b = new double[seeds];
+            for (int s = 0; s < seeds; s++)
+            {
+                a[s] = Draws(s + 1)[draw - 1];
+                b[s] = Draws(s + 1 + seedStep)[otherDraw - 1];
+            }
+            Assert.InRange(Correlation(a, b), -0.15, 0.15);
+        }
+
+        static double Correlation(double[] a, double[] b)
+        {
+            double meanA = 0, meanB = 0;
+            for (int i = 0; i < a.Length; i++) { meanA += a[i] / a.Length; meanB += b[i] / b.Length; }
+            double ab = 0, aa = 0, bb = 0;
+            for (int i = 0; i < a.Length; i++)
+            {
+                ab += (a[i] - meanA) * (b[i] - meanB);
+                aa += (a[i] - meanA) * (a[i] - meanA);
+                bb += (b[i] - meanB) * (b[i] - meanB);
+            }
+            return ab / System.Math.Sqrt(aa * bb);
+        }
     }
 }

@@ -38,8 +38,9 @@ namespace Quillbit.Game
         // Heights chosen at a look, each with the time from which it steers for it.
         readonly Queue<(float at, float height)> decided = new Queue<(float, float)>();
         // Its own dice, so that how it plays never shifts the stage's random sequence (and a replay, which plays the
-        // stage without the autopilot, draws the same).
+        // stage without the autopilot, draws the same); seeded from a stream of their own, unrelated to the game's.
         System.Random dice = new System.Random();
+        const uint DiceStream = 1;
         int lastPressFrame = -10, flapDue = -1;
         float nextTap;
         bool choiceSeen, endSeen;
@@ -71,7 +72,7 @@ namespace Quillbit.Game
             _autopilot.i_character = character;
             _autopilot.b_attract = attract;
             _autopilot.profile = profile ?? PilotProfile.Expert;
-            _autopilot.dice = new System.Random(seed);
+            _autopilot.dice = new System.Random(SeedMixer.Derive(seed, DiceStream));
             _autopilot.b_backInMenu = false;
             _autopilot.report = null;
             return _autopilot;
