@@ -1,14 +1,35 @@
 #!/usr/bin/env bash
-# Balance table: each player profile of the autopilot plays each case over N seeds (default 100) through the
-# headless game, one batch process per case and profile (JOBS at a time, default 3), each on its own copy of the
-# save; the outcomes are summed up against the targets. Usage: bench/balance.sh [N] [first seed]
+# Balance table: each autopilot profile plays each case on three disjoint ranges of N seeds each (default 100,
+# so 300 a case) through the headless game, one batch process per case, profile and range (JOBS at a time,
+# default 3), each on its own copy of the save. Usage: bench/balance.sh [N] [FIRST1 FIRST2 FIRST3]
+# Without first seeds they come from the clock, so every run of the table meets seeds it was not tuned on.
 # Cases: stage 1 on a new save with character 0; stage 3 on a new save; stage 3 with every upgrade at level 3 and
-# character 4, bought with them (a prepared save); and, for the regular profile, every character on stage 1.
+# character 4, bought with them (a prepared save); for the regular profile, every character on stage 1; and the
+# masher (one steady flapping rhythm) on stage 1, which must win less often than the novice.
+# Each cell shows the three ranges, the total with its 95 % interval and a verdict on the total: "safe" when it
+# stays inside its band by one binomial standard error for 100 seeds, "met" when inside, "MISS" otherwise.
 set -euo pipefail
 cd "$(dirname "$0")/.."
 runs=${1:-100}
-first=${2:-1}
+if [ $# -ge 4 ]; then
+  firsts=("$2" "$3" "$4")
+elif [ $# -le 1 ]; then
+  # Far apart, so the ranges never overlap.
+  clock=$(( $(date +%s) % 1000000000 ))
+  firsts=("$clock" "$((clock + 400000000))" "$((clock + 800000000))")
+else
+  echo "usage: bench/balance.sh [N] [FIRST1 FIRST2 FIRST3]" >&2
+  exit 2
+fi
 jobs=${JOBS:-3}
+for a in 0 1 2; do
+  for b in 0 1 2; do
+    if [ "$a" -lt "$b" ] && [ $((firsts[a] < firsts[b] + runs && firsts[b] < firsts[a] + runs)) = 1 ]; then
+      echo "balance: the seed ranges from ${firsts[a]} and ${firsts[b]} overlap" >&2
+      exit 2
+    fi
+  done
+done
 
 dotnet build -c Release src/Quillbit -nologo -v quiet >/dev/null
 exe=src/Quillbit/bin/Release/net10.0/Quillbit.dll
@@ -25,99 +46,146 @@ cat >"$work/upgraded.json" <<'JSON'
 }
 JSON
 
-# One batch: case name, profile, save template (or "fresh"), then the headless options.
+# One batch: case name, profile, range index, first seed, save template (or "fresh"), then the headless options.
 batch() {
-  local name=$1 pilot=$2 save=$3
-  shift 3
+  local name=$1 pilot=$2 range=$3 seed=$4 save=$5
+  shift 5
   local data
   data=$(mktemp -d -p "$work")
   if [ "$save" != fresh ]; then cp "$work/$save" "$data/prefs.json"; fi
   # Lines of batches running side by side must not mix: each batch writes its own file.
-  dotnet "$exe" --headless --data-dir "$data" --seed "$first" --runs "$runs" --pilot "$pilot" "$@" \
-    2>>"$work/errors.log" | sed "s/^/$name /" >"$data.txt" || echo "$name {\"result\":\"crash\",\"pilot\":\"$pilot\"}" >>"$data.txt"
+  dotnet "$exe" --headless --data-dir "$data" --seed "$seed" --runs "$runs" --pilot "$pilot" "$@" \
+    2>>"$work/errors.log" | sed "s/^/$name $range /" >"$data.txt" \
+    || echo "$name $range {\"result\":\"crash\",\"pilot\":\"$pilot\"}" >>"$data.txt"
   rm -rf "$data"
 }
 export -f batch
-export exe work runs first
+export exe work runs
 
 {
-  for pilot in novice regular expert; do
-    echo "stage1-new-ch0 $pilot fresh --stage 0 --character 0"
-    echo "stage3-new $pilot fresh --stage 2 --character 0"
-    echo "stage3-upgrades3-ch4 $pilot upgraded.json --stage 2"
-  done
-  for character in 1 2 3 4 5 6 7; do
-    echo "stage1-new-ch$character regular fresh --stage 0 --character $character"
+  for range in 0 1 2; do
+    seed=${firsts[range]}
+    for pilot in novice regular expert; do
+      echo "stage1-new-ch0 $pilot $range $seed fresh --stage 0 --character 0"
+      echo "stage3-new $pilot $range $seed fresh --stage 2 --character 0"
+      echo "stage3-upgrades3-ch4 $pilot $range $seed upgraded.json --stage 2"
+    done
+    for character in 1 2 3 4 5 6 7; do
+      echo "stage1-new-ch$character regular $range $seed fresh --stage 0 --character $character"
+    done
+    echo "stage1-new-ch0 masher $range $seed fresh --stage 0 --character 0"
   done
 } | xargs -P "$jobs" -L 1 bash -c 'batch "$@"' _
 cat "$work"/*.txt >"$work/results.txt"
 
-python3 - "$work/results.txt" <<'PY'
-import json, sys, statistics
-runs = {}
-for line in open(sys.argv[1]):
-    name, _, text = line.partition(" ")
+python3 - "$work/results.txt" "$runs" "${firsts[@]}" <<'PY'
+import json, math, statistics, sys
+path, runs, firsts = sys.argv[1], int(sys.argv[2]), [int(f) for f in sys.argv[3:6]]
+runs_by = {}
+for line in open(path):
+    name, rng, text = line.split(" ", 2)
     r = json.loads(text)
-    runs.setdefault((name, r["pilot"]), []).append(r)
+    runs_by.setdefault((name, r["pilot"]), {}).setdefault(int(rng), []).append(r)
 
-pilots = ["novice", "regular", "expert"]
-def won(name, pilot):
-    rs = runs.get((name, pilot), [])
-    return 100.0 * sum(r["result"] == "win" for r in rs) / len(rs) if rs else None
+def wins(rs): return sum(r["result"] == "win" for r in rs)
+def share(name, pilot, rng=None):
+    ranges = runs_by.get((name, pilot), {})
+    rs = ranges.get(rng, []) if rng is not None else [r for v in ranges.values() for r in v]
+    return (100.0 * wins(rs) / len(rs), len(rs)) if rs else (None, 0)
+def wilson(p, n):
+    # 95 % interval of a share, in points.
+    if n == 0: return (0.0, 100.0)
+    q, z = p / 100.0, 1.96
+    centre = (q + z * z / (2 * n)) / (1 + z * z / n)
+    half = z * math.sqrt(q * (1 - q) / n + z * z / (4 * n * n)) / (1 + z * z / n)
+    return (max(0.0, 100 * (centre - half)), min(100.0, 100 * (centre + half)))
+def se100(p):
+    # One binomial standard error for 100 seeds, in points (at least 1, so that 0 % and 100 % get a margin too).
+    return max(1.0, 100 * math.sqrt(p / 100 * (1 - p / 100) / 100))
+def verdict(p, lo, hi):
+    # Bands: lo <= p <= hi, an open end as None.
+    inside = (lo is None or p >= lo) and (hi is None or p <= hi)
+    m = se100(p)
+    safe = (lo is None or p - m >= lo) and (hi is None or p + m <= hi)
+    return "safe" if safe else "met" if inside else "MISS"
 
-targets = {
-    "stage1-new-ch0": [(30, 60), (60, 85), (90, 101)],
-    "stage3-new": [(-1, 5), (-1, 20), (-1, 50)],
-    "stage3-upgrades3-ch4": [(15, 40), (50.001, 101), (80.001, 101)],
-}
-def cell(value, bounds):
-    if value is None: return "-"
-    lo, hi = bounds
-    ok = lo <= value and (value < hi if hi <= 100 else True)
-    return f"{value:.0f} % {'ok' if ok else 'MISS'}"
-def target_text(bounds):
-    lo, hi = bounds
-    if lo < 0: return f"< {hi}"
-    if hi > 100: return f"> {lo:.0f}" if lo != int(lo) else f">= {lo}"
-    return f"{lo}-{hi}"
+misses, unsafe = [], []
+def row(label, name, pilot, lo, hi, band):
+    cells = []
+    for rng in range(3):
+        v, _ = share(name, pilot, rng)
+        cells.append("-" if v is None else f"{v:.0f}")
+    v, n = share(name, pilot)
+    if v is None:
+        misses.append(label)
+        print(f"| {label} | {pilot} | {' | '.join(cells)} | - | {band} | MISS |")
+        return None
+    a, b = wilson(v, n)
+    mark = verdict(v, lo, hi)
+    if mark == "MISS": misses.append(f"{label} {pilot}")
+    elif mark == "met": unsafe.append(f"{label} {pilot}")
+    print(f"| {label} | {pilot} | {' | '.join(cells)} | {v:.1f} % ({a:.0f}-{b:.0f}) | {band} | {mark} |")
+    return v
 
-print("stages won per case and profile (target in brackets)")
-print(f"| case | {' | '.join(pilots)} |")
-print("|---|" + "---|" * len(pilots))
-for name, bounds in targets.items():
-    cells = [f"{cell(won(name, p), b)} ({target_text(b)})" for p, b in zip(pilots, bounds)]
-    print(f"| {name} | {' | '.join(cells)} |")
+print(f"stages won, % (seeds {firsts[0]}-, {firsts[1]}-, {firsts[2]}-, {runs} each; total with its 95 % interval)")
+print()
+print("| case | pilot | range 1 | range 2 | range 3 | total | target | verdict |")
+print("|---|---|---|---|---|---|---|---|")
+targets = [
+    ("stage 1, new save, character 0", "stage1-new-ch0", [(30, 60, "30-60"), (60, 85, "60-85"), (90, None, ">= 90")]),
+    ("stage 3, new save", "stage3-new", [(None, 5, "< 5"), (None, 20, "< 20"), (None, 50, "< 50")]),
+    ("stage 3, upgrades at 3, character 4", "stage3-upgrades3-ch4", [(15, 40, "15-40"), (50, None, "> 50"), (80, None, "> 80")]),
+]
+order_misses = []
+for label, name, bands in targets:
+    got = [row(label, name, pilot, lo, hi, band) for pilot, (lo, hi, band) in zip(["novice", "regular", "expert"], bands)]
+    if None not in got and not (got[0] <= got[1] <= got[2]): order_misses.append(label)
 
-base = won("stage1-new-ch0", "regular")
+base, _ = share("stage1-new-ch0", "regular")
 for c in range(1, 8):
-    v = won(f"stage1-new-ch{c}", "regular")
-    if v is None or base is None: continue
-    # Within 15 points of character 0, and a bought character never worse than it.
-    note = "ok" if base <= v <= base + 15 else "MISS"
-    print(f"| stage1-new-ch{c} | | {v:.0f} % {note} ({base:.0f}-{base + 15:.0f}) | |")
+    # Within 15 points above character 0, never below it.
+    row(f"stage 1, new save, character {c}", f"stage1-new-ch{c}", "regular", base, base + 15, f"{base:.0f}-{base + 15:.0f}")
+novice, _ = share("stage1-new-ch0", "novice")
+row("stage 1, new save, character 0", "stage1-new-ch0", "masher", None, novice, f"< novice {novice:.0f}")
 
+print()
+# The masher's wins are no player's: shown, not judged.
+print("| winning times | " + " | ".join(["novice", "regular", "expert"]) + " |")
+print("|---|---|---|---|")
 cells = []
-for p in pilots:
-    wins = [r["gameSeconds"] / 60 for (n, q), rs in runs.items() if q == p for r in rs if r["result"] == "win"]
-    if not wins:
+for p in ["novice", "regular", "expert"]:
+    times = [r["gameSeconds"] / 60 for (n, q), ranges in runs_by.items() if q == p for rs in ranges.values() for r in rs if r["result"] == "win"]
+    if not times:
         cells.append("-")
         continue
-    inside = 100.0 * sum(3 <= m <= 6 for m in wins) / len(wins)
-    cells.append(f"{inside:.0f} % of {len(wins)} in 3-6 min, median {statistics.median(wins):.1f} min {'ok' if inside >= 95 else 'MISS'}")
-print(f"| winning times | {' | '.join(cells)} |")
+    inside = 100.0 * sum(3 <= t <= 6 for t in times) / len(times)
+    # Met when 95 % of the wins take 3 to 6 minutes, safe when 99 % do.
+    mark = "safe" if inside >= 99 else "met" if inside >= 95 else "MISS"
+    if mark == "MISS": misses.append(f"winning times {p}")
+    elif mark == "met": unsafe.append(f"winning times {p}")
+    cells.append(f"{inside:.0f} % of {len(times)} in 3-6 min, median {statistics.median(times):.1f} {mark}")
+print("| 3-6 min | " + " | ".join(cells) + " |")
 
 print()
 print(f"{'case':22} {'pilot':8} {'runs':>4} {'won':>5} {'lost':>5} {'t/o':>4} {'crash':>5} {'boss':>5} {'level':>5} {'score':>6} {'win min':>7}")
-for (name, pilot), rs in sorted(runs.items()):
+for (name, pilot), ranges in sorted(runs_by.items()):
+    rs = [r for v in ranges.values() for r in v]
     n = len(rs)
     played = [r for r in rs if r["result"] != "crash"]
-    wins = [r["gameSeconds"] / 60 for r in rs if r["result"] == "win"]
+    times = [r["gameSeconds"] / 60 for r in rs if r["result"] == "win"]
     pct = lambda k: 100.0 * sum(r["result"] == k for r in rs) / n
     boss = 100.0 * sum(r.get("bossSpawned", False) for r in played) / n
     level = statistics.mean(r["level"] for r in played) if played else 0
     score = statistics.mean(r["score"] for r in played) if played else 0
-    med = f"{statistics.median(wins):.1f}" if wins else "-"
+    med = f"{statistics.median(times):.1f}" if times else "-"
     print(f"{name:22} {pilot:8} {n:4} {pct('win'):4.0f}% {pct('loss'):4.0f}% {sum(r['result']=='timeout' for r in rs):4} {sum(r['result']=='crash' for r in rs):5} {boss:4.0f}% {level:5.1f} {score:6.0f} {med:>7}")
+
+print()
+if order_misses: print("novice <= regular <= expert does not hold in: " + "; ".join(order_misses))
+else: print("novice <= regular <= expert holds in every case")
+if misses or order_misses: print("targets missed: " + "; ".join(misses + order_misses))
+elif unsafe: print("every target met; without the margin: " + "; ".join(unsafe))
+else: print("every target met with the margin")
 PY
 if [ -s "$work/errors.log" ]; then
   echo "errors logged by the runs:"

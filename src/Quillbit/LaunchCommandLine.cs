@@ -94,7 +94,7 @@ namespace Quillbit
         {
             var option = new Option<string>("--pilot")
             {
-                Description = "How well the autopilot plays: novice, regular or expert (--headless: default regular; --autopilot: default expert)",
+                Description = "How well the autopilot plays: novice, regular or expert, or masher (flaps at one steady rhythm) (--headless: default regular; --autopilot: default expert)",
                 HelpName = "PROFILE",
             };
             string names = string.Join(", ", PilotProfile.All.Select(p => p.name));

@@ -92,6 +92,29 @@ namespace Quillbit.Game.Tests
             Assert.Equal(new HashSet<Type> { typeof(SkillScObjectHPAdd), typeof(SkillScObjectGrenade) }, taken);
         }
 
+        // It looks at nothing: a flap every beat of its rhythm, which holds it up against the ceiling.
+        [Fact]
+        public void A_masher_flaps_at_its_one_rhythm_whatever_comes()
+        {
+            using RealScenes scenes = Menu(4);
+            Autopilot.Fly(0, 0, PilotProfile.Masher, 4);
+            RunToStart(scenes, 1f);
+            scenes.host.RunSeconds(2f);
+
+            int flaps = 0;
+            float before = scenes.body.velocity.y, started = Time.time;
+            while (Time.time - started < 10f)
+            {
+                scenes.host.Frame();
+                float now = scenes.body.velocity.y;
+                if (now > before) flaps++;
+                before = now;
+            }
+            Assert.InRange(flaps, 29, 31);
+            Assert.True(scenes.character.transform.position.y > World.CeilingBottom - 1.5f,
+                $"it hangs at {scenes.character.transform.position.y}, not against the ceiling");
+        }
+
         [Fact]
         public void A_demo_leaves_the_save_as_it_found_it_and_a_key_hands_the_game_back()
         {

@@ -42,7 +42,7 @@ namespace Quillbit.Game
         System.Random dice = new System.Random();
         const uint DiceStream = 1;
         int lastPressFrame = -10, flapDue = -1;
-        float nextTap;
+        float nextTap, nextBeat;
         bool choiceSeen, endSeen;
         // Taken at random, it keeps to one card for all its taps at this choice.
         bool cardAtRandom;
@@ -240,6 +240,7 @@ namespace Quillbit.Game
 
             decided.Clear();
             nextLook = 0f;
+            nextBeat = 0f;
 
             body = character.GetComponent<Rigidbody>();
             scanner = new ThreatScanner(character);
@@ -267,6 +268,11 @@ namespace Quillbit.Game
         // rule says so.
         void Steer(CharacterContral character)
         {
+            if (profile.flapEverySeconds > 0f)
+            {
+                Mash();
+                return;
+            }
             float y = character.transform.position.y, vy = body.velocity.y;
             int jitterFrames = Time.deltaTime > 0f ? (int)MathF.Round(profile.pressJitterSeconds / Time.deltaTime) : 0;
             // It knows its thumb: it reckons with the press coming on the next frame and, on average, half its
@@ -293,6 +299,12 @@ namespace Quillbit.Game
             bool flapSeen = Time.frameCount - lastPressFrame >= 2;
             if (flapDue < 0 && flapSeen && planner.WantsFlap(target, y, vy)) flapDue = Time.frameCount + dice.Next(0, jitterFrames + 1);
             if (flapDue >= 0 && Time.frameCount >= flapDue && Press(KeyCode.K)) flapDue = -1;
+        }
+
+        // One flap a beat, whatever comes.
+        void Mash()
+        {
+            if (Time.time >= nextBeat && Press(KeyCode.K)) nextBeat = Time.time + profile.flapEverySeconds;
         }
 
         // A press is heard on the next frame; a key held over two frames goes down once, so never two frames running.

@@ -1,6 +1,7 @@
 // A person at the controls, as the autopilot plays them: how often they look at the field and how long until they
 // act on it, how exact their thumb is, how far ahead they plan, how often they misread a gap and how they choose
-// cards. A novice reacts in about 300 ms, a regular player in about 220 ms, a practised one in about 150 ms.
+// cards. A novice reacts in about 300 ms, a regular player in about 220 ms, a practised one in about 150 ms. A
+// masher looks at nothing: it flaps at one steady rhythm and takes either card.
 namespace Quillbit.Game
 {
     public sealed class PilotProfile
@@ -19,6 +20,8 @@ namespace Quillbit.Game
         public float misjudgeChance, misjudgeUnits;
         /// Chance per choice that it takes either card without weighing them.
         public float randomCardChance;
+        /// Above 0: it never steers, it flaps once every this many seconds of stage time.
+        public float flapEverySeconds;
 
         /// On average it sees a thing half a look after it shows, then thinks.
         public float reactionSeconds => lookSeconds / 2f + thinkSeconds;
@@ -41,7 +44,13 @@ namespace Quillbit.Game
             horizonSeconds = 1f, misjudgeChance = 0f, misjudgeUnits = 0f, randomCardChance = 0f,
         };
 
-        public static readonly PilotProfile[] All = { Novice, Regular, Expert };
+        /// The rhythm that holds the bird against the ceiling on every stage.
+        public static readonly PilotProfile Masher = new PilotProfile
+        {
+            name = "masher", flapEverySeconds = 0.33f, randomCardChance = 1f,
+        };
+
+        public static readonly PilotProfile[] All = { Novice, Regular, Expert, Masher };
 
         /// The profile of that name, or null.
         public static PilotProfile Named(string name) => Array.Find(All, p => p.name == name);
