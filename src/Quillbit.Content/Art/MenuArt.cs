@@ -22,9 +22,11 @@ namespace Quillbit.Content
         public static readonly MenuShape Tile = new("menu_tile", 150f, 150f, 34f);
         public static readonly MenuShape Dialog = new("menu_dialog", 600f, 400f, 40f);
         public static readonly MenuShape WideDialog = new("menu_wideDialog", 1060f, 560f, 44f);
+        /// The settings dialog, its page tabs and the wide buttons of its key and choice rows.
+        public static readonly MenuShape SettingsDialog = new("menu_settingsDialog", 1180f, 680f, 44f);
+        public static readonly MenuShape PageTab = new("menu_pageTab", 230f, 56f, 28f);
+        public static readonly MenuShape ChoiceButton = new("menu_choiceButton", 280f, 56f, 28f);
         public static readonly MenuShape TallDialog = new("menu_tallDialog", 600f, 520f, 40f);
-        /// The settings' group boxes and the stats rows, a shade darker than the cream dialog.
-        public static readonly MenuShape Group = new("menu_group", 490f, 340f, 28f);
         public static readonly MenuShape StatRow = new("menu_statRow", 520f, 58f, 20f);
         public static readonly MenuShape Toast = new("menu_toast", 700f, 110f, 44f);
         public static readonly MenuShape Reward = new("menu_reward", 340f, 72f, 36f);
@@ -46,7 +48,7 @@ namespace Quillbit.Content
         public static void Paint()
         {
             foreach (MenuShape shape in new[] { Pill, ShortPill, Tab, StageCard, CharacterCard, Board, BoardRow, BigButton, Button, WideButton,
-                         SmallButton, KeyButton, HalfButton, Round, Arrow, Tile, Dialog, WideDialog, TallDialog, Group, StatRow, Toast, Reward, Track, ShortTrack,
+                         SmallButton, KeyButton, HalfButton, Round, Arrow, Tile, Dialog, WideDialog, SettingsDialog, PageTab, ChoiceButton, TallDialog, StatRow, Toast, Reward, Track, ShortTrack,
                          Bar, Knob, Socket, Tag })
                 Rounded(shape, shape.height >= 60f ? 6f : 4f);
             Ring(TabGlow, 7f);

@@ -41,7 +41,7 @@ namespace Quillbit.Content
             Choice(panel, "Quit", 290f, QuitCaption, Color.Rgb(0x8a, 0x7e, 0xa8)).onClick.AddListener(menu.Quit);
             StageHud.Ink(UiKit.Label("QuitHint", panel, new Vector2(0f, ChoiceRow - 72f), new Vector2(900f, 30f),
                 "Retry and Quit end this run and bank its score.", 22, bold: false)).color = Color.white;
-            menu.obj_settings = StageHud.Inactive(HudSettings.Build(panel, menu));
+            menu.obj_settings = StageHud.Inactive(Settings(panel, menu));
 
             pause.obj_BGBlack = StageHud.Inactive(backdrop);
             pause.obj_pause = pauseButton.gameObject;
@@ -64,6 +64,19 @@ namespace Quillbit.Content
             UiKit.Label("Caption", holder, new Vector2(0f, -90f), new Vector2(600f, 50f), "Get ready", 36, bold: true);
             StageHud.Inactive(holder);
             return count;
+        }
+
+        // The menu's own settings dialog; Done, Escape or the pause panel closing put it away.
+        static GameObject Settings(GameObject panel, PauseMenu menu)
+        {
+            GameObject settings = SettingsPanel.Build(panel, Click, out Slider sound, out Slider music, out Button done);
+            UIVolumes volumes = settings.AddComponent<UIVolumes>();
+            volumes._soundFxSlider = sound;
+            volumes._BGMSlider = music;
+            Click(done);
+            done.onClick.AddListener(menu.CloseSettings);
+            settings.GetComponent<ModalPanel>().onCancel.AddListener(menu.CloseSettings);
+            return settings;
         }
 
         static Button Choice(GameObject panel, string name, float x, string caption, Color face)

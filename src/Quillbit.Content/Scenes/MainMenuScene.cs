@@ -40,7 +40,7 @@ namespace Quillbit.Content
             // A tap on any of these dialogs is not a tap on the stage strip under them.
             battle.GetComponent<StageStrip>().list_overlays.AddRange(new[]
             {
-                SettingsPanel.Build(canvas, settings, sound),
+                Settings(canvas, settings, sound),
                 StatsPanel.Build(canvas, statsButton, sound),
                 DebugPanel.Build(canvas, menu, sound),
                 MessagePanel.Build(canvas, message),
@@ -51,6 +51,17 @@ namespace Quillbit.Content
             ModalPanel keys = canvas.AddComponent<ModalPanel>();
             keys.firstSelected = battle.transform.Find("Start").GetComponent<Button>();
             keys.onCancel.AddListener(() => quit.SetActive(true));
+        }
+
+        // The gear and Done both open and close it; Escape closes it.
+        static GameObject Settings(GameObject canvas, UISetting settings, SoundContral sound)
+        {
+            GameObject panel = SettingsPanel.Build(canvas, button => button.onClick.AddListener(sound.ButtonSound),
+                out settings._soundFxSlider, out settings._BGMSlider, out Button done);
+            done.onClick.AddListener(settings.OpenSettingMeun);
+            panel.GetComponent<ModalPanel>().onCancel.AddListener(settings.OpenSettingMeun);
+            settings.obj_settingMeun = MenuKit.Inactive(panel);
+            return panel;
         }
 
         // The banner names the last flyer of the roster.

@@ -1,58 +1,81 @@
-// The settings dialog in two groups: sound, keys and cards (the two volume sliders, the flap and pause keys, the
-// card reroll) and display (full screen, screen shake, damage numbers, reduced flashing, the frame rate). The gear button and Done both open and close it.
+// The one settings dialog, the same in the menu and over the pause panel: a page per tab (SettingsRows), each row a
+// caption, one line on what it does and its control. Whoever builds it binds the click sound, Done and Escape.
 namespace Quillbit.Content
 {
     public static class SettingsPanel
     {
-        const float LeftX = -262f, RightX = 262f, GroupY = 12f;
-        static readonly float[] RowY = { 120f, 62f, 4f, -54f, -112f };
-        static readonly Color GroupFace = Color.Rgb(0xf3, 0xe6, 0xc8);
+        const float TitleY = 292f, TabY = 212f, TabPitch = 250f, FirstRowY = 128f, RowPitch = 86f, ControlX = 400f;
+        const float TextLeft = -550f, TextWidth = 800f;
+        static readonly Color OpenTab = MenuStyle.Purple;
+        static readonly Color ClosedTab = Color.Rgb(0x9b, 0x86, 0xe0);
 
-        public static GameObject Build(GameObject canvas, UISetting settings, SoundContral sound)
+        /// The shade over everything, holding the dialog; sound and music are the two volume sliders.
+        public static GameObject Build(GameObject parent, Action<Button> click, out Slider sound, out Slider music, out Button done)
         {
-            GameObject panel = MenuKit.Shade("Settings", canvas);
-            GameObject dialog = MenuKit.Panel("Dialog", panel, Vector2.zero, MenuArt.WideDialog, MenuStyle.Cream, blocks: true).gameObject;
-            MenuKit.Inked("Title", dialog, new Vector2(0f, 222f), new Vector2(500f, 60f), "Settings", MenuStyle.Title);
+            GameObject shade = MenuKit.Shade("Settings", parent);
+            GameObject dialog = MenuKit.Panel("Dialog", shade, Vector2.zero, MenuArt.SettingsDialog, MenuStyle.Cream, blocks: true).gameObject;
+            MenuKit.Inked("Title", dialog, new Vector2(0f, TitleY), new Vector2(600f, 86f), "Settings", MenuStyle.Title);
 
-            Group(dialog, "SoundAndKeys", LeftX, "Sound, keys and cards");
-            settings._soundFxSlider = VolumeRow(dialog, "Sound", RowY[0]);
-            settings._BGMSlider = VolumeRow(dialog, "Music", RowY[1]);
-            KeyRow(dialog, "FlapKey", "Flap key", BoundAction.Flap, RowY[2], sound);
-            KeyRow(dialog, "PauseKey", "Pause key", BoundAction.Pause, RowY[3], sound);
-            SwitchRow(dialog, "Reroll", "Card reroll", SwitchSetting.Reroll, RowY[4], sound, LeftX);
+            SettingsPages pages = dialog.AddComponent<SettingsPages>();
+            int count = SettingsRows.Pages.Length;
+            pages.obj_pages = new GameObject[count];
+            pages.image_tabs = new Image[count];
+            pages.c_openTab = OpenTab;
+            pages.c_closedTab = ClosedTab;
+            sound = music = null;
+            Selectable first = null;
+            for (int i = 0; i < count; i++)
+            {
+                SettingsRows.Page page = SettingsRows.Pages[i];
+                Button tab = MenuKit.Button(page.name + "Tab", dialog, new Vector2((i - (count - 1) / 2f) * TabPitch, TabY), MenuArt.PageTab,
+                    ClosedTab, page.tab, MenuStyle.Small + 4);
+                SettingsTab opener = tab.gameObject.AddComponent<SettingsTab>();
+                opener._pages = pages;
+                opener.i_page = i;
+                click(tab);
+                tab.onClick.AddListener(opener.Open);
+                pages.image_tabs[i] = tab.GetComponent<Image>();
 
-            Group(dialog, "Display", RightX, "Display");
-            SwitchRow(dialog, "Fullscreen", "Full screen", SwitchSetting.Fullscreen, RowY[0], sound);
-            SwitchRow(dialog, "ScreenShake", "Screen shake", SwitchSetting.ScreenShake, RowY[1], sound);
-            SwitchRow(dialog, "DamageNumbers", "Damage numbers", SwitchSetting.DamageNumbers, RowY[2], sound);
-            SwitchRow(dialog, "ReducedFlashing", "Reduced flashing", SwitchSetting.ReducedFlashing, RowY[3], sound);
-            SwitchRow(dialog, "FrameRate", "Frame rate", SwitchSetting.FrameRate, RowY[4], sound);
+                GameObject holder = UiKit.Fill(page.name, dialog);
+                pages.obj_pages[i] = holder;
+                for (int r = 0; r < page.rows.Length; r++)
+                {
+                    Selectable control = Row(holder, page.rows[r], FirstRowY - r * RowPitch, click);
+                    first ??= control;
+                    if (control is Slider slider)
+                    {
+                        if (page.rows[r].music) music = slider;
+                        else sound = slider;
+                    }
+                }
+            }
 
-            MenuKit.Inked("KeyHint", dialog, new Vector2(0f, -186f), new Vector2(1000f, 30f),
-                "Pick a key button, then press the new key. K always flaps too; Esc and P always pause.", MenuStyle.Small, bold: false).color = MenuStyle.Caption;
-            MenuKit.Button("Done", dialog, new Vector2(0f, -238f), MenuArt.Button, MenuStyle.Green, "Done").onClick.AddListener(settings.OpenSettingMeun);
-            panel.AddComponent<ModalPanel>().onCancel.AddListener(settings.OpenSettingMeun);
-            settings.obj_settingMeun = MenuKit.Inactive(panel);
-            return panel;
+            done = MenuKit.Button("Done", dialog, new Vector2(0f, -298f), MenuArt.Button, MenuStyle.Green, "Done");
+            ModalPanel keys = shade.AddComponent<ModalPanel>();
+            keys.firstSelected = first;
+            return shade;
         }
 
-        static void Group(GameObject dialog, string name, float x, string heading)
+        static Selectable Row(GameObject page, SettingsRow row, float y, Action<Button> click)
         {
-            MenuKit.Panel(name, dialog, new Vector2(x, GroupY), MenuArt.Group, GroupFace);
-            MenuKit.Inked(name + "Heading", dialog, new Vector2(x, GroupY + 150f), new Vector2(440f, 36f), heading, MenuStyle.Small).color = MenuStyle.Caption;
+            MenuKit.Inked(row.name + "Caption", page, new Vector2(TextLeft + TextWidth / 2f, y + 20f), new Vector2(TextWidth, 46f), row.caption,
+                MenuStyle.Body, alignment: TextAnchor.MiddleLeft);
+            MenuKit.Inked(row.name + "About", page, new Vector2(TextLeft + TextWidth / 2f, y - 22f), new Vector2(TextWidth, 38f), row.description,
+                MenuStyle.Small - 2, bold: false, alignment: TextAnchor.MiddleLeft).color = MenuStyle.Caption;
+            Vector2 at = new Vector2(ControlX, y);
+            switch (row.kind)
+            {
+                case SettingsRow.Kind.Volume: return Volume(page, row.name, at);
+                case SettingsRow.Kind.Key: return Key(page, row, at, click);
+                case SettingsRow.Kind.Choice: return Choice(page, row, at, click);
+                default: return Switch(page, row, at, click);
+            }
         }
-
-        // Every caption of a group starts at the same left edge, whatever its width.
-        static void Caption(GameObject dialog, string name, float columnX, float y, string caption, float width = 260f) =>
-            MenuKit.Inked(name + "Caption", dialog, new Vector2(columnX - 222f + width / 2f, y), new Vector2(width, 50f), caption, MenuStyle.Body,
-                alignment: TextAnchor.MiddleLeft);
 
         // The track is the slider's rect: a press or drag anywhere on it sets the value.
-        internal static Slider VolumeRow(GameObject dialog, string caption, float y, float columnX = LeftX)
+        static Slider Volume(GameObject page, string name, Vector2 at)
         {
-            Caption(dialog, caption, columnX, y, caption, 150f);
-            GameObject track = MenuKit.Panel(caption + "Slider", dialog, new Vector2(columnX + 70f, y), MenuArt.ShortTrack, MenuStyle.Muted, blocks: true).gameObject;
-
+            GameObject track = MenuKit.Panel(name, page, at, MenuArt.ShortTrack, MenuStyle.Muted, blocks: true).gameObject;
             GameObject fill = UiKit.Fill("Fill", track);
             UiKit.Picture(fill, MenuArt.ShortTrack.sprite, MenuStyle.Gold);
             GameObject handle = UiKit.Box("Handle", track, Vector2.zero, MenuArt.Knob.size);
@@ -66,31 +89,33 @@ namespace Quillbit.Content
         }
 
         // The button shows the bound key, and "Press a key" while it waits for one.
-        static void KeyRow(GameObject dialog, string name, string caption, BoundAction action, float y, SoundContral sound)
+        static Button Key(GameObject page, SettingsRow row, Vector2 at, Action<Button> click)
         {
-            Caption(dialog, name, LeftX, y, caption);
-            Button button = MenuKit.Button(name, dialog, new Vector2(LeftX + 130f, y), MenuArt.KeyButton, MenuStyle.Blue, "", MenuStyle.Small + 4);
+            Button button = MenuKit.Button(row.name, page, at, MenuArt.ChoiceButton, MenuStyle.Blue, "", MenuStyle.Small + 4);
             UIKeyBinding binding = button.gameObject.AddComponent<UIKeyBinding>();
-            binding.e_action = action;
+            binding.e_action = row.action;
             binding.text_key = button.transform.Find("Caption").GetComponent<Text>();
-            button.onClick.AddListener(sound.ButtonSound);
+            click(button);
             button.onClick.AddListener(binding.Listen);
+            return button;
         }
 
-        static void SwitchRow(GameObject dialog, string name, string caption, SwitchSetting setting, float y, SoundContral sound, float columnX = RightX)
+        static Button Choice(GameObject page, SettingsRow row, Vector2 at, Action<Button> click)
         {
-            Button button = SwitchRow(dialog, name, caption, setting, y, columnX);
-            button.onClick.AddListener(sound.ButtonSound);
-            button.onClick.AddListener(button.GetComponent<UISettingSwitch>().Switch);
+            Button button = MenuKit.Button(row.name, page, at, MenuArt.ChoiceButton, MenuStyle.Blue, "", MenuStyle.Small + 4);
+            UISettingChoice choice = button.gameObject.AddComponent<UISettingChoice>();
+            choice.e_setting = row.choice;
+            choice.text_value = button.transform.Find("Caption").GetComponent<Text>();
+            click(button);
+            button.onClick.AddListener(choice.Next);
+            return button;
         }
 
-        /// An on/off row; whoever builds it binds the click, so that its sound plays first.
-        internal static Button SwitchRow(GameObject dialog, string name, string caption, SwitchSetting setting, float y, float columnX)
+        static Button Switch(GameObject page, SettingsRow row, Vector2 at, Action<Button> click)
         {
-            Caption(dialog, name, columnX, y, caption);
-            Button button = MenuKit.Button(name, dialog, new Vector2(columnX + 160f, y), MenuArt.SmallButton, MenuStyle.Green, "", MenuStyle.Small + 6);
+            Button button = MenuKit.Button(row.name, page, at, MenuArt.SmallButton, MenuStyle.Green, "", MenuStyle.Small + 6);
             UISettingSwitch toggle = button.gameObject.AddComponent<UISettingSwitch>();
-            toggle.e_setting = setting;
+            toggle.e_setting = row.setting;
             toggle.text_state = button.transform.Find("Caption").GetComponent<Text>();
             SwitchFace face = button.gameObject.AddComponent<SwitchFace>();
             face.text_state = toggle.text_state;
@@ -98,6 +123,8 @@ namespace Quillbit.Content
             face.s_onText = toggle.s_onText;
             face.c_on = MenuStyle.Green;
             face.c_off = MenuStyle.Muted;
+            click(button);
+            button.onClick.AddListener(toggle.Switch);
             return button;
         }
     }

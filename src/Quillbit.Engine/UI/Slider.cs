@@ -1,5 +1,5 @@
-// A horizontal value widget dragged by the pointer across its rect, or stepped by left and right while focused;
-// it moves the anchors of its fill and handle.
+// A horizontal value widget dragged by the pointer across its rect, or stepped by left and right while focused (past
+// an end, they move the focus on); it moves the anchors of its fill and handle.
 using System;
 
 namespace Quillbit.Engine
@@ -38,9 +38,11 @@ namespace Quillbit.Engine
         internal override void OnPointerDown(Vector2 point) => SetFromPointer(point);
         internal override void OnDrag(Vector2 point) => SetFromPointer(point);
 
+        /// Left and right step the value; at the end it is already at, the focus goes on that way.
         internal override bool OnMove(Vector2 direction)
         {
             if (direction.x == 0f) return false;
+            if (direction.x > 0f ? valueField >= maxValue : valueField <= minValue) return false;
             if (interactable) value += MathF.Sign(direction.x) * keyStep * (maxValue - minValue);
             return true;
         }

@@ -249,6 +249,29 @@ namespace Quillbit.Engine.Tests.UI
             Assert.Equal("above", Focused);
         }
 
+        // At an end of its range a slider has no use for that direction, so the focus may leave it sideways.
+        [Theory]
+        [InlineData(1f, KeyCode.RightArrow, "right", 1f)]
+        [InlineData(0f, KeyCode.LeftArrow, "left", 0f)]
+        [InlineData(0.95f, KeyCode.RightArrow, "slider", 1f)]
+        [InlineData(0f, KeyCode.GamepadRight, "slider", 0.1f)]
+        public void A_slider_at_the_end_of_its_range_lets_the_focus_go_on_that_way(float start, KeyCode key, string focused, float after)
+        {
+            Slider slider = null;
+            HeadlessHost host = Boot(canvas =>
+            {
+                Widget<Button>("left", canvas, new Vector2(-300f, 0f), new Vector2(160f, 80f));
+                Widget<Button>("right", canvas, new Vector2(300f, 0f), new Vector2(160f, 80f));
+                slider = Widget<Slider>("slider", canvas, Vector2.zero, new Vector2(200f, 20f));
+                slider.value = start;
+                canvas.gameObject.AddComponent<ModalPanel>().firstSelected = slider;
+            });
+            host.Frame();
+            Press(host, key);
+            Assert.Equal(focused, Focused);
+            Assert.Equal(after, slider.value, 4);
+        }
+
         [Fact]
         public void A_held_direction_repeats_after_a_pause()
         {

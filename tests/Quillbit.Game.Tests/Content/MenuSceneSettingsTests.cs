@@ -13,17 +13,24 @@ namespace Quillbit.Game.Tests
 
         static readonly (string path, Func<bool> stored, bool fresh)[] Switches =
         {
-            ("Fullscreen", () => GameSettings.fullscreen, false),
-            ("ScreenShake", () => GameSettings.screenShake, true),
-            ("DamageNumbers", () => GameSettings.damageNumbers, true),
-            ("ReducedFlashing", () => GameSettings.reducedFlashing, false),
-            ("Reroll", () => GameSettings.reroll, true),
-            ("FrameRate", () => GameSettings.frameRate, false),
+            ("Display/Fullscreen", () => GameSettings.fullscreen, false),
+            ("Comfort/ScreenShake", () => GameSettings.screenShake, true),
+            ("Display/DamageNumbers", () => GameSettings.damageNumbers, true),
+            ("Comfort/ReducedFlashing", () => GameSettings.reducedFlashing, false),
+            ("Comfort/Reroll", () => GameSettings.reroll, true),
+            ("Display/FrameRate", () => GameSettings.frameRate, false),
         };
 
         static string Label(string control) => MenuScenes.TextAt(Dialog + control + "/Caption");
 
         static string OnOff(bool on) => on ? "On" : "Off";
+
+        // A row's page shows first, as a player would open it.
+        static void TapRow(MenuScenes menu, string path)
+        {
+            menu.Tap(Dialog + path.Split('/')[0] + "Tab");
+            menu.Tap(Dialog + path);
+        }
 
         static int SaveRecordKeyCount()
         {
@@ -40,12 +47,16 @@ namespace Quillbit.Game.Tests
             using (var menu = new MenuScenes())
             {
                 menu.Tap("Canvas/Header/SettingsButton");
-                foreach ((string path, _, bool fresh) in Switches) Assert.Equal(OnOff(fresh), Label(path));
+                foreach ((string path, _, bool fresh) in Switches)
+                {
+                    menu.Tap(Dialog + path.Split('/')[0] + "Tab");
+                    Assert.Equal(OnOff(fresh), Label(path));
+                }
                 Assert.Equal(SaveRecordKeys, SaveRecordKeyCount());
 
                 foreach ((string path, Func<bool> stored, bool fresh) in Switches)
                 {
-                    menu.Tap(Dialog + path);
+                    TapRow(menu, path);
                     menu.host.Frame();
                     Assert.Equal(!fresh, stored());
                     Assert.Equal(OnOff(!fresh), Label(path));
@@ -61,13 +72,14 @@ namespace Quillbit.Game.Tests
                 restarted.Tap("Canvas/Header/SettingsButton");
                 foreach ((string path, Func<bool> stored, bool fresh) in Switches)
                 {
+                    restarted.Tap(Dialog + path.Split('/')[0] + "Tab");
                     Assert.Equal(!fresh, stored());
                     Assert.Equal(OnOff(!fresh), Label(path));
                 }
                 Assert.Equal(SaveRecordKeys, SaveRecordKeyCount());
 
                 // A second tap turns each back.
-                foreach ((string path, Func<bool> stored, bool fresh) in Switches) restarted.Tap(Dialog + path);
+                foreach ((string path, Func<bool> stored, bool fresh) in Switches) TapRow(restarted, path);
                 restarted.host.Frame();
                 foreach ((string path, Func<bool> stored, bool fresh) in Switches) Assert.Equal(fresh, stored());
             }
@@ -78,27 +90,28 @@ namespace Quillbit.Game.Tests
         {
             using var menu = new MenuScenes();
             menu.Tap("Canvas/Header/SettingsButton");
-            Assert.Equal("K", Label("FlapKey"));
-            Assert.Equal("Escape", Label("PauseKey"));
+            menu.Tap(Dialog + "ControlsTab");
+            Assert.Equal("K", Label("Controls/FlapKey"));
+            Assert.Equal("Escape", Label("Controls/PauseKey"));
 
-            menu.Tap(Dialog + "FlapKey");
-            Assert.Equal("Press a key", Label("FlapKey"));
+            TapRow(menu, "Controls/FlapKey");
+            Assert.Equal("Press a key", Label("Controls/FlapKey"));
             menu.host.input.Press(KeyCode.J);
             menu.host.Frames(2);
             Assert.Equal(KeyCode.J, GameSettings.flapKey);
-            Assert.Equal("J", Label("FlapKey"));
+            Assert.Equal("J", Label("Controls/FlapKey"));
 
             // A key that already pauses ends the wait and leaves the binding as it was.
-            menu.Tap(Dialog + "FlapKey");
+            TapRow(menu, "Controls/FlapKey");
             menu.host.input.Press(KeyCode.P);
             menu.host.Frames(2);
-            Assert.Equal("J", Label("FlapKey"));
+            Assert.Equal("J", Label("Controls/FlapKey"));
 
-            menu.Tap(Dialog + "PauseKey");
+            TapRow(menu, "Controls/PauseKey");
             menu.host.input.Press(KeyCode.Tab);
             menu.host.Frames(2);
             Assert.Equal(KeyCode.Tab, GameSettings.pauseKey);
-            Assert.Equal("Tab", Label("PauseKey"));
+            Assert.Equal("Tab", Label("Controls/PauseKey"));
             Assert.Equal(SaveRecordKeys, SaveRecordKeyCount());
             menu.Tap(Dialog + "Done");
 
@@ -142,17 +155,18 @@ namespace Quillbit.Game.Tests
         {
             using var menu = new MenuScenes();
             menu.Tap("Canvas/Header/SettingsButton");
-            GameObject flapKey = MenuScenes.At(Dialog + "FlapKey");
+            menu.Tap(Dialog + "ControlsTab");
+            GameObject flapKey = MenuScenes.At(Dialog + "Controls/FlapKey");
             EventSystem.current.SetSelectedGameObject(flapKey);
             menu.host.Frame();
 
             menu.host.input.Press(KeyCode.Return);
             menu.host.Frames(2);
-            Assert.Equal("Press a key", Label("FlapKey"));
+            Assert.Equal("Press a key", Label("Controls/FlapKey"));
             menu.host.input.Press(KeyCode.UpArrow);
             menu.host.Frames(2);
             Assert.Equal(KeyCode.UpArrow, GameSettings.flapKey);
-            Assert.Equal("Up", Label("FlapKey"));
+            Assert.Equal("Up", Label("Controls/FlapKey"));
             Assert.Same(flapKey, EventSystem.current.focused?.gameObject);
 
             // Waiting again, Escape ends the wait and leaves the settings open.
@@ -160,7 +174,7 @@ namespace Quillbit.Game.Tests
             menu.host.Frames(2);
             menu.host.input.Press(KeyCode.Escape);
             menu.host.Frames(2);
-            Assert.Equal("Up", Label("FlapKey"));
+            Assert.Equal("Up", Label("Controls/FlapKey"));
             Assert.True(MenuScenes.Shown("Canvas/Settings"));
             menu.host.input.Press(KeyCode.Escape);
             menu.host.Frames(2);

@@ -117,7 +117,7 @@ namespace Quillbit.Game.Tests
             Assert.True(PlayerPrefs.HasKey(ProgressSheet.SaveKey));
 
             var corners = new Vector3[4];
-            ((RectTransform)MenuScenes.At("Canvas/Settings/Dialog/MusicSlider").transform).GetWorldCorners(corners);
+            ((RectTransform)MenuScenes.At("Canvas/Settings/Dialog/Sound/MusicSlider").transform).GetWorldCorners(corners);
             menu.host.input.Tap(new Vector2(corners[0].x + (corners[2].x - corners[0].x) * 0.25f, (corners[0].y + corners[2].y) / 2f));
             menu.host.Frame();
             Assert.Equal(0.25f, menu.date.f_BGMVolume, 2);

@@ -149,10 +149,11 @@ namespace Quillbit.Game.Tests
             GameObject settings = scenes.Hud("Continue", "Settings");
             Assert.True(settings.activeSelf);
 
-            scenes.Tap(Child(settings, "Dialog", "FrameRate"));
+            scenes.Tap(Child(settings, "Dialog", "DisplayTab"));
+            scenes.Tap(Child(settings, "Dialog", "Display", "FrameRate"));
             Assert.True(GameSettings.frameRate);
-            Child(settings, "Dialog", "MusicSlider").GetComponent<Slider>().value = 0.25f;
-            scenes.Tap(Child(settings, "Dialog", "Back"));
+            Child(settings, "Dialog", "Sound", "MusicSlider").GetComponent<Slider>().value = 0.25f;
+            scenes.Tap(Child(settings, "Dialog", "Done"));
             Assert.False(settings.activeSelf);
             Assert.Equal(0.25f, GameDate._gameDate.f_BGMVolume);
             Assert.Equal(0.25f, scenes.stage.audio_BGM.volume);

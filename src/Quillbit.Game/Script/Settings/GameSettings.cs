@@ -15,6 +15,8 @@ namespace Quillbit.Game
         public const string FrameRateKey = "quillbit.settings.frameRate";
         public const string FlapKeyKey = "quillbit.settings.flapKey";
         public const string PauseKeyKey = "quillbit.settings.pauseKey";
+        public const string TextScaleKey = "quillbit.settings.textScale";
+        public const string ColourVisionKey = "quillbit.settings.colourVision";
 
         // K always flaps and Escape, P and the gamepad's Start always pause; a bound key is one more.
         public const KeyCode DefaultFlapKey = KeyCode.K;
@@ -78,6 +80,48 @@ namespace Quillbit.Game
             get => GetFlag(FrameRateKey, false);
             set => SetFlag(FrameRateKey, value);
         }
+
+        /// Every on/off setting by its name, for the settings panel's switches.
+        public static bool IsOn(SwitchSetting setting) => setting switch
+        {
+            SwitchSetting.Fullscreen => fullscreen,
+            SwitchSetting.ScreenShake => screenShake,
+            SwitchSetting.DamageNumbers => damageNumbers,
+            SwitchSetting.Reroll => reroll,
+            SwitchSetting.FrameRate => frameRate,
+            _ => reducedFlashing,
+        };
+
+        public static void Set(SwitchSetting setting, bool on)
+        {
+            switch (setting)
+            {
+                case SwitchSetting.Fullscreen: fullscreen = on; break;
+                case SwitchSetting.ScreenShake: screenShake = on; break;
+                case SwitchSetting.DamageNumbers: damageNumbers = on; break;
+                case SwitchSetting.Reroll: reroll = on; break;
+                case SwitchSetting.FrameRate: frameRate = on; break;
+                default: reducedFlashing = on; break;
+            }
+        }
+
+        /// The text of the HUD and every panel, in percent of its authored size.
+        public static readonly int[] TextScales = { 100, 125, 150 };
+
+        public static int textScale
+        {
+            get => GetChoice(TextScaleKey, TextScales, 100);
+            set => SetChoice(TextScaleKey, TextScales, value);
+        }
+
+        /// The palette that tells danger from the rest, chosen for the player's colour vision.
+        public static ColourVision colourVision
+        {
+            get => GetChoice(ColourVisionKey, ColourVisions, ColourVision.Off);
+            set => SetChoice(ColourVisionKey, ColourVisions, value);
+        }
+
+        static readonly ColourVision[] ColourVisions = { ColourVision.Off, ColourVision.RedGreen, ColourVision.BlueYellow };
 
         public static KeyCode flapKey => GetKey(FlapKeyKey, DefaultFlapKey);
 
@@ -150,6 +194,32 @@ namespace Quillbit.Game
         {
             if (s_told.Add(key + "=" + stored)) Debug.LogError($"The saved setting {key} (\"{stored}\") cannot be used; kept {kept}.");
         }
+
+        // A choice is stored by its value (a percent, an option's name), so that the list may grow in any order.
+        static T GetChoice<T>(string key, T[] options, T defaultValue)
+        {
+            string stored = PlayerPrefs.GetString(key, "");
+            foreach (T option in options)
+                if (Stored(option) == stored) return option;
+            if (PlayerPrefs.HasKey(key)) TellUnusable(key, stored, Stored(defaultValue));
+            return defaultValue;
+        }
+
+        static void SetChoice<T>(string key, T[] options, T value)
+        {
+            if (Array.IndexOf(options, value) < 0) throw new ArgumentOutOfRangeException(nameof(value), value, "not one of the choices");
+            string name = Stored(value);
+            if (PlayerPrefs.GetString(key, "") == name) return;
+            PlayerPrefs.SetString(key, name);
+            PlayerPrefs.Save();
+        }
+
+        static string Stored<T>(T option) => option switch
+        {
+            int percent => percent.ToString(CultureInfo.InvariantCulture),
+            ColourVision vision => ColourVisionNames.Of(vision),
+            _ => option.ToString(),
+        };
 
         static void SetKey(string key, KeyCode code)
         {

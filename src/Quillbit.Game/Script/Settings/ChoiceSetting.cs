@@ -1,0 +1,9 @@
+// The settings that step through a few values rather than switch on and off.
+namespace Quillbit.Game
+{
+    public enum ChoiceSetting
+    {
+        TextScale = 0,
+        ColourVision = 1,
+    }
+}

@@ -1,0 +1,11 @@
+// One tab of the settings panel: its click shows its page.
+namespace Quillbit.Game
+{
+    public class SettingsTab : MonoBehaviour
+    {
+        public SettingsPages _pages;
+        public int i_page;
+
+        public void Open() => _pages.Show(i_page);
+    }
+}

@@ -1,0 +1,33 @@
+// A settings button for a setting of a few values: Next steps to the following one (after the last, the first) and
+// stores it; the label follows the stored value every frame.
+namespace Quillbit.Game
+{
+    public class UISettingChoice : MonoBehaviour
+    {
+        public ChoiceSetting e_setting;
+        public Text text_value;
+
+        protected override void Update() => text_value.text = Shown();
+
+        public void Next()
+        {
+            switch (e_setting)
+            {
+                case ChoiceSetting.TextScale:
+                    GameSettings.textScale = After(GameSettings.TextScales, GameSettings.textScale);
+                    break;
+                default:
+                    GameSettings.colourVision = After(Enum.GetValues<ColourVision>(), GameSettings.colourVision);
+                    break;
+            }
+        }
+
+        string Shown() => e_setting switch
+        {
+            ChoiceSetting.TextScale => GameSettings.textScale + " %",
+            _ => ColourVisionNames.Shown(GameSettings.colourVision),
+        };
+
+        static T After<T>(T[] options, T current) => options[(Array.IndexOf(options, current) + 1) % options.Length];
+    }
+}
