@@ -1,5 +1,5 @@
 // The stage HUD on one canvas, bottom to top: the owned-skill strip and the readouts, the damage-number layer, the
-// boss bar and the stage banner, the countdown, the level-up choice (a backdrop, a title and two skill cards), the
+// boss bar and the stage banner, the countdown with its wait for the first flap, the level-up choice (a backdrop, a title and two skill cards), the
 // end screens, the pause control, and the how-to-play card above everything.
 namespace Quillbit.Content
 {
@@ -35,10 +35,11 @@ namespace Quillbit.Content
             HudReadouts.StageBanner(root, stage);
             hud.obj_UICountDown = CountDown(root, stage.countdownSeconds);
             FlapPrompt(root, hud.obj_UICountDown.GetComponent<CountDown>());
+            root.AddComponent<StartGrace>();
             hud.obj_UIBackGround = Inactive(Backdrop(root));
             hud.obj_selectSkill = Inactive(SkillChoice(root, hud));
             hud.obj_UIYouWin = HudEndScreens.Build(root);
-            HudPause.Build(root);
+            ResumeAfterCards(hud, HudPause.Build(root));
             HudHowToPlay.Build(root);
             return hud;
         }
@@ -84,6 +85,13 @@ namespace Quillbit.Content
             UiKit.Picture(UiKit.Box("Arrow", bubble, new Vector2(0f, -38f), new Vector2(34f, 34f)), HudArt.Arrow, Gold);
             UiKit.Label("Caption", bubble, new Vector2(0f, 12f), new Vector2(180f, 60f), "Flap!", 44, bold: true).color = Gold;
             prompt.obj_prompt = Inactive(bubble);
+        }
+
+        // A chosen card gives the stage back through the pause's own count.
+        static void ResumeAfterCards(UIBase hud, UIPause pause)
+        {
+            ResumeCount count = pause.GetComponent<PauseControl>()._resumeCount;
+            foreach (CardRise card in hud.obj_selectSkill.GetComponent<SkillReroll>().list_cards) card._button.onClick.AddListener(count.AfterCard);
         }
 
         static GameObject Backdrop(GameObject root)

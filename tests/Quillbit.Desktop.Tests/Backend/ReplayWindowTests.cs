@@ -38,7 +38,9 @@ namespace Quillbit.Desktop.Tests.Backend
             GameDate._gameDate.i_chSelectID = 0;
             SceneManager.LoadScene(StageSheet.All[0].sceneName);
 
-            // Nobody flaps: the character falls to the land and the loss panel comes up.
+            // One flap to start the run, then nobody flaps: the character falls to the land and the loss panel comes up.
+            Assert.True(RunUntil(window, () => StartGrace.IsWaiting, 900), "the stage never started");
+            host.input.Press(KeyCode.K);
             Assert.True(RunUntil(window, () => Engine.Object.IsAlive(UIWinORLose._uiWinOrLose) && UIWinORLose._uiWinOrLose.obj_lose.activeInHierarchy, 900), "no loss panel");
             RunUntil(window, () => false, 30);
             Tap(host, UIWinORLose._uiWinOrLose.obj_lose.transform.Find("WatchReplay").gameObject);

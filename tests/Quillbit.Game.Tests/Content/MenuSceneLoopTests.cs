@@ -84,7 +84,7 @@ namespace Quillbit.Game.Tests
         static bool KeepFlying(MenuScenes menu, Func<bool> until, float seconds) => menu.host.RunUntil(() =>
         {
             CharacterContral character = CharacterContral._characterContral;
-            if (Object.IsAlive(character) && character.transform.position.y < 0f && character.GetComponent<Rigidbody>().velocity.y <= 0f)
+            if (Object.IsAlive(character) && (StartGrace.IsWaiting || character.transform.position.y < 0f && character.GetComponent<Rigidbody>().velocity.y <= 0f))
                 menu.host.input.Press(KeyCode.K);
             return until();
         }, seconds);

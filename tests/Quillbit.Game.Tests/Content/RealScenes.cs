@@ -84,9 +84,18 @@ namespace Quillbit.Game.Tests
             host.Frames(count);
         }
 
-        /// Runs the countdown out and the frame after it, in which the stage starts. The started flag is static
-        /// and may still hold the last stage's value until the first frame resets it.
+        /// Runs the countdown out and the frame after it, in which the stage starts, then flaps once so that time
+        /// runs. The started flag is static and may still hold the last stage's value until the first frame resets it.
         public void RunToStart()
+        {
+            RunToWait();
+            host.input.Press(KeyCode.K);
+            host.Frame();
+            Assert.True(Time.timeScale > 0f, "the first flap did not start the run");
+        }
+
+        /// Runs the countdown out: the stage has started and waits, time held, for its first flap.
+        public void RunToWait()
         {
             host.Frame();
             Assert.True(host.RunUntil(() => GameContral.b_gameStart, 5f), "the stage never started");

@@ -39,7 +39,7 @@ namespace Quillbit.Game.Tests
         public void The_flap_plays_squash_and_stretch_frames_and_settles_back_to_idle()
         {
             using RealScenes scenes = RealScenes.Stage();
-            scenes.RunToStart();
+            scenes.RunToWait();
             SpriteRenderer body = scenes.character.obj_ch.transform.Find("Body").GetComponent<SpriteRenderer>();
             Sprite idle = body.sprite;
 

@@ -13,7 +13,8 @@ namespace Quillbit.Game.Tests
         public void Nearer_layers_drift_faster_the_sunburst_turns_and_a_frozen_stage_holds_the_layers_still(string scene)
         {
             using var s = new RealScenes(scene);
-            s.host.RunSeconds(4f);
+            s.RunToStart();
+            s.host.RunSeconds(1f);
             float clouds = Drift("Clouds"), far = Drift("FarHills"), near = Drift("NearHills"), ground = Drift("Ground");
             Assert.True(0f < clouds && clouds < far && far < near && near < ground, $"{clouds} {far} {near} {ground}");
             float turned = GameObject.Find("Sunburst").transform.rotation;

@@ -177,7 +177,7 @@ namespace Quillbit.Game.Tests
         }
 
         [Fact]
-        public void Flap_shows_over_the_character_in_the_countdowns_last_second_only()
+        public void Flap_shows_over_the_character_from_the_countdowns_last_second_until_the_first_flap()
         {
             using RealScenes scenes = RealScenes.Stage();
             GameObject prompt = scenes.Hud("FlapPrompt", "Prompt");
@@ -194,7 +194,10 @@ namespace Quillbit.Game.Tests
             Assert.Equal("Flap!", prompt.transform.Find("Caption").GetComponent<Text>().text);
 
             Assert.True(scenes.host.RunUntil(() => GameContral.b_gameStart, 2f));
-            scenes.host.Frame();
+            scenes.host.Frames(30);
+            Assert.True(prompt.activeSelf, "the prompt went before the first flap");
+            scenes.host.input.Press(KeyCode.K);
+            scenes.host.Frames(2);
             Assert.False(prompt.activeSelf);
         }
 

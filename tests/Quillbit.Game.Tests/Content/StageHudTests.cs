@@ -124,6 +124,7 @@ namespace Quillbit.Game.Tests
             Assert.True(banner.activeSelf);
             scenes.Tap(scenes.Hud("Continue", "ContinueButton"));
             Assert.True(scenes.host.RunUntil(() => Time.timeScale == 1f, 2f), "time never ran again");
+            scenes.RunToStart();
 
             float shown = StageSheet.Meadow.countdownSeconds + HudReadouts.StageBannerExtraSeconds;
             Assert.True(scenes.host.RunUntil(() => !banner.activeSelf, shown), "the banner never went");

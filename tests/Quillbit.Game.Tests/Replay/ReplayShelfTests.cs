@@ -58,6 +58,8 @@ namespace Quillbit.Game.Tests
             ReplayRecorder.Install();
             GameDate._gameDate.i_chSelectID = 0;
             SceneManager.LoadScene(StageSheet.All[0].sceneName);
+            Assert.True(scenes.host.RunUntil(() => StartGrace.IsWaiting, 10f), "the stage never started");
+            scenes.host.input.Press(KeyCode.K);
             Assert.True(scenes.host.RunUntil(() => Object.IsAlive(UIWinORLose._uiWinOrLose) && UIWinORLose._uiWinOrLose.obj_lose.activeInHierarchy, 20f), "no loss panel");
 
             GameObject panel = UIWinORLose._uiWinOrLose.obj_lose;

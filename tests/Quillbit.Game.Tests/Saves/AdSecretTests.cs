@@ -102,6 +102,8 @@ namespace Quillbit.Game.Tests
                 host.Frame();
                 host.input.Press(KeyCode.Space); // puts the first-start how-to-play card away
                 Keep();
+                Assert.True(host.RunUntil(() => StartGrace.IsWaiting, 10f), "the stage never started");
+                host.input.Press(KeyCode.K);
                 Assert.True(host.RunUntil(() => GameContral.b_gameOver, 10f), "the stage never ended");
                 host.RunSeconds(1f);
                 Keep();

@@ -211,7 +211,7 @@ namespace Quillbit.Game
             CharacterContral character = CharacterContral._characterContral;
             if (stage != stageSeen) BeginStage(stage, character);
 
-            if (HowToPlay.IsShowing) Press(KeyCode.K);
+            if (HowToPlay.IsShowing || StartGrace.IsWaiting) Press(KeyCode.K);
             else if (Won() || GameContral.b_gameOver) EndPanel();
             else if (UIBase._UIBase.obj_selectSkill.activeInHierarchy) PickCard(stage, character);
             else

@@ -1,5 +1,5 @@
-// "Flap!" beside the character in the countdown's last second, so a first-time player knows what to do the
-// moment the stage starts. It follows the character and goes as the stage starts.
+// "Flap!" beside the character from the countdown's last second until the first flap, so a first-time player knows
+// what to do the moment the stage starts. It follows the character.
 namespace Quillbit.Game
 {
     public class FlapPrompt : MonoBehaviour
@@ -17,7 +17,7 @@ namespace Quillbit.Game
         {
             CharacterContral character = CharacterContral._characterContral;
             float left = _countDown.f_countNumber;
-            bool show = left > 0f && left <= LeadSeconds && IsAlive(character) && character.gameObject.activeInHierarchy;
+            bool show = (left > 0f && left <= LeadSeconds || StartGrace.IsWaiting) && IsAlive(character) && character.gameObject.activeInHierarchy;
             if (obj_prompt.activeSelf != show) obj_prompt.SetActive(show);
             if (show) obj_prompt.transform.position = Camera.main.WorldToScreenPoint(character.transform.position + v3_offset);
         }

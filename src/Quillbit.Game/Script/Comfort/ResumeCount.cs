@@ -1,6 +1,6 @@
-// Continue after a short count: the pause panel goes and 3, 2, 1 show over about a second while time is still
+// Continue after a short count: the pause panel goes and 3, 2, 1 show, half a second each, while time is still
 // held, then the pause panel's own Continue lets time run again, so the player is not dropped back into the
-// stage at full speed the moment they press.
+// stage at full speed the moment they press. A chosen skill card resumes the stage through the same count.
 using System.Globalization;
 
 namespace Quillbit.Game
@@ -8,7 +8,7 @@ namespace Quillbit.Game
     public class ResumeCount : MonoBehaviour
     {
         /// Real seconds from the press to time running again.
-        public const float CountSeconds = 1f;
+        public const float CountSeconds = 1.5f;
         const int Numbers = 3;
 
         public UIPause _uiPause;
@@ -29,12 +29,22 @@ namespace Quillbit.Game
             Show();
         }
 
-        /// Back to the pause panel, time still held.
+        /// From a skill card's button, after the card has closed the choice: time stops here and the count runs.
+        public void AfterCard()
+        {
+            if (counting || GameContral.StageEnded) return;
+            Time.timeScale = 0f;
+            obj_count.SetActive(true);
+            f_left = CountSeconds;
+            Show();
+        }
+
+        /// Back to the pause panel, time still held; after a card the panel comes up with its backdrop.
         public void Cancel()
         {
             if (!counting) return;
             obj_count.SetActive(false);
-            _uiPause.obj_continue.SetActive(true);
+            _uiPause.Paues();
         }
 
         protected override void Update()

@@ -26,10 +26,13 @@ namespace Quillbit.Game
             runningTime += Time.deltaTime;
 
             Rigidbody body = character.GetComponent<Rigidbody>();
-            if (GameContral.f_gameSpeed > 0f && character.transform.position.y < TargetHeight(character) && body.velocity.y < 0f)
+            // Its first flap is the one the stage waits for.
+            bool first = StartGrace.IsWaiting;
+            if (GameContral.f_gameSpeed > 0f && (first || character.transform.position.y < TargetHeight(character) && body.velocity.y < 0f))
             {
                 body.velocity = new Vector3(character.f_currentXSpeed, character.f_jumpSpeed, 0f);
                 character._animator.SetTrigger(s_flapTrigger);
+                if (first) StartGrace.Flapped();
             }
             if (!levelledUp && f_levelUpAfter >= 0f && runningTime >= f_levelUpAfter)
             {
