@@ -1,6 +1,6 @@
-// --replay FILE --headless: plays the recording back as fast as the machine goes and prints the run's summary line,
-// the same line the recorded run printed, then the check's verdict on standard error. A file that cannot be played
-// is one line and exit code 2; a replay that does not end as recorded exits 1.
+// --replay FILE --headless: plays the recording back as fast as the machine goes and prints the summary line the
+// playback produced, then the check's verdict on standard error. A file that cannot be played is one line and exit
+// code 2; a replay that does not end as recorded, or whose stored summary is not what it played, exits 1.
 using System;
 using System.IO;
 using Stopwatch = System.Diagnostics.Stopwatch;
@@ -44,12 +44,23 @@ namespace Quillbit
             }
             while (!player.finished && !EngineLoop.QuitRequested) EngineLoop.RunFrame(0f);
 
+            string verdict = Verdict(player, watch.Elapsed.TotalSeconds, out string summary);
+            if (summary != null) output.WriteLine(summary);
+            errors.WriteLine(verdict);
+            return verdict == ReplayPlayer.Matches ? 0 : 1;
+        }
+
+        /// The playback's verdict, the stored summary taken into account, and the summary line it produced (null when
+        /// it never reached a stage).
+        public static string Verdict(ReplayPlayer player, double wallSeconds, out string summary)
+        {
             ReplayRecord record = player.record;
-            bool matches = player.difference == null;
-            if (matches && record.s_summary != "") output.WriteLine(record.s_summary);
-            else if (player.report != null) output.WriteLine(HeadlessSummary.Json(player.report, record.i_seed, "replay", watch.Elapsed.TotalSeconds));
-            errors.WriteLine(player.verdict);
-            return matches ? 0 : 1;
+            summary = player.report == null ? null
+                : HeadlessSummary.Json(player.report, record.i_seed, StoredSummaryCheck.PilotOf(record.s_summary), wallSeconds);
+            if (player.difference != null) return player.verdict;
+            if (summary == null) return record.s_summary == "" ? player.verdict : "replay differs: it never reached its stage";
+            string stored = StoredSummaryCheck.FirstDifference(summary, record.s_summary);
+            return stored == null ? player.verdict : "replay differs in its stored summary: " + stored;
         }
     }
 }

@@ -2,7 +2,10 @@
 // that cannot be played is one line and exit code 2, with no stack trace.
 using System;
 using System.IO;
+using System.Text.Json;
+using System.Text.RegularExpressions;
 using Quillbit;
+using Quillbit.Game;
 
 namespace Quillbit.Desktop.Tests.Backend
 {
@@ -39,12 +42,40 @@ namespace Quillbit.Desktop.Tests.Backend
             var replayed = Run("--data-dir", Path.Combine(Folder, "b"), "--headless", "--replay", file);
 
             Assert.Equal(0, replayed.exit);
-            Assert.Equal(recorded.output, replayed.output);
+            Assert.Equal(WithoutWallTime(recorded.output), WithoutWallTime(replayed.output));
             Assert.Contains("\"result\":\"timeout\"", replayed.output);
             Assert.Equal("replay matches", replayed.errors.Trim());
             Assert.True(File.Exists(Path.Combine(Folder, "a", "replays", "stage-1-last.qbr")), "the run was not kept as the stage's last");
             Assert.False(Directory.Exists(Path.Combine(Folder, "b", "replays")), "the replay kept itself as a run");
         }
+
+        // The stored line is a claim; the playback's own values are the proof.
+        [Fact]
+        public void A_stored_summary_edited_after_the_run_is_a_difference_and_the_playback_s_score_is_printed()
+        {
+            string file = Path.Combine(Folder, "edited.qbr");
+            var recorded = Run("--data-dir", Path.Combine(Folder, "d"), "--headless", "--seed", "7", "--seconds", "20", "--record", file);
+            Assert.Equal(0, recorded.exit);
+            int score = Score(recorded.output);
+            ReplayRecord run = ReplayFile.Load(file);
+            run.s_summary = run.s_summary.Replace($"\"score\":{score},", $"\"score\":{score + 1000},");
+            ReplayFile.Save(run, file);
+
+            var replayed = Run("--data-dir", Path.Combine(Folder, "e"), "--headless", "--replay", file);
+
+            Assert.Equal(1, replayed.exit);
+            Assert.Equal(score, Score(replayed.output));
+            Assert.Equal($"replay differs in its stored summary: score is {score}, stored {score + 1000}", replayed.errors.Trim());
+        }
+
+        static int Score(string line)
+        {
+            using JsonDocument summary = JsonDocument.Parse(line);
+            return summary.RootElement.GetProperty("score").GetInt32();
+        }
+
+        // How long a playback took on this machine is the one thing it cannot repeat.
+        static string WithoutWallTime(string line) => Regex.Replace(line, "\"wallSeconds\":[0-9.]+", "\"wallSeconds\":_");
 
         [Theory]
         [InlineData("cut", "the replay is cut short")]

@@ -1,6 +1,7 @@
 // Plays a recording back on an engine set up as the run began (ReplayStart): every frame gets the recorded input and
 // length in place of the devices', and the run's values are checked against the recorded ones after every frame. The
-// first difference is kept, with its frame and value.
+// first difference is kept, with its frame and value. The run's summary is taken from the playback itself, at the
+// moment the recorded run's own was: as its end sequence ran, or as the tape ran out.
 namespace Quillbit.Game
 {
     public sealed class ReplayPlayer : IFrameTap
@@ -18,15 +19,18 @@ namespace Quillbit.Game
         /// The first difference found: "at frame 812: score is 340, recorded 360"; null while none is.
         public string difference { get; private set; }
 
-        /// The run's summary as it stood at the end of the recording.
+        /// The run's summary as the playback produced it.
         public StageReport report { get; private set; }
+        readonly int unlockedAtStart;
 
         /// Call once the engine stands where the run began: from the next frame on it plays.
         public ReplayPlayer(ReplayRecord record)
         {
             this.record = record;
             keyOfIndex = KeysOf(record.list_keyNames);
+            unlockedAtStart = Object.IsAlive(GameDate._gameDate) ? GameDate._gameDate.list_stageUnlock.Count : 0;
             SceneManager.beforeLoad += SceneLoading;
+            StageEvents.RunEnded += EndSequenceRan;
             EngineLoop.tap = this;
         }
 
@@ -69,10 +73,21 @@ namespace Quillbit.Game
         {
             if (ended) return;
             ended = true;
-            if (Object.IsAlive(GameContral._gameContral) && Object.IsAlive(CharacterContral._characterContral))
+            StageEvents.RunEnded -= EndSequenceRan;
+            if (report == null && Object.IsAlive(GameContral._gameContral) && Object.IsAlive(CharacterContral._characterContral))
                 report = StageReport.Take(ResultOf(RunValues.Read()[RunValues.Result]), RunSummary.totalKills);
             if (next < record.list_frames.Count) Differ(next - 1, "the stage ended early");
             else if (next > 0) Check(next - 1);
+        }
+
+        void EndSequenceRan(bool won)
+        {
+            // A replay left before its end hears no later run.
+            if (EngineLoop.tap != this) StageEvents.RunEnded -= EndSequenceRan;
+            if (ended || report != null || EngineLoop.tap != this || !Object.IsAlive(GameContral._gameContral)) return;
+            report = StageReport.Take(won ? StageReport.Win : StageReport.Loss, RunSummary.totalKills);
+            List<bool> unlocked = GameDate._gameDate.list_stageUnlock;
+            for (int stage = unlockedAtStart; stage < unlocked.Count; stage++) report.unlocked.Add(stage);
         }
 
         // The run's own end loads the next scene at the end of its last frame; the check is made before it goes.
