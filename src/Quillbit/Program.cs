@@ -11,10 +11,30 @@ namespace Quillbit
     {
         public const int NoDisplayExitCode = 1;
         public const int DataDirectoryInUseExitCode = 1;
+        public const int MissingLibraryExitCode = 1;
         // Long enough to read the sentence; the window can be closed sooner.
         const float RefusalSeconds = 10f;
 
         public static int Main(string[] args)
+        {
+            try
+            {
+                return Launch(args);
+            }
+            catch (Exception e) when (StartFailure.Describe(e) is string line)
+            {
+                // What the machine lacks, in one line: no stack trace; the log keeps it for a game started without a terminal.
+                Console.Error.WriteLine(line);
+                Debug.KeepInLogFile(line);
+                return e is NoDisplayException ? NoDisplayExitCode : MissingLibraryExitCode;
+            }
+            finally
+            {
+                Application.ReleaseDataDirectory();
+            }
+        }
+
+        static int Launch(string[] args)
         {
             ParsedCommandLine parsed = LaunchCommandLine.Parse(args, Console.Out, Environment.GetEnvironmentVariable);
             if (!parsed.ShouldLaunch)
@@ -103,17 +123,9 @@ namespace Quillbit
 
         static int RunWindow(HostSettings settings)
         {
-            try
-            {
-                using var game = new DesktopGame(settings);
-                game.Run();
-                return game.screenshotFailed ? 1 : 0;
-            }
-            catch (NoDisplayException e)
-            {
-                Console.Error.WriteLine(e.Message);
-                return NoDisplayExitCode;
-            }
+            using var game = new DesktopGame(settings);
+            game.Run();
+            return game.screenshotFailed ? 1 : 0;
         }
     }
 }

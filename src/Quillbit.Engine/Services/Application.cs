@@ -75,6 +75,9 @@ namespace Quillbit.Engine
             return refusal;
         }
 
+        /// Lets go of the data directory as the game ends, so no process id is left naming it.
+        public static void ReleaseDataDirectory() => DataDirectoryLock.Release();
+
         /// True while this game holds the data directory's lock: files left there by a crash are its own to clear.
         public static bool holdsDataDirectory => _dataPath != null && DataDirectoryLock.Holds(_dataPath);
 

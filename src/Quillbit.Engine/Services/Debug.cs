@@ -38,6 +38,17 @@ namespace Quillbit.Engine
         public static void LogWarning(object message) => Write("Warning", message);
         public static void LogError(object message) => Write("Error", message);
 
+        /// Writes an error already told on standard error to the log file alone.
+        public static void KeepInLogFile(string line)
+        {
+            lock (Gate)
+            {
+                TellRepeats();
+                _lastText = null;
+                OpenedFile()?.WriteLine(Stamp("Error") + line);
+            }
+        }
+
         /// Tells the count of a run of repeats and closes the log file; the next line opens it again in the
         /// current data directory.
         internal static void CloseLogFile()
@@ -83,13 +94,18 @@ namespace Quillbit.Engine
         private static void Emit(string line)
         {
             Console.Error.WriteLine(line);
+            OpenedFile()?.WriteLine(line);
+        }
+
+        private static LogFile OpenedFile()
+        {
             if (!_fileOpened)
             {
                 // Marked first: opening may itself log (data directory creation), and that line must not recurse.
                 _fileOpened = true;
                 _file = OpenFile();
             }
-            _file?.WriteLine(line);
+            return _file;
         }
 
         private static LogFile OpenFile()

@@ -44,8 +44,11 @@ namespace Quillbit.Engine
 
         internal static bool Holds(string directory) => _held != null && _heldDirectory == directory;
 
+        // The process id goes first, while the lock still keeps any other game from writing its own there. The lock
+        // file itself stays: a game that had just opened it before it went would hold a lock no later game sees.
         internal static void Release()
         {
+            if (_held != null) DeleteOwner(_heldDirectory);
             _held?.Dispose();
             _held = null;
             _heldDirectory = null;
@@ -60,6 +63,18 @@ namespace Quillbit.Engine
             catch (Exception e) when (e is IOException or UnauthorizedAccessException)
             {
                 // The lock holds without it; a refused game then names no process.
+            }
+        }
+
+        private static void DeleteOwner(string directory)
+        {
+            try
+            {
+                File.Delete(Path.Combine(directory, OwnerFileName));
+            }
+            catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+            {
+                // A refused game then names a process that has ended; the lock is what counts.
             }
         }
 
