@@ -1,7 +1,8 @@
 // The end of a stage: the loss panel with its buttons to the menu and to a retry and, after losses, the offer of a
-// rewarded video; the win panel (switched on by the boss's death) with the win sequence on three buttons, each panel
-// with the run's summary, the score shown over either, the line on a loss that says both its buttons bank the score,
-// and the house video. All of them slide up into place.
+// rewarded video; the win panel (switched on by the boss's death) with the win sequence on three buttons (the menu,
+// the next stage, this stage again), each panel with the run's summary, the score shown over either, the line on a
+// loss that says both its buttons bank the score, and the house video. All of them slide up into place; Escape or B
+// on either goes to the menu.
 namespace Quillbit.Content
 {
     public static class HudEndScreens
@@ -30,7 +31,7 @@ namespace Quillbit.Content
             GameObject ads = new GameObject("Ads");
             VideoOffer(lose, ads.AddComponent<TapTapReward>());
             ReplayButtons(lose, won: false);
-            Keys(lose, retryLoss);
+            Keys(lose, retryLoss).onCancel.AddListener(endScreen.GameLose);
             Sting(lose, GameSounds.LoseSting);
             endScreen.obj_lose = StageHud.Inactive(lose);
 
@@ -41,11 +42,13 @@ namespace Quillbit.Content
             note.s_allClearText = AllClearCaption;
             EndButton("Menu", win, -280f, "Menu", StageHud.Violet).onClick.AddListener(endScreen.GameWin);
             Button next = EndButton("Continue", win, 0f, "Continue", Orange);
-            next.onClick.AddListener(next.gameObject.AddComponent<RestarGame>().ResetGame);
+            StageNext nextStage = win.AddComponent<StageNext>();
+            nextStage.obj_button = next.gameObject;
+            next.onClick.AddListener(nextStage.NextStage);
             Button retryWin = EndButton("Retry", win, 280f, "Retry", Teal);
             retryWin.onClick.AddListener(retryWin.gameObject.AddComponent<StageRetry>().RetryAfterWin);
             ReplayButtons(win, won: true);
-            Keys(win, next);
+            Keys(win, next).onCancel.AddListener(endScreen.GameWin);
             Sting(win, GameSounds.WinSting);
             StageHud.Inactive(win);
 
@@ -99,11 +102,13 @@ namespace Quillbit.Content
         static Button ReplayButton(string name, GameObject card, float x, string caption) =>
             UiKit.Button(name, card, new Vector2(x, ReplayCorner.y), caption, StageHud.Violet, HudArt.SmallButton, new Vector2(190f, 60f), 24);
 
-        static void Keys(GameObject card, Button first)
+        // Escape or B go back to the menu, as the panel's Menu button does.
+        static ModalPanel Keys(GameObject card, Button first)
         {
             ModalPanel keys = card.AddComponent<ModalPanel>();
             keys.firstSelected = first;
             keys.focusDelay = FocusDelay;
+            return keys;
         }
 
         static Button EndButton(string name, GameObject card, float x, string caption, Color face) =>

@@ -76,7 +76,8 @@ namespace Quillbit.Engine
             else if (Down(KeyCode.Tab)) Step(panel, Input.GetKey(KeyCode.LeftShift) || Input.GetKey(KeyCode.RightShift) ? -1 : 1);
 
             if (focused != null && AnyDown(SubmitKeys)) focused.OnSubmit();
-            if (AnyDown(CancelKeys) && panel.onCancel.listenerCount > 0)
+            // A panel that waits before it focuses (one coming up in the middle of play) waits as long for a cancel.
+            if (AnyDown(CancelKeys) && panel.onCancel.listenerCount > 0 && panel.readyToFocus)
             {
                 cancelFrame = Time.frameCount;
                 panel.onCancel.Invoke();

@@ -49,7 +49,8 @@ namespace Quillbit.Engine
             return new Vector2((corners[0].x + corners[2].x) * 0.5f, (corners[0].y + corners[2].y) * 0.5f);
         }
 
-        /// The control ahead of the point in the direction: near along it, and nearer still when in line with it.
+        /// The control ahead of the point in the direction: near along it, and nearer still when in line with it,
+        /// measured to the nearest point of its rect, so that a wide control above two buttons lies ahead of both.
         /// Those within 45 degrees of the direction come first; only when there is none does one further aside count.
         public static Selectable Ahead(Vector2 from, Vector2 direction, List<Selectable> candidates, Selectable except)
         {
@@ -58,7 +59,7 @@ namespace Quillbit.Engine
             foreach (Selectable s in candidates)
             {
                 if (s == except) continue;
-                Vector2 to = Centre(s) - from;
+                Vector2 to = NearestPoint(s, from) - from;
                 float along = Vector2.Dot(to, direction);
                 if (along <= 1f) continue;
                 float off = MathF.Abs(to.x * direction.y - to.y * direction.x);
@@ -70,6 +71,14 @@ namespace Quillbit.Engine
                 else if (score < asideScore) (aside, asideScore) = (s, score);
             }
             return inCone ?? aside;
+        }
+
+        static Vector2 NearestPoint(Selectable s, Vector2 point)
+        {
+            ((RectTransform)s.transform).GetWorldCorners(corners);
+            float minX = MathF.Min(corners[0].x, corners[2].x), maxX = MathF.Max(corners[0].x, corners[2].x);
+            float minY = MathF.Min(corners[0].y, corners[2].y), maxY = MathF.Max(corners[0].y, corners[2].y);
+            return new Vector2(Math.Clamp(point.x, minX, maxX), Math.Clamp(point.y, minY, maxY));
         }
 
         public static Selectable Nearest(Vector2 point, List<Selectable> candidates)

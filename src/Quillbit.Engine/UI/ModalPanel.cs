@@ -12,7 +12,8 @@ namespace Quillbit.Engine
         /// Back or close; with no listener the cancel keys do nothing here and stay the game's.
         public UIEvent onCancel = new();
         /// Seconds of real time the panel waits before it focuses a control by itself, for a panel that comes up in
-        /// the middle of play, so that a press meant for the play does not land on it. A direction key focuses at once.
+        /// the middle of play, so that a press meant for the play does not land on it. A direction key focuses at once;
+        /// a cancel key waits as long.
         public float focusDelay;
 
         [NonSerialized] float openedAt;

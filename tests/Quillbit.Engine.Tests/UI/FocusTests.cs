@@ -249,6 +249,26 @@ namespace Quillbit.Engine.Tests.UI
             Assert.Equal("above", Focused);
         }
 
+        // Measured to the nearest point of each rect: a wide bar over two buttons lies straight above both, nearer
+        // than a small corner button whose centre is more in line.
+        [Theory]
+        [InlineData("left")]
+        [InlineData("right")]
+        public void Up_from_either_of_two_buttons_reaches_the_wide_control_over_both(string from)
+        {
+            HeadlessHost host = Boot(canvas =>
+            {
+                Button left = Widget<Button>("left", canvas, new Vector2(-150f, -100f), new Vector2(240f, 80f));
+                Button right = Widget<Button>("right", canvas, new Vector2(150f, -100f), new Vector2(240f, 80f));
+                Widget<Button>("wide", canvas, new Vector2(0f, -10f), new Vector2(580f, 60f));
+                Widget<Button>("corner", canvas, new Vector2(400f, 300f), new Vector2(190f, 60f));
+                canvas.gameObject.AddComponent<ModalPanel>().firstSelected = from == "left" ? left : right;
+            });
+            host.Frame();
+            Press(host, KeyCode.UpArrow);
+            Assert.Equal("wide", Focused);
+        }
+
         // At an end of its range a slider has no use for that direction, so the focus may leave it sideways.
         [Theory]
         [InlineData(1f, KeyCode.RightArrow, "right", 1f)]

@@ -112,11 +112,11 @@ namespace Quillbit.Game.Tests
         }
 
         [Theory]
-        [InlineData(0, "Menu")]
-        [InlineData(0, "Continue")]
-        [InlineData(1, "Menu")]
-        [InlineData(2, "Continue")]
-        public void A_felled_boss_wins_the_stage_and_either_win_button_banks_records_unlocks_saves_and_leaves(int index, string button)
+        [InlineData(0, "Menu", MainMenuScene.Name)]
+        [InlineData(0, "Continue", "scene_Stage_02")]
+        [InlineData(1, "Continue", "scene_Stage_03")]
+        [InlineData(2, "Menu", MainMenuScene.Name)]
+        public void A_felled_boss_wins_the_stage_and_either_win_button_banks_records_unlocks_saves_and_leaves(int index, string button, string next)
         {
             StageBalance sheet = StageSheet.All[index];
             using RealScenes scenes = StartedStage(sheet);
@@ -140,8 +140,10 @@ namespace Quillbit.Game.Tests
             Assert.Equal(score, GameContral.i_score);
 
             int clock = (int)scenes.stage.f_gameTime;
+            // On the last stage there is no next one to continue to.
+            Assert.Equal(index < StageSheet.All.Length - 1, win.transform.Find("Continue").gameObject.activeInHierarchy);
             scenes.Tap(win.transform.Find(button).gameObject);
-            Assert.True(EndScreenFixture.MenuIsLoaded);
+            Assert.Equal(next, SceneManager.GetActiveScene().name);
             GameDate date = GameDate._gameDate;
             Assert.Equal(score, date.i_score);
             Assert.Equal(score, date.list_stageTopScore[index]);
