@@ -35,7 +35,15 @@ namespace Quillbit
             ReplayPlayer player;
             try
             {
-                player = ReplayStart.Begin(ReplayFile.Load(path), GameContent.Register);
+                ReplayRecord loaded = ReplayFile.Load(path);
+                try
+                {
+                    player = ReplayStart.Begin(loaded, GameContent.Register);
+                }
+                catch (ReplayFileException e)
+                {
+                    throw new ReplayFileException($"{path}: {e.Message}");
+                }
             }
             catch (ReplayFileException e)
             {

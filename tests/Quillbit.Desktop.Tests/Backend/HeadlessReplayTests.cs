@@ -5,6 +5,7 @@ using System.IO;
 using System.Text.Json;
 using System.Text.RegularExpressions;
 using Quillbit;
+using Quillbit.Engine;
 using Quillbit.Game;
 
 namespace Quillbit.Desktop.Tests.Backend
@@ -81,12 +82,23 @@ namespace Quillbit.Desktop.Tests.Backend
         [InlineData("cut", "the replay is cut short")]
         [InlineData("text", "not a replay file")]
         [InlineData("missing", "cannot be read")]
+        [InlineData("zero", "cannot be read (it holds more than 16 MB)")]
+        [InlineData("stalled clock", "the replay is damaged (its clock step remainder 1E+30 is outside")]
+        [InlineData("no such character", "the replay is of a character this version does not have (40)")]
         public void A_file_that_cannot_be_played_is_one_line_and_exit_code_2(string kind, string said)
         {
             Directory.CreateDirectory(Folder);
-            string file = Path.Combine(Folder, kind + ".qbr");
+            string file = kind == "zero" ? "/dev/zero" : Path.Combine(Folder, kind + ".qbr");
             if (kind == "cut") File.WriteAllBytes(file, new byte[] { (byte)'Q', (byte)'B', (byte)'R', (byte)'P', 1, 0, 9 });
             if (kind == "text") File.WriteAllText(file, "hello");
+            if (kind == "stalled clock" || kind == "no such character")
+            {
+                ReplayRecord record = ReplayFile.Load(Path.GetFullPath(Path.Combine(AppContext.BaseDirectory, "..", "..", "..", "..", "replays", "level-up.qbr")));
+                ClockState c = record.clock;
+                if (kind == "stalled clock") record.clock = new ClockState(c.time, c.unscaledTime, c.fixedTime, c.frameCount, c.timeScale, 1e30f);
+                else record.i_character = 40;
+                File.WriteAllBytes(file, ReplayFile.Write(record));
+            }
 
             var run = Run("--data-dir", Path.Combine(Folder, "c"), "--headless", "--replay", file);
 

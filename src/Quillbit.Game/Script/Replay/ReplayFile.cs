@@ -15,6 +15,8 @@
 //
 // A reader takes every format up to its own and refuses a newer one; the checksum covers the body as stored.
 // Format 2 changed only the checksum, to one that needs no native library (format 1 files are still checked).
+// The checksum has no key: a file from elsewhere is read as a stranger's, within bounds on the bytes read, the
+// bytes inflated, every declared count and every number the engine's clock or input would run on.
 using System.IO;
 using System.IO.Compression;
 using System.IO.Hashing;
@@ -28,6 +30,11 @@ namespace Quillbit.Game
         public const string Extension = ".qbr";
         public const ushort FormatVersion = 2;
         static readonly byte[] Magic = Encoding.ASCII.GetBytes("QBRP");
+        // Hours of play inflate to a few megabytes; these bounds are far above any real run.
+        public const int MaxFileBytes = 16 << 20;
+        public const int MaxBodyBytes = 64 << 20;
+        // The least bytes a frame and a trace change take, so that a count can be checked against what is left.
+        const int LeastFrameBytes = 20, LeastChangeBytes = 9, LeastKeyNameBytes = 4;
 
         /// The running game's version, written into every header; the executable sets its own.
         public static string GameVersion = VersionOf(typeof(ReplayFile).Assembly);
@@ -50,7 +57,7 @@ namespace Quillbit.Game
             byte[] bytes;
             try
             {
-                bytes = File.ReadAllBytes(path);
+                bytes = BoundedFile.Read(path, MaxFileBytes);
             }
             catch (Exception e) when (e is IOException or UnauthorizedAccessException or ArgumentException or NotSupportedException)
             {
@@ -109,11 +116,19 @@ namespace Quillbit.Game
             {
                 throw new ReplayFileException("the replay is cut short");
             }
+            catch (ArgumentException)
+            {
+                throw new ReplayFileException("the replay is damaged (its header cannot be read)");
+            }
             try
             {
-                ReplayRecord record = ReadBody(new BinaryReader(new MemoryStream(Decompress(body)), Encoding.UTF8));
+                ReplayRecord record = ReadBody(new BinaryReader(Decompress(body), Encoding.UTF8));
                 record.s_gameVersion = gameVersion;
                 return record;
+            }
+            catch (ReplayFileException e)
+            {
+                throw new ReplayFileException($"the replay is damaged ({e.Message})");
             }
             catch (Exception e) when (e is EndOfStreamException or InvalidDataException or IOException or ArgumentException or OverflowException)
             {
@@ -168,19 +183,20 @@ namespace Quillbit.Game
                 i_character = r.ReadInt32(),
                 i_seed = r.ReadInt32(),
                 randomState = (r.ReadUInt32(), r.ReadUInt32(), r.ReadUInt32(), r.ReadUInt32()),
-                clock = new ClockState(r.ReadSingle(), r.ReadSingle(), r.ReadSingle(), r.ReadInt32(), r.ReadSingle(), r.ReadSingle()),
+                clock = ReplayBounds.Clock(new ClockState(r.ReadSingle(), r.ReadSingle(), r.ReadSingle(), r.ReadInt32(), r.ReadSingle(), r.ReadSingle())),
             };
             record.prefs = ReadExactly(r, r.ReadUInt32());
             record.s_saveRecord = ReadString(r);
             record.i_loseNum = r.ReadInt32();
             record.b_invincible = r.ReadBoolean();
-            int keys = r.ReadUInt16();
+            int keys = Count(r, r.ReadUInt16(), LeastKeyNameBytes, "key list");
             for (int i = 0; i < keys; i++) record.list_keyNames.Add(ReadString(r));
-            uint frames = r.ReadUInt32();
-            for (uint i = 0; i < frames; i++) record.list_frames.Add(ReadFrame(r, keys));
-            uint changes = r.ReadUInt32();
+            int frames = Count(r, r.ReadUInt32(), LeastFrameBytes, "frame");
+            record.list_frames.Capacity = frames;
+            for (int i = 0; i < frames; i++) record.list_frames.Add(ReplayBounds.Frame(ReadFrame(r, keys), i));
+            int changes = Count(r, r.ReadUInt32(), LeastChangeBytes, "change");
             int lastFrame = 0;
-            for (uint i = 0; i < changes; i++)
+            for (int i = 0; i < changes; i++)
             {
                 int frame = checked((int)r.ReadUInt32());
                 int field = r.ReadByte();
@@ -245,7 +261,18 @@ namespace Quillbit.Game
             w.Write(bytes);
         }
 
-        static string ReadString(BinaryReader r) => Encoding.UTF8.GetString(ReadExactly(r, r.ReadUInt32()));
+        // Bytes that are not UTF-8 are refused, never decoded into something the run did not write.
+        static readonly Encoding StrictUtf8 = new UTF8Encoding(encoderShouldEmitUTF8Identifier: false, throwOnInvalidBytes: true);
+
+        static string ReadString(BinaryReader r) => StrictUtf8.GetString(ReadExactly(r, r.ReadUInt32()));
+
+        // A count whose items could not fit in what is left is refused before anything is reserved for it.
+        static int Count(BinaryReader r, uint count, int leastBytes, string what)
+        {
+            long left = r.BaseStream.Length - r.BaseStream.Position;
+            if (count > left / leastBytes) throw new ReplayFileException($"its {what} count {count} runs past its end");
+            return (int)count;
+        }
 
         // A length beyond what is left is a file cut short, not a reason to reserve that much memory.
         static byte[] ReadExactly(BinaryReader r, uint count)
@@ -263,11 +290,20 @@ namespace Quillbit.Game
             return packed.ToArray();
         }
 
-        static byte[] Decompress(byte[] data)
+        // Read in pieces and stopped at the bound: a small file can inflate to gigabytes.
+        static MemoryStream Decompress(byte[] data)
         {
-            using var unpacked = new MemoryStream();
-            using (var deflate = new DeflateStream(new MemoryStream(data), CompressionMode.Decompress)) deflate.CopyTo(unpacked);
-            return unpacked.ToArray();
+            var unpacked = new MemoryStream();
+            var piece = new byte[1 << 16];
+            using var deflate = new DeflateStream(new MemoryStream(data), CompressionMode.Decompress);
+            int read;
+            while ((read = deflate.Read(piece, 0, piece.Length)) > 0)
+            {
+                if (unpacked.Length + read > MaxBodyBytes) throw new ReplayFileException($"it inflates to more than {MaxBodyBytes >> 20} MB");
+                unpacked.Write(piece, 0, read);
+            }
+            unpacked.Position = 0;
+            return unpacked;
         }
     }
 }

@@ -36,6 +36,8 @@ namespace Quillbit.Game
             }
             EngineLoop.Boot(StageRecords.MainMenuScene);
             GameDate date = GameDate._gameDate;
+            if (record.i_character < 0 || record.i_character >= date.list_allCH.Count)
+                throw new ReplayFileException($"the replay is of a character this version does not have ({record.i_character})");
             date.SetLoadDate(save);
             date.i_chSelectID = record.i_character;
             date.i_loseNum = record.i_loseNum;
@@ -44,6 +46,9 @@ namespace Quillbit.Game
             Random.state = record.randomState;
             EngineLoop.SetClock(record.clock);
             EngineLoop.Boot(record.s_scene);
+            // The stage's records and the shelf go by the recorded stage: it must be the one the scene plays.
+            if (!Object.IsAlive(GameContral._gameContral) || GameContral._gameContral.i_stageID != record.i_stage)
+                throw new ReplayFileException($"the replay is damaged (its stage {record.i_stage} is not the stage its scene {record.s_scene} plays)");
             return new ReplayPlayer(record);
         }
     }
