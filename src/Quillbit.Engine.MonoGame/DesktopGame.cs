@@ -5,6 +5,7 @@ using System.Diagnostics;
 using System.IO;
 using Microsoft.Xna.Framework;
 using Microsoft.Xna.Framework.Graphics;
+using Microsoft.Xna.Framework.Input;
 using XnaColor = Microsoft.Xna.Framework.Color;
 
 namespace Quillbit.Engine.MonoGame
@@ -16,6 +17,7 @@ namespace Quillbit.Engine.MonoGame
         readonly HostSettings settings;
         readonly GraphicsDeviceManager graphics;
         readonly bool windowless;
+        readonly DesktopKeys desktopKeys = new();
         RenderTarget2D canvasTarget;
         QuadBatch images;
         TextBatches texts;
@@ -129,9 +131,9 @@ namespace Quillbit.Engine.MonoGame
         void HandleDesktopKeys()
         {
             if (Scripted) return;
-            bool alt = Input.GetKey(KeyCode.LeftAlt) || Input.GetKey(KeyCode.RightAlt);
-            if (Input.GetKeyDown(KeyCode.F11) || (alt && Input.GetKeyDown(KeyCode.Return))) ToggleFullscreen();
-            if (Input.GetKeyDown(KeyCode.F12)) screenshotRequest = ScreenshotWriter.NextInDataDirectory();
+            desktopKeys.Read(Keyboard.GetState(), IsActive);
+            if (desktopKeys.toggleFullscreen) ToggleFullscreen();
+            if (desktopKeys.screenshot) screenshotRequest = ScreenshotWriter.NextInDataDirectory();
         }
 
         void FollowFullscreenSetting()

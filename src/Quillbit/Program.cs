@@ -80,7 +80,7 @@ namespace Quillbit
             });
             // A stage still open as the window closes is recorded up to its last frame.
             ReplayRecorder.active?.Finish();
-            return exit == 0 && replayRefused ? LaunchCommandLine.UsageErrorExitCode : exit;
+            return exit == 0 && (replayRefused || replays.firstRefused) ? LaunchCommandLine.UsageErrorExitCode : exit;
         }
 
         // A replay file that cannot be played is one line here and a message in the window, which opens on the menu.

@@ -21,12 +21,19 @@ namespace Quillbit
         ReplayOverlay overlay;
         int speed = 1;
         bool paused;
+        bool firstPending;
+        // The menu's chosen stage as the player left it: a replayed win must not move it onto a stage still locked.
+        int stageChosen;
+
+        /// True when the replay the window opened with could not be played; the game then ends with the usage code.
+        public bool firstRefused { get; private set; }
 
         /// The first replay to play, or the reason the one asked for cannot be.
         public ReplayWindow(string recordPath, ReplayRecord first, string firstError)
         {
             this.recordPath = recordPath;
             pending = first;
+            firstPending = first != null;
             pendingMessage = firstError;
             SessionRecording.Install(recordPath);
         }
@@ -68,12 +75,20 @@ namespace Quillbit
         void Start(ReplayRecord record)
         {
             devices ??= Input.source;
+            bool first = firstPending;
+            firstPending = false;
+            stageChosen = UIStageScale.i_selectID;
             try
             {
                 player = ReplayStart.Begin(record, GameContent.Register);
             }
             catch (ReplayFileException e)
             {
+                if (first)
+                {
+                    firstRefused = true;
+                    Console.Error.WriteLine("replay: " + e.Message);
+                }
                 Leave("Replay cannot be played: " + e.Message);
                 return;
             }
@@ -111,6 +126,7 @@ namespace Quillbit
             player = null;
             overlay = null;
             EngineLoop.Reset();
+            UIStageScale.i_selectID = stageChosen;
             PlayerPrefs.Reattach();
             GameContent.Register();
             Input.source = devices;

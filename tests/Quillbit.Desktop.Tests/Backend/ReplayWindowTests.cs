@@ -61,5 +61,54 @@ namespace Quillbit.Desktop.Tests.Backend
             Assert.Equal(new List<int> { 0 }, GameDate._gameDate.list_stageTopScore);
             Assert.True(File.Exists(ReplayShelf.LastPath(0)));
         }
+    
+        static ReplayRecord Kept(string name) =>
+            ReplayFile.Load(Path.GetFullPath(Path.Combine(AppContext.BaseDirectory, "..", "..", "..", "..", "replays", name + ReplayFile.Extension)));
+
+        [Fact]
+        public void The_menu_comes_back_on_the_stage_the_player_chose_whatever_the_replay_did_to_the_choice()
+        {
+            var host = new HeadlessHost(GameContent.Register);
+            PlayerPrefs.DeleteAll();
+            PlayerPrefs.SetInt(HowToPlay.SeenKey, 1);
+            host.Boot(GameContent.FirstScene);
+            UIStageScale.i_selectID = 0;
+            var window = new ReplayWindow(null, Kept("stage-1"), null);
+            Assert.True(RunUntil(window, () => window.playing, 5), "the replay never started");
+            // As a replayed win opening the next stage does.
+            UIStageScale.i_selectID = 1;
+            RunUntil(window, () => false, 5);
+            host.input.Press(KeyCode.Escape);
+
+            Assert.True(RunUntil(window, () => !window.playing, 5), "Escape did not leave the replay");
+            Assert.Equal(0, UIStageScale.i_selectID);
+        }
+
+        [Fact]
+        public void A_replay_asked_for_that_cannot_be_played_is_one_line_on_standard_error_and_a_refusal()
+        {
+            var host = new HeadlessHost(GameContent.Register);
+            host.Boot(GameContent.FirstScene);
+            ReplayRecord record = Kept("stage-1");
+            record.s_scene = "scene_Nowhere";
+            TextWriter errors = Console.Error;
+            var said = new StringWriter();
+            Console.SetError(said);
+            ReplayWindow window;
+            try
+            {
+                window = new ReplayWindow(null, record, null);
+                RunUntil(window, () => false, 3);
+            }
+            finally
+            {
+                Console.SetError(errors);
+            }
+
+            Assert.True(window.firstRefused);
+            // The window's log also goes to standard error; the refusal is a line of its own among it.
+            Assert.Contains("replay: the replay is of a stage this version does not have (scene_Nowhere)", said.ToString().Split('\n'));
+            Assert.Equal(StageRecords.MainMenuScene, SceneManager.GetActiveScene().name);
+        }
     }
 }

@@ -50,6 +50,26 @@ namespace Quillbit.Game.Tests
             Assert.False(File.Exists(ReplayShelf.LastPath(0)));
         }
 
+        [Theory]
+        [InlineData("newer")]
+        [InlineData("damaged")]
+        public void A_best_this_game_cannot_read_is_set_aside_whole_before_the_next_run_takes_its_place(string kind)
+        {
+            if (Directory.Exists(ReplayShelf.Directory)) Directory.Delete(ReplayShelf.Directory, recursive: true);
+            ReplayShelf.Keep(Run(0, "win", 300, 60f));
+            byte[] unread = File.ReadAllBytes(ReplayShelf.BestPath(0));
+            // The format version, just after the magic: as a later game writes it.
+            if (kind == "newer") unread[4] = 99;
+            else unread = System.Text.Encoding.UTF8.GetBytes("damaged");
+            File.WriteAllBytes(ReplayShelf.BestPath(0), unread);
+
+            ReplayShelf.Keep(Run(0, "loss", 5, 2f));
+
+            Assert.Equal(5, ReplayFile.Load(ReplayShelf.BestPath(0)).score);
+            string aside = Assert.Single(Directory.GetFiles(ReplayShelf.Directory, "stage-1-best.unread-*"));
+            Assert.Equal(unread, File.ReadAllBytes(aside));
+        }
+
         [Fact]
         public void Save_replay_on_an_end_panel_keeps_the_run_so_far_and_says_where()
         {

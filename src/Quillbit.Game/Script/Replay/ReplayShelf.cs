@@ -18,7 +18,7 @@ namespace Quillbit.Game
         public static void Keep(ReplayRecord run)
         {
             TrySave(run, LastPath(run.i_stage));
-            if (Beats(run, BestKept(run.i_stage))) TrySave(run, BestPath(run.i_stage));
+            if (TryBestKept(run.i_stage, out ReplayRecord kept) && Beats(run, kept)) TrySave(run, BestPath(run.i_stage));
         }
 
         /// Writes the run under a name of its own; the path, or null when it could not be written.
@@ -38,18 +38,39 @@ namespace Quillbit.Game
             return run.gameSeconds < kept.gameSeconds;
         }
 
-        // A best file that cannot be read any more is replaced.
-        static ReplayRecord BestKept(int stage)
+        // A best file this game cannot read (damaged, or written by a newer version) is set aside, never overwritten:
+        // the game that wrote it may be run again. False when such a file could not be set aside.
+        static bool TryBestKept(int stage, out ReplayRecord kept)
         {
+            kept = null;
             string path = BestPath(stage);
-            if (!File.Exists(path)) return null;
+            if (!File.Exists(path)) return true;
             try
             {
-                return ReplayFile.Load(path);
+                kept = ReplayFile.Load(path);
+                return true;
             }
-            catch (ReplayFileException)
+            catch (ReplayFileException e)
             {
-                return null;
+                return SetAside(path, e.Message);
+            }
+        }
+
+        static bool SetAside(string path, string reason)
+        {
+            string stamp = Application.clock.GetLocalNow().ToString("yyyyMMdd'T'HHmmss", CultureInfo.InvariantCulture);
+            string aside = Path.ChangeExtension(path, $".unread-{stamp}{ReplayFile.Extension}");
+            for (int n = 2; File.Exists(aside); n++) aside = Path.ChangeExtension(path, $".unread-{stamp}-{n}{ReplayFile.Extension}");
+            try
+            {
+                File.Move(path, aside);
+                Debug.LogError($"The best replay {reason}; kept it as {Path.GetFileName(aside)}.");
+                return true;
+            }
+            catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+            {
+                Debug.LogError($"The best replay {reason}, and could not be set aside ({e.Message}); it stays the best.");
+                return false;
             }
         }
 
