@@ -5,7 +5,7 @@ using Quillbit.Engine;
 
 namespace Quillbit.Bench
 {
-    sealed class RenderFrameClock : MonoBehaviour
+    sealed partial class RenderFrameClock : MonoBehaviour
     {
         public static readonly int WarmUpFrames = Smoke.Pick(120, 10);
         public static readonly int MeasuredFrames = Smoke.Pick(1500, 30);

@@ -6,7 +6,7 @@ using Quillbit.Game;
 
 namespace Quillbit.Bench
 {
-    sealed class StageFrameClock : MonoBehaviour
+    sealed partial class StageFrameClock : MonoBehaviour
     {
         public int warmUpFrames, measuredFrames;
         public double secondsMeasured;

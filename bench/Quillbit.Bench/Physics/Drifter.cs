@@ -3,7 +3,7 @@ using Quillbit.Engine;
 
 namespace Quillbit.Bench.Physics
 {
-    sealed class Drifter : MonoBehaviour
+    sealed partial class Drifter : MonoBehaviour
     {
         public static int enters, exits;
         public float halfWidth, halfHeight;

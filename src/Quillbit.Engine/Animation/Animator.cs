@@ -5,7 +5,7 @@ using System.Collections.Generic;
 
 namespace Quillbit.Engine
 {
-    public sealed class Animator : MonoBehaviour
+    public sealed partial class Animator : MonoBehaviour
     {
         /// The first state is the one played whenever the animator is enabled.
         public List<AnimatorState> states = new();

@@ -4,7 +4,7 @@ using System.Collections.Generic;
 
 namespace Quillbit.Engine
 {
-    public sealed class AudioSource : Behaviour
+    public sealed partial class AudioSource : Behaviour
     {
         public AudioClip clip;
         /// Plays the clip whenever the source becomes live (scene start, activation, enabling).

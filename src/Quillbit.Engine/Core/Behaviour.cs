@@ -1,7 +1,7 @@
 // A component that can be switched on and off on its own.
 namespace Quillbit.Engine
 {
-    public abstract class Behaviour : Component
+    public abstract partial class Behaviour : Component
     {
         bool enabledValue = true;
 

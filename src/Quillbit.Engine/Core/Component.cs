@@ -1,4 +1,6 @@
 // Base of everything attached to a scene object; tracks whether it is live (in a running scene, active, enabled).
+using System;
+
 namespace Quillbit.Engine
 {
     public abstract class Component : Object
@@ -35,5 +37,12 @@ namespace Quillbit.Engine
 
         /// Called once when the component is destroyed, after it stopped being live.
         internal virtual void OnDestroyed() { }
+
+        /// Sets this copy's fields from the original's; each class's override is written at build time.
+        protected internal virtual void CopyFieldsOf(Component original) { }
+
+        /// A new component of this one's class, as its parameterless constructor makes it; written at build time.
+        protected internal virtual Component CreateEmpty() =>
+            throw new InvalidOperationException($"{GetType().Name} cannot be copied: it has no parameterless constructor.");
     }
 }

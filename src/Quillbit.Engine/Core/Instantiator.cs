@@ -1,25 +1,20 @@
 // Deep copy of a template or scene object: the whole hierarchy, every component field by field.
 // References to objects and components inside the copied hierarchy are remapped to the copy;
 // references outside it (assets, other scene objects) are kept. Lists, arrays, dictionaries and
-// [Serializable] plain classes are copied; other plain objects are shared.
+// [Serializable] plain classes are copied; other plain objects are shared. Each class's field copier is
+// written at build time (Quillbit.Engine.Generators), so nothing here makes code or reads fields by reflection.
 using System;
-using System.Collections;
 using System.Collections.Generic;
-using System.Reflection;
-using System.Reflection.Emit;
-using System.Runtime.CompilerServices;
 
 namespace Quillbit.Engine
 {
-    internal static class Instantiator
+    public static class Instantiator
     {
-        static readonly Dictionary<Type, FieldInfo[]> fieldCache = new();
-        static readonly Dictionary<Type, FieldCopier> copierCache = new();
         static readonly Dictionary<Object, Object> map = new(ReferenceEqualityComparer.Instance);
         static readonly List<GameObject> created = new();
         static readonly List<(Component from, Component to)> componentPairs = new();
 
-        public static T Copy<T>(T original, Transform parent, Vector3? position, float? rotation) where T : Object
+        internal static T Copy<T>(T original, Transform parent, Vector3? position, float? rotation) where T : Object
         {
             GameObject sourceRoot = original switch
             {
@@ -35,7 +30,7 @@ namespace Quillbit.Engine
             try
             {
                 GameObject root = CloneObjects(sourceRoot, null);
-                foreach ((Component from, Component to) in componentPairs) CopyFields(from, to);
+                foreach ((Component from, Component to) in componentPairs) to.CopyFieldsOf(from);
 
                 Transform rt = root.transform;
                 if (parent != null)
@@ -87,7 +82,7 @@ namespace Quillbit.Engine
             foreach (Component c in source.components)
             {
                 if (c.isDestroyed) continue;
-                Component to = c is Transform ? copy.transform : (Component)Activator.CreateInstance(c.GetType());
+                Component to = c is Transform ? copy.transform : c.CreateEmpty();
                 if (to != copy.transform)
                 {
                     to.gameObject = copy;
@@ -107,53 +102,69 @@ namespace Quillbit.Engine
             foreach (Transform child in go.transform.children) SetActiveCache(child.gameObject, go.activeInHierarchyCached);
         }
 
-        static void CopyFields(object from, object to)
-        {
-            FieldCopier copier = CopierOf(from.GetType());
-            copier.copyPlain?.Invoke(from, to);
-            copier.copyReferences?.Invoke(from, to);
-        }
+        /// The copy of an engine object inside the hierarchy being copied; anything else as it is.
+        public static T Remap<T>(T value) where T : Object =>
+            (object)value != null && map.TryGetValue(value, out Object copy) ? (T)copy : value;
 
-        static object CopyValue(object v)
+        /// A value of a type known only when copying: objects remapped, arrays and [Serializable] classes copied,
+        /// value types and other classes as they are.
+        public static object CopyValue(object v)
         {
             switch (v)
             {
                 case null: return null;
-                case Object o: return map.TryGetValue(o, out Object m) ? m : o;
+                case Object o: return Remap(o);
                 case string: return v;
                 case Delegate d: return RemapDelegate(d);
-            }
-            Type t = v.GetType();
-            if (t.IsValueType) return v;
-            if (v is Array array)
-            {
-                var copy = Array.CreateInstance(t.GetElementType()!, array.Length);
-                for (int i = 0; i < array.Length; i++) copy.SetValue(CopyValue(array.GetValue(i)), i);
-                return copy;
-            }
-            if (v is IList list && t.IsGenericType)
-            {
-                var copy = (IList)Activator.CreateInstance(t);
-                foreach (object item in list) copy.Add(CopyValue(item));
-                return copy;
-            }
-            if (v is IDictionary dict && t.IsGenericType)
-            {
-                var copy = (IDictionary)Activator.CreateInstance(t);
-                foreach (DictionaryEntry e in dict) copy[CopyValue(e.Key)] = CopyValue(e.Value);
-                return copy;
-            }
-            if (t.IsDefined(typeof(SerializableAttribute), false) && !typeof(Delegate).IsAssignableFrom(t))
-            {
-                object copy = RuntimeHelpers.GetUninitializedObject(t);
-                CopyFields(v, copy);
-                return copy;
+                case ValueType: return v;
+                case Array array: return CopyArray(array);
+                case IFieldwiseCopy copyable: return copyable.CopyForNewObject();
             }
             return v;
         }
 
-        static Delegate RemapDelegate(Delegate d)
+        public static T CopyValue<T>(T v) => (T)CopyValue((object)v);
+
+        public static T[] CopyArray<T>(T[] array, Func<T, T> copyItem)
         {
+            if (array == null) return null;
+            var copy = (T[])array.Clone();
+            if (copyItem != null)
+                for (int i = 0; i < copy.Length; i++) copy[i] = copyItem(copy[i]);
+            return copy;
+        }
+
+        static Array CopyArray(Array array)
+        {
+            var copy = (Array)array.Clone();
+            if (array.Rank == 1 && !array.GetType().GetElementType()!.IsValueType)
+                for (int i = 0; i < copy.Length; i++) copy.SetValue(CopyValue(copy.GetValue(i)), i);
+            return copy;
+        }
+
+        public static List<T> CopyList<T>(List<T> list, Func<T, T> copyItem)
+        {
+            if (list == null) return null;
+            var copy = new List<T>(list.Count);
+            if (copyItem == null) copy.AddRange(list);
+            else foreach (T item in list) copy.Add(copyItem(item));
+            return copy;
+        }
+
+        public static Dictionary<TKey, TValue> CopyDictionary<TKey, TValue>(Dictionary<TKey, TValue> dictionary,
+            Func<TKey, TKey> copyKey, Func<TValue, TValue> copyValue)
+        {
+            if (dictionary == null) return null;
+            var copy = new Dictionary<TKey, TValue>(dictionary.Count, dictionary.Comparer);
+            foreach (KeyValuePair<TKey, TValue> e in dictionary)
+                copy[copyKey == null ? e.Key : copyKey(e.Key)] = copyValue == null ? e.Value : copyValue(e.Value);
+            return copy;
+        }
+
+        /// A delegate whose targets inside the copied hierarchy are their copies.
+        public static Delegate RemapDelegate(Delegate d)
+        {
+            if (d == null) return null;
             Delegate result = null;
             foreach (Delegate single in d.GetInvocationList())
             {
@@ -164,86 +175,5 @@ namespace Quillbit.Engine
             }
             return result;
         }
-
-        /// How one type is copied: its plain fields (numbers, flags, strings, vectors, colours) by one
-        /// emitted method, so copies box nothing; the rest by another, each through CopyValue, which remaps references.
-        sealed class FieldCopier
-        {
-            public Action<object, object> copyPlain, copyReferences;
-        }
-
-        static FieldCopier CopierOf(Type type)
-        {
-            if (copierCache.TryGetValue(type, out FieldCopier copier)) return copier;
-            var plain = new List<FieldInfo>();
-            var others = new List<FieldInfo>();
-            foreach (FieldInfo f in FieldsOf(type))
-                (IsPlain(f.FieldType) && !f.IsInitOnly ? plain : others).Add(f);
-            copier = new FieldCopier
-            {
-                copyPlain = plain.Count > 0 ? EmitPlainCopy(type, plain) : null,
-                copyReferences = others.Count > 0 ? EmitReferenceCopy(type, others) : null,
-            };
-            copierCache[type] = copier;
-            return copier;
-        }
-
-        // to.f = from.f for each field, without reflection's boxing calls for the field access.
-        static Action<object, object> EmitPlainCopy(Type type, List<FieldInfo> fields) => EmitCopy("Copy", type, fields, null);
-
-        // to.f = CopyValue(from.f) for each field, likewise.
-        static Action<object, object> EmitReferenceCopy(Type type, List<FieldInfo> fields) =>
-            EmitCopy("CopyReferences", type, fields, typeof(Instantiator).GetMethod(nameof(CopyValue), BindingFlags.Static | BindingFlags.NonPublic)!);
-
-        static Action<object, object> EmitCopy(string name, Type type, List<FieldInfo> fields, MethodInfo copyValue)
-        {
-            var method = new DynamicMethod(name + type.Name, null, new[] { typeof(object), typeof(object) }, typeof(Instantiator).Module, skipVisibility: true);
-            ILGenerator il = method.GetILGenerator();
-            foreach (FieldInfo f in fields)
-            {
-                il.Emit(OpCodes.Ldarg_1);
-                il.Emit(OpCodes.Castclass, type);
-                il.Emit(OpCodes.Ldarg_0);
-                il.Emit(OpCodes.Castclass, type);
-                il.Emit(OpCodes.Ldfld, f);
-                if (copyValue != null)
-                {
-                    if (f.FieldType.IsValueType) il.Emit(OpCodes.Box, f.FieldType);
-                    il.Emit(OpCodes.Call, copyValue);
-                    il.Emit(f.FieldType.IsValueType ? OpCodes.Unbox_Any : OpCodes.Castclass, f.FieldType);
-                }
-                il.Emit(OpCodes.Stfld, f);
-            }
-            il.Emit(OpCodes.Ret);
-            return (Action<object, object>)method.CreateDelegate(typeof(Action<object, object>));
-        }
-
-        /// A value that holds no reference to anything a copy could need to remap.
-        static bool IsPlain(Type t)
-        {
-            if (t.IsPrimitive || t.IsEnum || t == typeof(string) || t == typeof(decimal)) return true;
-            if (!t.IsValueType) return false;
-            foreach (FieldInfo f in t.GetFields(BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic))
-                if (!IsPlain(f.FieldType)) return false;
-            return true;
-        }
-
-        /// Every instance field a copy carries: all declared below the engine's base classes,
-        /// plus a behaviour's enabled flag; [NonSerialized] engine bookkeeping is left out.
-        static FieldInfo[] FieldsOf(Type type)
-        {
-            if (fieldCache.TryGetValue(type, out FieldInfo[] fields)) return fields;
-            var list = new List<FieldInfo>();
-            for (Type t = type; t != null && t != typeof(Component) && t != typeof(Object) && t != typeof(object); t = t.BaseType)
-                foreach (FieldInfo f in t.GetFields(BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly))
-                    if (!f.IsDefined(typeof(NonSerializedAttribute), false) && !f.IsDefined(typeof(CompilerGeneratedAttribute), false) || IsPlainBacking(f))
-                        list.Add(f);
-            fields = list.ToArray();
-            fieldCache[type] = fields;
-            return fields;
-        }
-
-        // Auto-property backing fields of game classes are state like any other field.
-        static bool IsPlainBacking(FieldInfo f) => !f.IsDefined(typeof(NonSerializedAttribute), false) && f.Name.EndsWith(">k__BackingField", StringComparison.Ordinal);
     }
 }

@@ -14,7 +14,7 @@ using System.Collections.Generic;
 
 namespace Quillbit.Engine
 {
-    public abstract class MonoBehaviour : Behaviour
+    public abstract partial class MonoBehaviour : Behaviour
     {
         [NonSerialized] internal bool awoken;
         [NonSerialized] internal bool started;

@@ -4,7 +4,7 @@ using System.Collections.Generic;
 
 namespace Quillbit.Engine
 {
-    public class Transform : Component
+    public partial class Transform : Component
     {
         public Vector3 localPosition;
         public float localRotation;            // degrees about z; positive turns +x toward +y

@@ -4,7 +4,7 @@ using System.Collections.Generic;
 
 namespace Quillbit.Engine
 {
-    public sealed class Camera : Behaviour
+    public sealed partial class Camera : Behaviour
     {
         static readonly LiveList<Camera> liveList = new();
 

@@ -5,7 +5,7 @@ namespace Quillbit.Engine
 {
     /// Serializable so that a copied renderer gets a material of its own.
     [Serializable]
-    public sealed class Material
+    public sealed partial class Material
     {
         public Vector2 mainTextureOffset = Vector2.zero;
         public Vector2 mainTextureScale = Vector2.one;

@@ -4,7 +4,7 @@ using System.Collections.Generic;
 
 namespace Quillbit.Engine
 {
-    public sealed class SpriteRenderer : Behaviour
+    public sealed partial class SpriteRenderer : Behaviour
     {
         static readonly LiveList<SpriteRenderer> liveList = new();
 

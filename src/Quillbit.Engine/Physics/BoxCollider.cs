@@ -1,7 +1,7 @@
 // A box-shaped trigger volume; it turns with the object's world rotation and grows with its scale.
 namespace Quillbit.Engine
 {
-    public class BoxCollider : Collider
+    public partial class BoxCollider : Collider
     {
         public Vector2 size = Vector2.one;
 

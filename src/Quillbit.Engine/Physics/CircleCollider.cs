@@ -1,7 +1,7 @@
 // A round trigger volume; its radius grows with the larger of the object's two scale factors.
 namespace Quillbit.Engine
 {
-    public class CircleCollider : Collider
+    public partial class CircleCollider : Collider
     {
         public float radius = 0.5f;
 

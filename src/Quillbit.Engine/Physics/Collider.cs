@@ -3,7 +3,7 @@ using System;
 
 namespace Quillbit.Engine
 {
-    public abstract class Collider : Behaviour
+    public abstract partial class Collider : Behaviour
     {
         public Vector2 offset;
         public bool isTrigger = true;

@@ -3,7 +3,7 @@ using System;
 
 namespace Quillbit.Engine
 {
-    public sealed class Rigidbody : Behaviour
+    public sealed partial class Rigidbody : Behaviour
     {
         /// World units per second; each physics step moves the object's world position by velocity × step.
         public Vector3 velocity;

@@ -2,7 +2,7 @@
 // drawn through its graphics, tinted by state.
 namespace Quillbit.Engine
 {
-    public sealed class Button : Selectable
+    public sealed partial class Button : Selectable
     {
         public UIEvent onClick = new();
 

@@ -6,7 +6,7 @@ namespace Quillbit.Engine
 {
     /// Put it on a root interface object; its rect is always the whole 1280 × 720 canvas.
     /// A canvas inside another one is drawn as part of the outer one.
-    public sealed class Canvas : Behaviour
+    public sealed partial class Canvas : Behaviour
     {
         static readonly LiveList<Canvas> liveList = new();
         static readonly List<Canvas> drawScratch = new();

@@ -3,7 +3,7 @@ using System.Collections.Generic;
 
 namespace Quillbit.Engine
 {
-    public abstract class Graphic : Behaviour
+    public abstract partial class Graphic : Behaviour
     {
         // The live graphics that pointer hit tests see, in no order: the event system looks at these alone,
         // not at the damage numbers and labels that never take the pointer.

@@ -3,7 +3,7 @@ using System;
 
 namespace Quillbit.Engine
 {
-    public sealed class Image : Graphic
+    public sealed partial class Image : Graphic
     {
         public Sprite sprite;
         public ImageType type = ImageType.Simple;

@@ -4,7 +4,7 @@ using System;
 
 namespace Quillbit.Engine
 {
-    public sealed class ModalPanel : Behaviour
+    public sealed partial class ModalPanel : Behaviour
     {
         /// Focused when the panel opens, or as soon as it can be (while it is not interactable the panel waits for it);
         /// none means the panel's first control.

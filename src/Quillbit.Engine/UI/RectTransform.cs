@@ -6,7 +6,7 @@ using System;
 
 namespace Quillbit.Engine
 {
-    public sealed class RectTransform : Transform
+    public sealed partial class RectTransform : Transform
     {
         public Vector2 anchorMin = new Vector2(0.5f, 0.5f);
         public Vector2 anchorMax = new Vector2(0.5f, 0.5f);

@@ -2,7 +2,7 @@
 // state; the arrows, Tab and a gamepad move the focus among them, Enter, Space or the gamepad's A works the focused one.
 namespace Quillbit.Engine
 {
-    public abstract class Selectable : Behaviour
+    public abstract partial class Selectable : Behaviour
     {
         public bool interactable = true;
         /// The graphic tinted by the state; null means the graphic on this object.

@@ -4,7 +4,7 @@ using System;
 
 namespace Quillbit.Engine
 {
-    public sealed class Slider : Selectable
+    public sealed partial class Slider : Selectable
     {
         public float minValue = 0f;
         public float maxValue = 1f;

@@ -1,7 +1,7 @@
 // A text widget, drawn by the backend in the system sans-serif at fontSize canvas units, aligned in its rect.
 namespace Quillbit.Engine
 {
-    public sealed class Text : Graphic
+    public sealed partial class Text : Graphic
     {
         public string text = "";
         public int fontSize = 14;

@@ -5,7 +5,7 @@ using System.Collections.Generic;
 namespace Quillbit.Engine
 {
     [Serializable]
-    public sealed class UIEvent
+    public sealed partial class UIEvent
     {
         List<Action> listeners = new();
         [NonSerialized] Action[] snapshot;

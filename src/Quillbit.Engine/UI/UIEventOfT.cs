@@ -5,7 +5,7 @@ using System.Collections.Generic;
 namespace Quillbit.Engine
 {
     [Serializable]
-    public sealed class UIEvent<T>
+    public sealed partial class UIEvent<T>
     {
         List<Action<T>> listeners = new();
         [NonSerialized] Action<T>[] snapshot;

@@ -3,7 +3,7 @@ using Quillbit.Engine;
 
 namespace Quillbit.Engine.Tests.Animation
 {
-    public class AnimatorTests
+    public partial class AnimatorTests
     {
         // Frames of 1/64 s and clips at 8 frames a second keep every time exact in binary.
         const float Frame = 1f / 64f;
@@ -11,7 +11,7 @@ namespace Quillbit.Engine.Tests.Animation
         static readonly Sprite[] Idle = { new Sprite("idle0", 8, 8), new Sprite("idle1", 8, 8), new Sprite("idle2", 8, 8), new Sprite("idle3", 8, 8) };
         static readonly Sprite[] Flap = { new Sprite("flap0", 8, 8), new Sprite("flap1", 8, 8) };
 
-        public class EventLog : MonoBehaviour
+        public partial class EventLog : MonoBehaviour
         {
             public readonly List<string> calls = new();
             public void Tick() => calls.Add("Tick@" + Time.frameCount);

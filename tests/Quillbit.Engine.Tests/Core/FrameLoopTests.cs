@@ -4,9 +4,9 @@ using Quillbit.Engine;
 
 namespace Quillbit.Engine.Tests.Core
 {
-    public class FrameLoopTests
+    public partial class FrameLoopTests
     {
-        class Counter : MonoBehaviour
+        partial class Counter : MonoBehaviour
         {
             public int steps, frames;
             public float frameTime;
@@ -54,7 +54,7 @@ namespace Quillbit.Engine.Tests.Core
             Assert.Equal(1f / 3f, Time.time, 4);
         }
 
-        class Routines : MonoBehaviour
+        partial class Routines : MonoBehaviour
         {
             public readonly List<string> log = new();
             protected override void Start() => StartCoroutine(Run());

@@ -4,9 +4,9 @@ using Quillbit.Engine;
 
 namespace Quillbit.Engine.Tests.Core
 {
-    public class InstantiateTests
+    public partial class InstantiateTests
     {
-        public class Shooter : MonoBehaviour
+        public partial class Shooter : MonoBehaviour
         {
             public Transform muzzle;
             public GameObject outside;
@@ -18,7 +18,7 @@ namespace Quillbit.Engine.Tests.Core
         }
 
         [Serializable]
-        public class Stats { public float speed = 1f; }
+        public partial class Stats { public float speed = 1f; }
 
         [Fact]
         public void CopyRemapsInsideReferencesAndKeepsOutsideOnes()
@@ -71,7 +71,7 @@ namespace Quillbit.Engine.Tests.Core
             Assert.True(copy.GetComponent<Shooter>().isActiveAndEnabled);
         }
 
-        public class Spawner : MonoBehaviour
+        public partial class Spawner : MonoBehaviour
         {
             public GameObject child;
             public GameObject made;

@@ -3,7 +3,7 @@ using Quillbit.Engine;
 
 namespace Quillbit.Engine.Tests.Core
 {
-    public class LifecycleTests
+    public partial class LifecycleTests
     {
         static HeadlessHost HostWith(System.Action build)
         {
@@ -108,7 +108,7 @@ namespace Quillbit.Engine.Tests.Core
             Assert.Null(GameObject.Find("v"));
         }
 
-        class SiblingCounter : MonoBehaviour
+        partial class SiblingCounter : MonoBehaviour
         {
             public static readonly System.Collections.Generic.List<int> seen = new();
             public Transform parent;
@@ -157,7 +157,7 @@ namespace Quillbit.Engine.Tests.Core
             Assert.Contains("good:Update", Recorder.Log);
         }
 
-        class Thrower : MonoBehaviour
+        partial class Thrower : MonoBehaviour
         {
             protected override void Update() => throw new System.InvalidOperationException("boom");
         }

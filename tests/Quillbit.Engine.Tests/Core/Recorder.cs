@@ -4,7 +4,7 @@ using Quillbit.Engine;
 namespace Quillbit.Engine.Tests.Core
 {
     /// Writes every life-cycle call into a shared log as "label:Callback".
-    public class Recorder : MonoBehaviour
+    public partial class Recorder : MonoBehaviour
     {
         public static readonly List<string> Log = new();
         public string label = "";

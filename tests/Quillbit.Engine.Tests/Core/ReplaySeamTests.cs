@@ -9,9 +9,9 @@ using Quillbit.Engine.Tests.Services;
 namespace Quillbit.Engine.Tests.Core
 {
     [Collection("static engine state")]
-    public class ReplaySeamTests
+    public partial class ReplaySeamTests
     {
-        class Watcher : MonoBehaviour
+        partial class Watcher : MonoBehaviour
         {
             public readonly List<(bool k, float dt)> seen = new();
             protected override void Update() => seen.Add((Input.GetKey(KeyCode.K), Time.deltaTime));

@@ -2,9 +2,9 @@ using Quillbit.Engine;
 
 namespace Quillbit.Engine.Tests.Core
 {
-    public class SceneTests
+    public partial class SceneTests
     {
-        class Keeper : MonoBehaviour
+        partial class Keeper : MonoBehaviour
         {
             public static Keeper instance;
             protected override void Awake()
@@ -14,7 +14,7 @@ namespace Quillbit.Engine.Tests.Core
             }
         }
 
-        class Loader : MonoBehaviour
+        partial class Loader : MonoBehaviour
         {
             public string next;
             protected override void Update() => SceneManager.LoadScene(next);

@@ -5,7 +5,7 @@ using System.Text.Json;
 
 namespace Quillbit.Engine.Tests.Json
 {
-    public class JsonUtilityTests
+    public partial class JsonUtilityTests
     {
         private class NotARecord
         {
@@ -13,7 +13,7 @@ namespace Quillbit.Engine.Tests.Json
         }
 
         [Serializable]
-        private class SaveRecord
+        private partial class SaveRecord
         {
             public int i_score;
             public float f_soundVolume;
@@ -31,7 +31,7 @@ namespace Quillbit.Engine.Tests.Json
         }
 
         [Serializable]
-        public class Inner
+        public partial class Inner
         {
             public int a = 1;
             public string b = "b";
@@ -40,13 +40,13 @@ namespace Quillbit.Engine.Tests.Json
         public enum Kind { None, Bullet, Laser }
 
         [Serializable]
-        public class Base
+        public partial class Base
         {
             public int first;
         }
 
         [Serializable]
-        public class Everything : Base
+        public partial class Everything : Base
         {
             public Kind kind;
             public bool flag;
@@ -151,7 +151,7 @@ namespace Quillbit.Engine.Tests.Json
         }
 
         [Serializable]
-        public class Floats
+        public partial class Floats
         {
             public float[] values;
             public float single;

@@ -4,7 +4,7 @@ using Quillbit.Engine;
 namespace Quillbit.Engine.Tests.Physics
 {
     /// Writes every trigger callback into a shared log as "object:Enter:other" or "object:Exit:other".
-    public class TriggerLog : MonoBehaviour
+    public partial class TriggerLog : MonoBehaviour
     {
         public static readonly List<string> Entries = new();
 

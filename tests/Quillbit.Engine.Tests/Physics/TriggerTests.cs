@@ -4,7 +4,7 @@ using static Quillbit.Engine.Tests.Physics.PhysicsScene;
 
 namespace Quillbit.Engine.Tests.Physics
 {
-    public class TriggerTests
+    public partial class TriggerTests
     {
         static List<string> Log => TriggerLog.Entries;
 
@@ -120,7 +120,7 @@ namespace Quillbit.Engine.Tests.Physics
             Assert.Equal(new[] { "a:Enter:b", "b:Enter:a" }, Log);
         }
 
-        class Sweeper : MonoBehaviour
+        partial class Sweeper : MonoBehaviour
         {
             public override void OnTriggerEnter(Collider other)
             {
@@ -132,7 +132,7 @@ namespace Quillbit.Engine.Tests.Physics
             }
         }
 
-        class Thrower : MonoBehaviour
+        partial class Thrower : MonoBehaviour
         {
             public override void OnTriggerEnter(Collider other) => throw new System.InvalidOperationException("boom");
         }

@@ -4,10 +4,10 @@ using static Quillbit.Engine.Tests.UI.UiScene;
 
 namespace Quillbit.Engine.Tests.UI
 {
-    public class WidgetTests
+    public partial class WidgetTests
     {
         /// Records in Update what the game sees of touch 0 and of the clicks so far.
-        public class TouchProbe : MonoBehaviour
+        public partial class TouchProbe : MonoBehaviour
         {
             public readonly List<string> seen = new();
             public int clicks;

@@ -5,7 +5,7 @@
 // or touch; otherwise it plays one stage and stays in the menu.
 namespace Quillbit.Game
 {
-    public class Autopilot : MonoBehaviour
+    public partial class Autopilot : MonoBehaviour
     {
         public static Autopilot _autopilot;
 

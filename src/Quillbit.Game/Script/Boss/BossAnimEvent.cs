@@ -1,7 +1,7 @@
 // Receives the boss animations' events: the end of the die animation and the end of the ray-watcher's attack.
 namespace Quillbit.Game
 {
-    public class BossAnimEvent : MonoBehaviour
+    public partial class BossAnimEvent : MonoBehaviour
     {
         public BossContral _bossContral;
         public BossXRZContral _bossXRZContral;

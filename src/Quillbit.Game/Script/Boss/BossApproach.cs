@@ -4,7 +4,7 @@
 // whole interval after: the approach is an opening, not an ambush. Stage time: a frozen stage freezes it too.
 namespace Quillbit.Game
 {
-    public sealed class BossApproach : MonoBehaviour
+    public sealed partial class BossApproach : MonoBehaviour
     {
         enum Leg { AtPost, GoingIn, Close, GoingOut }
 

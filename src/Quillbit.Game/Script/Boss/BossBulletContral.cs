@@ -1,7 +1,7 @@
 // A boss projectile: hurts the character through its hit flag with its plain damage, no upgrade formula.
 namespace Quillbit.Game
 {
-    public class BossBulletContral : BulletContral
+    public partial class BossBulletContral : BulletContral
     {
         // During the character's hit reaction the shot passes through and flies on.
         public override void Hit(Collider other)

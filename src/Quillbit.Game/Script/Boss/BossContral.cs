@@ -2,7 +2,7 @@
 // and at 0 hit points plays its die animation, pays out once and wins the stage.
 namespace Quillbit.Game
 {
-    public class BossContral : EnemyContral
+    public partial class BossContral : EnemyContral
     {
         public Vector3 v3_moveDir;
         public float f_fireInterval;

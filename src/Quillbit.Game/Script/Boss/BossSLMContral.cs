@@ -1,7 +1,7 @@
 // The three-way shooter: the plain boss with a firing routine that shoots three ways instead of one.
 namespace Quillbit.Game
 {
-    public class BossSLMContral : BossContral
+    public partial class BossSLMContral : BossContral
     {
         public BossSLMAttack _bossSLMAttack = new BossSLMAttack();
 

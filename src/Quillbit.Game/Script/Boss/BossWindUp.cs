@@ -2,7 +2,7 @@
 // coming; its animations run at the stage's speed while it lives, and its death plays through a frozen win.
 namespace Quillbit.Game
 {
-    public sealed class BossWindUp : MonoBehaviour
+    public sealed partial class BossWindUp : MonoBehaviour
     {
         public BossContral _boss;
         /// Seconds before the shot at which the attack pose starts; its firing frame then meets the shot.

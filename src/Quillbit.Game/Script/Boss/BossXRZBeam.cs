@@ -2,7 +2,7 @@
 // the watched line, then the beam that hurts, then nothing.
 namespace Quillbit.Game
 {
-    public class BossXRZBeam : MonoBehaviour
+    public partial class BossXRZBeam : MonoBehaviour
     {
         public GameObject obj_warning;
         public GameObject obj_beam;

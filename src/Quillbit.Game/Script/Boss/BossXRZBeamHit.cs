@@ -2,7 +2,7 @@
 // when the contact begins, like an enemy's body.
 namespace Quillbit.Game
 {
-    public class BossXRZBeamHit : MonoBehaviour
+    public partial class BossXRZBeamHit : MonoBehaviour
     {
         public float f_damage;
 

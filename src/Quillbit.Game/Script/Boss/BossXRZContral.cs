@@ -2,7 +2,7 @@
 // it switches to its attack state, whose animation drives the attack and brings it back to its idle state.
 namespace Quillbit.Game
 {
-    public class BossXRZContral : BossContral
+    public partial class BossXRZContral : BossContral
     {
         public BossXRZStateIdle _bossXRZStateIdle;
         public BossXRZStateAttack _bossXRZStateAttack;

@@ -2,7 +2,7 @@
 // is the first thing on that line. A ray that meets nothing leaves the last verdict standing.
 namespace Quillbit.Game
 {
-    public class ColliderCheck : MonoBehaviour
+    public partial class ColliderCheck : MonoBehaviour
     {
         public Vector3 v3_rayAttackStartPoint;
         public Vector3 v3_rayAttackEndPoint;

@@ -1,7 +1,7 @@
 // Holds the eight projectile templates on the character, one per weapon.
 namespace Quillbit.Game
 {
-    public class AllBulletObject : MonoBehaviour
+    public partial class AllBulletObject : MonoBehaviour
     {
         public GameObject obj_bullet;
         public GameObject obj_Grenade;

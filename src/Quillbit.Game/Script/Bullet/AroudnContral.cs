@@ -2,7 +2,7 @@
 // about it at f_speed degrees per second of stage time; never spent by its hits.
 namespace Quillbit.Game
 {
-    public class AroudnContral : BulletContral
+    public partial class AroudnContral : BulletContral
     {
         public GameObject _conterPoint;
         public float f_radius;

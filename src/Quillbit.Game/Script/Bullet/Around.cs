@@ -2,7 +2,7 @@
 // has outgrown the ring. Blades are never spent by hits, so a full ring makes the weapon idle.
 namespace Quillbit.Game
 {
-    public class Around : BulletBase
+    public partial class Around : BulletBase
     {
         public override void BulletUpDate(CharacterContral _CharacterContral) =>
             FireInterval(CharacterContral._characterContral.f_aroundInterval);

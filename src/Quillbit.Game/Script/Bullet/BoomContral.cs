@@ -3,7 +3,7 @@
 // component on the explosion ends it.
 namespace Quillbit.Game
 {
-    public class BoomContral : BulletContral
+    public partial class BoomContral : BulletContral
     {
         public override void Hit(Collider other) =>
             HitFuc(other, CharacterContral._characterContral.i_grenadeDamageLV, other.gameObject, false, true);

@@ -3,7 +3,7 @@
 // every hit makes another explosion, so it must point at a controller whose effect is a plain one.
 namespace Quillbit.Game
 {
-    public class BoomHit : MonoBehaviour
+    public partial class BoomHit : MonoBehaviour
     {
         public string s_enemyTay = "";
         public GrenadeContral _grenade;

@@ -1,7 +1,7 @@
 // The bullet gun: one shot from the main fire point, or twin shots from the flanking points for character 5.
 namespace Quillbit.Game
 {
-    public class Bullet : BulletBase
+    public partial class Bullet : BulletBase
     {
         public override void BulletUpDate(CharacterContral _CharacterContral) =>
             FireInterval(CharacterContral._characterContral.f_bulletInterval);

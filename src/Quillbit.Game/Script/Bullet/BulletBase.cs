@@ -1,7 +1,7 @@
 // Base of the character's eight weapons: one fire timer each, driven once per physics step while the weapon is registered.
 namespace Quillbit.Game
 {
-    public class BulletBase : MonoBehaviour
+    public partial class BulletBase : MonoBehaviour
     {
         public float f_time;
 

@@ -4,7 +4,7 @@ using System.Globalization;
 
 namespace Quillbit.Game
 {
-    public class BulletContral : MonoBehaviour
+    public partial class BulletContral : MonoBehaviour
     {
         public float f_speed;
         public Vector3 v3_moveDir;

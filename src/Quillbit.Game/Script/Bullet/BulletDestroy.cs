@@ -1,7 +1,7 @@
 // Destroys its object when it leaves a volume of the given tag, such as the play field.
 namespace Quillbit.Game
 {
-    public class BulletDestroy : MonoBehaviour
+    public partial class BulletDestroy : MonoBehaviour
     {
         public string s_bulletTag = "";
 

@@ -1,7 +1,7 @@
 // The sword slash: one slash at the main fire point, a fifth of a unit larger on every axis per level above 1.
 namespace Quillbit.Game
 {
-    public class DaoGuang : BulletBase
+    public partial class DaoGuang : BulletBase
     {
         public override void BulletUpDate(CharacterContral _CharacterContral) =>
             FireInterval(CharacterContral._characterContral.f_daoGuangInterval);

@@ -2,7 +2,7 @@
 // Its age counts physics steps like the laser beam's, so the lifetime holds through a level-up pause.
 namespace Quillbit.Game
 {
-    public class DaoGuangContral : BulletContral
+    public partial class DaoGuangContral : BulletContral
     {
         public float f_destroyTime;
         private float f_time;

@@ -1,7 +1,7 @@
 // The darts: three at a time from the main fire point and the two flanks; the flanking darts fan up and down.
 namespace Quillbit.Game
 {
-    public class Dart : BulletBase
+    public partial class Dart : BulletBase
     {
         public override void BulletUpDate(CharacterContral _CharacterContral) =>
             FireInterval(CharacterContral._characterContral.f_dartInterval);

@@ -1,7 +1,7 @@
 // The grenade thrower: one grenade from the character's own position.
 namespace Quillbit.Game
 {
-    public class Grenade : BulletBase
+    public partial class Grenade : BulletBase
     {
         public override void BulletUpDate(CharacterContral _CharacterContral) =>
             FireInterval(CharacterContral._characterContral.f_grenadeInterval);

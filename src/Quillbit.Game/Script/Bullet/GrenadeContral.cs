@@ -3,7 +3,7 @@
 // Its direct hit shows no number; its hit effect is the explosion.
 namespace Quillbit.Game
 {
-    public class GrenadeContral : BulletContral
+    public partial class GrenadeContral : BulletContral
     {
         public float f_ySpeed;
 

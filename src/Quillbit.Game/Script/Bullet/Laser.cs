@@ -1,7 +1,7 @@
 // The laser beam: one beam at the character's own position.
 namespace Quillbit.Game
 {
-    public class Laser : BulletBase
+    public partial class Laser : BulletBase
     {
         public override void BulletUpDate(CharacterContral _CharacterContral) =>
             FireInterval(CharacterContral._characterContral.f_laserInterval);

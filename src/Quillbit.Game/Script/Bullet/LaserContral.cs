@@ -2,7 +2,7 @@
 // Its clock runs on physics steps alone, so a beam fired before a level-up pause still ends during it.
 namespace Quillbit.Game
 {
-    public class LaserContral : BulletContral
+    public partial class LaserContral : BulletContral
     {
         public BoxCollider _boxCollider;
         public float f_hitTime;

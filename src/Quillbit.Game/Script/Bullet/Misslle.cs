@@ -1,7 +1,7 @@
 // The missile launcher: one missile from the character's own position.
 namespace Quillbit.Game
 {
-    public class Misslle : BulletBase
+    public partial class Misslle : BulletBase
     {
         public override void BulletUpDate(CharacterContral _CharacterContral) =>
             FireInterval(CharacterContral._characterContral.f_misslleInterval);

@@ -2,7 +2,7 @@
 // it, so it closes in on a curve; once the target is gone it keeps its last heading and picks no other.
 namespace Quillbit.Game
 {
-    public class MisslleContral : BulletContral
+    public partial class MisslleContral : BulletContral
     {
         public float f_Yspeed;
         private Vector3 v3_targetDir;

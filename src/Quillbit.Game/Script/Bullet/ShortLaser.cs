@@ -1,7 +1,7 @@
 // The short laser: one beam from the main fire point, a second from level 2, a third from level 3.
 namespace Quillbit.Game
 {
-    public class ShortLaser : Bullet
+    public partial class ShortLaser : Bullet
     {
         public override void BulletUpDate(CharacterContral _CharacterContral) =>
             FireInterval(CharacterContral._characterContral.f_shortLaserInterval);

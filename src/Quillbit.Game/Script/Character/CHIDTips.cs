@@ -1,7 +1,7 @@
 // Authored definition of one roster character: identity, starting skills, base hit points and unlock price.
 namespace Quillbit.Game
 {
-    public class CHIDTips : MonoBehaviour
+    public partial class CHIDTips : MonoBehaviour
     {
         public int i_CHID;
         public string s_CHName = "";

@@ -2,7 +2,7 @@
 // zero hit points, levels up from experience and holds every weapon stat that skills change.
 namespace Quillbit.Game
 {
-    public class CharacterContral : ContralBase
+    public partial class CharacterContral : ContralBase
     {
         public static CharacterContral _characterContral;
 

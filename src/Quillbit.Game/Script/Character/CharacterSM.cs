@@ -1,7 +1,7 @@
 // Base of the character's state components; every step is empty here.
 namespace Quillbit.Game
 {
-    public class CharacterSM : MonoBehaviour
+    public partial class CharacterSM : MonoBehaviour
     {
         public virtual void SMStart(CharacterContral _CharacterContral) { }
 

@@ -1,7 +1,7 @@
 // The invulnerable blink after a hit: counts physics time up to f_beHitTime, then clears the hit flag.
 namespace Quillbit.Game
 {
-    public class CharacterSMBeHit : CharacterSM
+    public partial class CharacterSMBeHit : CharacterSM
     {
         public float f_time;
 

@@ -2,7 +2,7 @@
 // only while the cards hold the focus (not under the pause panel) and never when that key flaps.
 namespace Quillbit.Game
 {
-    public class CardKey : MonoBehaviour
+    public partial class CardKey : MonoBehaviour
     {
         public KeyCode e_key;
         public Button _button;

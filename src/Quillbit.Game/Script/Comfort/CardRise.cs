@@ -3,7 +3,7 @@
 // through the button's own interactable flag, so every way of pressing it waits the same.
 namespace Quillbit.Game
 {
-    public class CardRise : MonoBehaviour
+    public partial class CardRise : MonoBehaviour
     {
         /// Real seconds a card ignores presses after it appears.
         public const float LockSeconds = 0.4f;

@@ -3,7 +3,7 @@
 // from the same frame, as it always was.
 namespace Quillbit.Game
 {
-    public class DeathTumble : MonoBehaviour
+    public partial class DeathTumble : MonoBehaviour
     {
         /// Real seconds of slow motion, then the likeness drops at full speed.
         public const float SlowSeconds = 0.5f;

@@ -1,7 +1,7 @@
 // "Demo" over a stage the autopilot plays in attract mode, so that nobody takes it for their own run.
 namespace Quillbit.Game
 {
-    public class DemoLabel : MonoBehaviour
+    public partial class DemoLabel : MonoBehaviour
     {
         /// The label; this component sits on an object that stays active.
         public GameObject obj_label;

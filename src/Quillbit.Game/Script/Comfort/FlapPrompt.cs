@@ -2,7 +2,7 @@
 // what to do the moment the stage starts. It follows the character.
 namespace Quillbit.Game
 {
-    public class FlapPrompt : MonoBehaviour
+    public partial class FlapPrompt : MonoBehaviour
     {
         /// Seconds before the start it appears.
         public const float LeadSeconds = 1f;

@@ -1,7 +1,7 @@
 // The frame-rate readout shows only while its setting is on (off by default); it keeps counting either way.
 namespace Quillbit.Game
 {
-    public class FrameRateShown : MonoBehaviour
+    public partial class FrameRateShown : MonoBehaviour
     {
         public List<Text> list_texts = new List<Text>();
 

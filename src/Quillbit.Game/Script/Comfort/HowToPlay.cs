@@ -2,7 +2,7 @@
 // touch puts it away for good.
 namespace Quillbit.Game
 {
-    public class HowToPlay : MonoBehaviour
+    public partial class HowToPlay : MonoBehaviour
     {
         public const string SeenKey = "quillbit.howToPlaySeen";
 

@@ -1,7 +1,7 @@
 // The win panel's caption says so when this win is the first of the last stage: every stage is cleared now.
 namespace Quillbit.Game
 {
-    public class LastStageNote : MonoBehaviour
+    public partial class LastStageNote : MonoBehaviour
     {
         public Text text_caption;
         public string s_allClearText = "";

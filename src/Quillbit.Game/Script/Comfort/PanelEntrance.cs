@@ -3,7 +3,7 @@
 // presses from its first frame on.
 namespace Quillbit.Game
 {
-    public class PanelEntrance : MonoBehaviour
+    public partial class PanelEntrance : MonoBehaviour
     {
         public const float EntranceSeconds = 0.8f;
 

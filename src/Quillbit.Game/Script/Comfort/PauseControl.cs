@@ -4,7 +4,7 @@
 // frame, not under the how-to-play card and not over an end panel.
 namespace Quillbit.Game
 {
-    public class PauseControl : MonoBehaviour
+    public partial class PauseControl : MonoBehaviour
     {
         public static PauseControl _pauseControl;
 

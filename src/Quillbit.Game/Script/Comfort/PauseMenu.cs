@@ -3,7 +3,7 @@
 // the panel, which close again with it.
 namespace Quillbit.Game
 {
-    public class PauseMenu : MonoBehaviour
+    public partial class PauseMenu : MonoBehaviour
     {
         public GameObject obj_settings;
         public StageRetry _retry;

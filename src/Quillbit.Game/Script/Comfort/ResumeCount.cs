@@ -5,7 +5,7 @@ using System.Globalization;
 
 namespace Quillbit.Game
 {
-    public class ResumeCount : MonoBehaviour
+    public partial class ResumeCount : MonoBehaviour
     {
         /// Real seconds from the press to time running again.
         public const float CountSeconds = 1.5f;

@@ -2,7 +2,7 @@
 // draw as at the level-up. A setting of our own, on by default; switched off, the button never shows.
 namespace Quillbit.Game
 {
-    public class SkillReroll : MonoBehaviour
+    public partial class SkillReroll : MonoBehaviour
     {
         public GameObject obj_button;
         /// The cards, which rise again with their new skills.

@@ -3,7 +3,7 @@
 // or an arrow only pauses. Escape stays the panels' back key as well as a pause key.
 namespace Quillbit.Game
 {
-    public class StageKeyGuard : MonoBehaviour
+    public partial class StageKeyGuard : MonoBehaviour
     {
         protected override void Awake() => EventSystem.current.keyKeptByGame = KeptInStage;
 

@@ -3,7 +3,7 @@
 // one that happens.
 namespace Quillbit.Game
 {
-    public class StageRetry : MonoBehaviour
+    public partial class StageRetry : MonoBehaviour
     {
         public void RetryAfterWin() => Retry(UIWinORLose._uiWinOrLose.GameWin);
 

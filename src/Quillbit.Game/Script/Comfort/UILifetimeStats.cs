@@ -3,7 +3,7 @@ using System.Globalization;
 
 namespace Quillbit.Game
 {
-    public class UILifetimeStats : MonoBehaviour
+    public partial class UILifetimeStats : MonoBehaviour
     {
         public Text text_stagesPlayed;
         public Text text_stagesWon;

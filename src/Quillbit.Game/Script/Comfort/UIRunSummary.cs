@@ -7,7 +7,7 @@ using System.Text;
 
 namespace Quillbit.Game
 {
-    public class UIRunSummary : MonoBehaviour
+    public partial class UIRunSummary : MonoBehaviour
     {
         public Text text_time;
         public Text text_kills;

@@ -2,7 +2,7 @@
 // takes the new volumes when its settings close.
 namespace Quillbit.Game
 {
-    public class UIVolumes : MonoBehaviour
+    public partial class UIVolumes : MonoBehaviour
     {
         public Slider _soundFxSlider;
         public Slider _BGMSlider;

@@ -2,7 +2,7 @@
 // the nearest enemy ahead (or the boss), and can force a level-up a while after the stage has started.
 namespace Quillbit.Game
 {
-    public sealed class DebugPilot : MonoBehaviour
+    public sealed partial class DebugPilot : MonoBehaviour
     {
         /// Flap whenever the character sinks below this height (or below its quarry, when it chases).
         public float f_holdHeight = 0.5f;

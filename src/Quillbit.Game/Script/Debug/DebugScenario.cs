@@ -3,7 +3,7 @@
 // then a forced win, loss or pause.
 namespace Quillbit.Game
 {
-    public sealed class DebugScenario : MonoBehaviour
+    public sealed partial class DebugScenario : MonoBehaviour
     {
         public bool b_invulnerable;
         /// The enemy level the spawner starts at, with a spawn due; below 0, the stage's own start.

@@ -1,7 +1,7 @@
 // For screenshots and tuning only: runs its actions once, in the menu's first frame, after every start-up.
 namespace Quillbit.Game
 {
-    public sealed class MenuDebugOpener : MonoBehaviour
+    public sealed partial class MenuDebugOpener : MonoBehaviour
     {
         public UIEvent onFirstFrame = new UIEvent();
 

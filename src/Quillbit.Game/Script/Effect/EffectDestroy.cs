@@ -1,7 +1,7 @@
 // Ends an effect or a damage number after f_destroyTime seconds of frame time; numbers go back to their pool.
 namespace Quillbit.Game
 {
-    public class EffectDestroy : MonoBehaviour
+    public partial class EffectDestroy : MonoBehaviour
     {
         public float f_destroyTime;
         private float f_time;

@@ -2,7 +2,7 @@
 // an animation event or a button calls PlayCue. Gives sounds to moments the stage code itself leaves silent.
 namespace Quillbit.Game
 {
-    public class SoundCue : MonoBehaviour
+    public partial class SoundCue : MonoBehaviour
     {
         public AudioClip a_clip;
         public AudioSource audio_source;   // empty: the stage controller's sound-effect source

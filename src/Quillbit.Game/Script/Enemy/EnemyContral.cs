@@ -2,7 +2,7 @@
 // and at 0 hit points pays score and experience on its own next step and goes back to its pool.
 namespace Quillbit.Game
 {
-    public class EnemyContral : ContralBase
+    public partial class EnemyContral : ContralBase
     {
         public float f_speed;
         public Rigidbody r_rigidBody;

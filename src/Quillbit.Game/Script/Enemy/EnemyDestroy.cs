@@ -1,7 +1,7 @@
 // The border at the field's edge: enemies that cross it go back to their pools unpaid and unhealed.
 namespace Quillbit.Game
 {
-    public class EnemyDestroy : MonoBehaviour
+    public partial class EnemyDestroy : MonoBehaviour
     {
         public string s_tagEnemy = "";
         public ObjectPool<GameObject> pool_enemyPool;

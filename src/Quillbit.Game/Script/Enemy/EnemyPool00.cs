@@ -1,7 +1,7 @@
 // A pool of one enemy kind, the same as its base; stage scenes may carry either.
 namespace Quillbit.Game
 {
-    public class EnemyPool00 : EnemyPoolBase
+    public partial class EnemyPool00 : EnemyPoolBase
     {
     }
 }

@@ -2,7 +2,7 @@
 // every enemy that is out of the pool.
 namespace Quillbit.Game
 {
-    public class EnemyPoolBase : MonoBehaviour
+    public partial class EnemyPoolBase : MonoBehaviour
     {
         public GameObject obj_enemy;
         public int iii;

@@ -2,7 +2,7 @@
 // the first spawn at the top level brings the boss. Owns the live enemy list and the enemies' parent.
 namespace Quillbit.Game
 {
-    public class SpawEnemy : MonoBehaviour
+    public partial class SpawEnemy : MonoBehaviour
     {
         public static SpawEnemy _spawEnemy;
         public float f_minX;

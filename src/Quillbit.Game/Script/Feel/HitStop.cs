@@ -2,7 +2,7 @@
 // It never starts over a pause (or another stop), and it gives nothing back while the pause panel is up.
 namespace Quillbit.Game
 {
-    public class HitStop : MonoBehaviour
+    public partial class HitStop : MonoBehaviour
     {
         public static HitStop _hitStop;
 

@@ -3,7 +3,7 @@
 // shake never changes the game's random draws.
 namespace Quillbit.Game
 {
-    public class ScreenShake : MonoBehaviour
+    public partial class ScreenShake : MonoBehaviour
     {
         public static ScreenShake _screenShake;
 

@@ -1,7 +1,7 @@
 // On an effect template such as the explosion: each copy shakes the screen once as it appears.
 namespace Quillbit.Game
 {
-    public class ShakeOnStart : MonoBehaviour
+    public partial class ShakeOnStart : MonoBehaviour
     {
         public float f_strength = 0.08f;
 

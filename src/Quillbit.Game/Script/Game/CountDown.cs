@@ -3,7 +3,7 @@ using System.Globalization;
 
 namespace Quillbit.Game
 {
-    public class CountDown : MonoBehaviour
+    public partial class CountDown : MonoBehaviour
     {
         public float f_countNumber;
         private Text t_text;

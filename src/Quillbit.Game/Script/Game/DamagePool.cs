@@ -1,7 +1,7 @@
 // The pool of damage numbers: the most frequent objects of a fight are reused, never created per hit once warm.
 namespace Quillbit.Game
 {
-    public class DamagePool : MonoBehaviour
+    public partial class DamagePool : MonoBehaviour
     {
         public static DamagePool _damagePool;
 

@@ -1,7 +1,7 @@
 // The controller of one stage: the stage flags every subsystem reads, the skill pools, kill score, the stage clock and the stage's audio.
 namespace Quillbit.Game
 {
-    public class GameContral : MonoBehaviour
+    public partial class GameContral : MonoBehaviour
     {
         public static GameContral _gameContral;
         public static bool b_gameStart;

@@ -1,7 +1,7 @@
 // The win end sequence under another name, for a button of the stage scene outside the end screen.
 namespace Quillbit.Game
 {
-    public class RestarGame : MonoBehaviour
+    public partial class RestarGame : MonoBehaviour
     {
         public void ResetGame()
         {

@@ -2,7 +2,7 @@
 namespace Quillbit.Game
 {
     [Serializable]
-    public class Save
+    public partial class Save
     {
         public int i_score;
         public int i_chSelectID;

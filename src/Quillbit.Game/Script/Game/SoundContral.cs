@@ -1,7 +1,7 @@
 // The main menu's music and button click, kept at the volumes of the progress store so a slider is heard at once.
 namespace Quillbit.Game
 {
-    public class SoundContral : MonoBehaviour
+    public partial class SoundContral : MonoBehaviour
     {
         public static SoundContral _soundContral;
 

@@ -4,7 +4,7 @@ using System.Globalization;
 
 namespace Quillbit.Game
 {
-    public class UIWinORLose : MonoBehaviour
+    public partial class UIWinORLose : MonoBehaviour
     {
         public static UIWinORLose _uiWinOrLose;
 

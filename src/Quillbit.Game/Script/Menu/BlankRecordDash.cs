@@ -1,7 +1,7 @@
 // Shows a dash where a stage record is blank (never finished, never won), so the empty slot reads as "none yet".
 namespace Quillbit.Game
 {
-    public sealed class BlankRecordDash : MonoBehaviour
+    public sealed partial class BlankRecordDash : MonoBehaviour
     {
         public Text text_record;
         public GameObject obj_dash;

@@ -2,7 +2,7 @@
 // upgrade board's Buy does; the button stays pressable, so a press still explains why.
 namespace Quillbit.Game
 {
-    public sealed class ButtonLook : MonoBehaviour
+    public sealed partial class ButtonLook : MonoBehaviour
     {
         public Image image_face;
         public Color c_live;

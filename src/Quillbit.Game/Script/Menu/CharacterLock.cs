@@ -1,7 +1,7 @@
 // Shows a lock over a character's icon while the character is locked; it goes the moment the character is bought.
 namespace Quillbit.Game
 {
-    public sealed class CharacterLock : MonoBehaviour
+    public sealed partial class CharacterLock : MonoBehaviour
     {
         public int i_character;
         public GameObject obj_lock;

@@ -2,7 +2,7 @@
 // had been tapped; the arrow keeps the focus, so it can be pressed again.
 namespace Quillbit.Game
 {
-    public sealed class CharacterStripArrows : MonoBehaviour
+    public sealed partial class CharacterStripArrows : MonoBehaviour
     {
         public UICharacterSelect select;
         public UIMainMenuCH panel;

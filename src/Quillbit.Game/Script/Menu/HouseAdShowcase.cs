@@ -1,7 +1,7 @@
 // A tap on the house-ad banner shows what it advertises: the flyers tab, gliding to the flyer it names.
 namespace Quillbit.Game
 {
-    public sealed class HouseAdShowcase : MonoBehaviour
+    public sealed partial class HouseAdShowcase : MonoBehaviour
     {
         public UIMainMenuDown _tabs;
         public UICharacterSelect _select;

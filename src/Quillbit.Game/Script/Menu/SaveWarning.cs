@@ -1,7 +1,7 @@
 // Tells the player when progress is not reaching the disk: the data directory refuses files, or the last save failed.
 namespace Quillbit.Game
 {
-    public sealed class SaveWarning : MonoBehaviour
+    public sealed partial class SaveWarning : MonoBehaviour
     {
         public GameObject obj_warning;
 

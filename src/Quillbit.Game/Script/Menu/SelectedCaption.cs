@@ -1,7 +1,7 @@
 // The flyer panel's select button says "Selected" on the flyer already in use.
 namespace Quillbit.Game
 {
-    public sealed class SelectedCaption : MonoBehaviour
+    public sealed partial class SelectedCaption : MonoBehaviour
     {
         public Text text_caption;
 

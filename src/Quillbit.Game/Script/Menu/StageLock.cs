@@ -1,7 +1,7 @@
 // Shows a lock over a stage card while the stage is closed: stage i is open when i is below the unlock list's length.
 namespace Quillbit.Game
 {
-    public sealed class StageLock : MonoBehaviour
+    public sealed partial class StageLock : MonoBehaviour
     {
         public int i_stage;
         public GameObject obj_lock;

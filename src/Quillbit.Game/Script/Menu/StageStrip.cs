@@ -3,7 +3,7 @@
 // The strip glides to where it settles, and opens on the stage chosen last.
 namespace Quillbit.Game
 {
-    public sealed class StageStrip : MonoBehaviour
+    public sealed partial class StageStrip : MonoBehaviour
     {
         /// A touch that moves less than this far is a tap, not a drag.
         const float TapSlop = 12f;

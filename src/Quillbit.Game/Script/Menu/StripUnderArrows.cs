@@ -1,7 +1,7 @@
 // Keeps a menu strip clear of its arrow buttons: an icon that would reach under one is not drawn.
 namespace Quillbit.Game
 {
-    public sealed class StripUnderArrows : MonoBehaviour
+    public sealed partial class StripUnderArrows : MonoBehaviour
     {
         public Transform strip;
         public float f_centerX;

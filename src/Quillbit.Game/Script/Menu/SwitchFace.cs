@@ -1,7 +1,7 @@
 // Colours an on/off settings button by the state its label shows: green when on, grey when off.
 namespace Quillbit.Game
 {
-    public sealed class SwitchFace : MonoBehaviour
+    public sealed partial class SwitchFace : MonoBehaviour
     {
         public Text text_state;
         public Image image_face;

@@ -2,7 +2,7 @@
 // hides the price display then, and only then.
 namespace Quillbit.Game
 {
-    public sealed class UpgradeTopBadge : MonoBehaviour
+    public sealed partial class UpgradeTopBadge : MonoBehaviour
     {
         public GameObject obj_priceDisplay;
         public GameObject obj_badge;

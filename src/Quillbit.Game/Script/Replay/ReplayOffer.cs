@@ -3,7 +3,7 @@
 // as a file of its own and says where.
 namespace Quillbit.Game
 {
-    public class ReplayOffer : MonoBehaviour
+    public partial class ReplayOffer : MonoBehaviour
     {
         public Text text_saved;
 

@@ -1,7 +1,7 @@
 // Turns a background object steadily about its own z axis, in frame time, whether or not the stage is frozen.
 namespace Quillbit.Game
 {
-    public class BGR : MonoBehaviour
+    public partial class BGR : MonoBehaviour
     {
         public float f_speed;
 

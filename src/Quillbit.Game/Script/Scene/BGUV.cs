@@ -1,7 +1,7 @@
 // Scrolls a background sprite's texture sideways at the stage's speed, so it stands still while the stage is frozen.
 namespace Quillbit.Game
 {
-    public class BGUV : MonoBehaviour
+    public partial class BGUV : MonoBehaviour
     {
         public float f_UVSpeed;
         private SpriteRenderer sp_spritRender;

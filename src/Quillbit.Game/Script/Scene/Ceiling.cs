@@ -1,7 +1,7 @@
 // The top of the screen: while the character's volume touches this one, it cannot rise any further.
 namespace Quillbit.Game
 {
-    public sealed class Ceiling : MonoBehaviour
+    public sealed partial class Ceiling : MonoBehaviour
     {
         /// The character's tag: only its volume is stopped.
         public string s_characterTag;

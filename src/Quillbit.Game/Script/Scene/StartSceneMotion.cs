@@ -2,7 +2,7 @@
 // on a flap (K, a tap or the button).
 namespace Quillbit.Game
 {
-    public sealed class StartSceneMotion : MonoBehaviour
+    public sealed partial class StartSceneMotion : MonoBehaviour
     {
         public SpriteRenderer clouds;
         public SpriteRenderer hills;

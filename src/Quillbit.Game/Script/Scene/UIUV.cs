@@ -1,7 +1,7 @@
 // Scrolls an interface image's texture sideways; images sharing one material move together, each adding its own step.
 namespace Quillbit.Game
 {
-    public class UIUV : MonoBehaviour
+    public partial class UIUV : MonoBehaviour
     {
         public float f_UVSpeed;
         private Image img_image;

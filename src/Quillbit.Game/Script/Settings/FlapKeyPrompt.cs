@@ -1,7 +1,7 @@
 // A prompt that names the flap key as the player has bound it: "{key}" in the line becomes that key's name.
 namespace Quillbit.Game
 {
-    public class FlapKeyPrompt : MonoBehaviour
+    public partial class FlapKeyPrompt : MonoBehaviour
     {
         public const string KeyMark = "{key}";
 

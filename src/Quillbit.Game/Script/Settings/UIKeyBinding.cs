@@ -3,7 +3,7 @@
 // that started the wait (Enter on the focused button) is not taken, and the interface's keys rest meanwhile.
 namespace Quillbit.Game
 {
-    public class UIKeyBinding : MonoBehaviour
+    public partial class UIKeyBinding : MonoBehaviour
     {
         public BoundAction e_action;
         public Text text_key;

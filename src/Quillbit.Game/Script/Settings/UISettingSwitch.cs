@@ -2,7 +2,7 @@
 // every frame, so a full-screen change made with F11 shows too.
 namespace Quillbit.Game
 {
-    public class UISettingSwitch : MonoBehaviour
+    public partial class UISettingSwitch : MonoBehaviour
     {
         public SwitchSetting e_setting;
         public Text text_state;

@@ -4,7 +4,7 @@ using System.Globalization;
 
 namespace Quillbit.Game
 {
-    public sealed class HouseAdMotion : MonoBehaviour
+    public sealed partial class HouseAdMotion : MonoBehaviour
     {
         public HouseVideoOverlay video;
         public Image bird;

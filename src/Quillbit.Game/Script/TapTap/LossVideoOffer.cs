@@ -4,7 +4,7 @@ using System.Globalization;
 
 namespace Quillbit.Game
 {
-    public class LossVideoOffer : MonoBehaviour
+    public partial class LossVideoOffer : MonoBehaviour
     {
         public TapTapReward _reward;
         public GameObject obj_button;

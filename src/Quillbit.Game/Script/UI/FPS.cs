@@ -1,7 +1,7 @@
 // Frame-rate readout: the progress store's rounded frame rate.
 namespace Quillbit.Game
 {
-    public class FPS : MonoBehaviour
+    public partial class FPS : MonoBehaviour
     {
         public Text _text;
         [System.NonSerialized] readonly ShownNumber shown = new();

@@ -1,7 +1,7 @@
 // Root of the stage HUD: holds the panels other subsystems switch on and runs the level-up skill choice.
 namespace Quillbit.Game
 {
-    public class UIBase : MonoBehaviour
+    public partial class UIBase : MonoBehaviour
     {
         public static UIBase _UIBase;
 

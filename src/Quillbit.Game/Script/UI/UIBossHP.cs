@@ -1,7 +1,7 @@
 // Boss health bar: follows the boss's hit points once the boss exists; until then the bar is left as authored.
 namespace Quillbit.Game
 {
-    public class UIBossHP : MonoBehaviour
+    public partial class UIBossHP : MonoBehaviour
     {
         public Image img_xueTiao;
 

@@ -5,7 +5,7 @@
 // icon → second child → selection mark.
 namespace Quillbit.Game
 {
-    public class UICHScale : MonoBehaviour
+    public partial class UICHScale : MonoBehaviour
     {
         static readonly Color Locked = new Color(0.5f, 0.5f, 0.5f, 1f);
 

@@ -2,7 +2,7 @@
 // selected character. The glide steps f_speed per frame, not per second.
 namespace Quillbit.Game
 {
-    public class UICharacterSelect : MonoBehaviour
+    public partial class UICharacterSelect : MonoBehaviour
     {
         public GameObject obj_allIcon;
         public GameObject obj_currentMoveObj;

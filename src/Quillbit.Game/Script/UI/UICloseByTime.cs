@@ -2,7 +2,7 @@
 // Frame time stands still during a pause, so a paused stage keeps the panel up.
 namespace Quillbit.Game
 {
-    public class UICloseByTime : MonoBehaviour
+    public partial class UICloseByTime : MonoBehaviour
     {
         public float f_closeTime;
         public float f_currentTime;

@@ -3,7 +3,7 @@ using System.Globalization;
 
 namespace Quillbit.Game
 {
-    public class UIMainMenu : MonoBehaviour
+    public partial class UIMainMenu : MonoBehaviour
     {
         // Longest a tap series may run, in seconds of frame time, and the taps it takes.
         const float TapSeriesSeconds = 1f;

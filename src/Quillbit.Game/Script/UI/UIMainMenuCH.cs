@@ -3,7 +3,7 @@ using System.Globalization;
 
 namespace Quillbit.Game
 {
-    public class UIMainMenuCH : MonoBehaviour
+    public partial class UIMainMenuCH : MonoBehaviour
     {
         public static UIMainMenuCH _UIMainMenuCH;
 

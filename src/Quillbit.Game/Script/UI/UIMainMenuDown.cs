@@ -1,7 +1,7 @@
 // The menu's bottom tab bar: one of the character, battle and level panels is shown, with its tab highlighted.
 namespace Quillbit.Game
 {
-    public class UIMainMenuDown : MonoBehaviour
+    public partial class UIMainMenuDown : MonoBehaviour
     {
         public GameObject obj_characterMeun;
         public GameObject obj_battleMeun;

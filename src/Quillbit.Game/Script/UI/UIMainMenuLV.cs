@@ -4,7 +4,7 @@ using System.Globalization;
 
 namespace Quillbit.Game
 {
-    public class UIMainMenuLV : MonoBehaviour
+    public partial class UIMainMenuLV : MonoBehaviour
     {
         public Text text_level;
         public Text text_hpLVUPScore;

@@ -3,7 +3,7 @@ using System.Globalization;
 
 namespace Quillbit.Game
 {
-    public class UIMainMeunBattle : MonoBehaviour
+    public partial class UIMainMeunBattle : MonoBehaviour
     {
         public Text text_stageName;
         public Text text_score;

@@ -3,7 +3,7 @@ using System.Globalization;
 
 namespace Quillbit.Game
 {
-    public class UIMessage : MonoBehaviour
+    public partial class UIMessage : MonoBehaviour
     {
         public static UIMessage _UIMessage;
 

@@ -1,7 +1,7 @@
 // Pause and continue: the platform's time scale alone stops physics steps and frame time; the stage flags stay.
 namespace Quillbit.Game
 {
-    public class UIPause : MonoBehaviour
+    public partial class UIPause : MonoBehaviour
     {
         public GameObject obj_BGBlack;
         public GameObject obj_pause;

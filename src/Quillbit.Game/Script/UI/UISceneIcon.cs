@@ -2,7 +2,7 @@
 // the length of the unlock list.
 namespace Quillbit.Game
 {
-    public class UISceneIcon : MonoBehaviour
+    public partial class UISceneIcon : MonoBehaviour
     {
         static readonly Color Closed = new Color(0.5f, 0.5f, 0.5f, 1f);
 

@@ -1,7 +1,7 @@
 // The settings panel: two sliders that drive the effects and music volumes of the progress store.
 namespace Quillbit.Game
 {
-    public class UISetting : MonoBehaviour
+    public partial class UISetting : MonoBehaviour
     {
         public GameObject obj_settingMeun;
         public Slider _soundFxSlider;

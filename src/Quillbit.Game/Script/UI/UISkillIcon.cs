@@ -1,7 +1,7 @@
 // The strip of owned skills: one slot per skill with its icon and current level.
 namespace Quillbit.Game
 {
-    public class UISkillIcon : MonoBehaviour
+    public partial class UISkillIcon : MonoBehaviour
     {
         public List<Image> list_skillImage = new List<Image>();
         public List<Text> list_skillLevel = new List<Text>();

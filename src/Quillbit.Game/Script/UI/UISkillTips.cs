@@ -1,7 +1,7 @@
 // The first skill card: shows the first drawn skill and applies it when picked.
 namespace Quillbit.Game
 {
-    public class UISkillTips : MonoBehaviour
+    public partial class UISkillTips : MonoBehaviour
     {
         public Text text_skillName;
         public Text text_skillTips;

@@ -1,7 +1,7 @@
 // The second skill card: the same card on the second drawn skill.
 namespace Quillbit.Game
 {
-    public class UISkillTips2 : UISkillTips
+    public partial class UISkillTips2 : UISkillTips
     {
         public override void ShowSkillTips() => TipsNumber(GameContral._gameContral.i_randomSkill2);
 

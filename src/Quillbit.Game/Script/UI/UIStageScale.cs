@@ -2,7 +2,7 @@
 // of stages not yet open. Stage i is open exactly when i is below the length of the unlock list.
 namespace Quillbit.Game
 {
-    public class UIStageScale : MonoBehaviour
+    public partial class UIStageScale : MonoBehaviour
     {
         static readonly Color Closed = new Color(0.5f, 0.5f, 0.5f, 1f);
 

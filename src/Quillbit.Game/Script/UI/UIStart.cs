@@ -1,7 +1,7 @@
 // A button target that loads one named scene.
 namespace Quillbit.Game
 {
-    public class UIStart : MonoBehaviour
+    public partial class UIStart : MonoBehaviour
     {
         public string s_sceneName = "";
 

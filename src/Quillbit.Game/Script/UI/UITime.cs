@@ -1,7 +1,7 @@
 // Stage clock readout, in whole seconds (truncated, so it never runs ahead of the clock).
 namespace Quillbit.Game
 {
-    public class UITime : MonoBehaviour
+    public partial class UITime : MonoBehaviour
     {
         public Text _timeText;
         [System.NonSerialized] readonly ShownNumber shown = new();

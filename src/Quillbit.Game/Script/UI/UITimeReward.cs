@@ -4,7 +4,7 @@ using System.Globalization;
 
 namespace Quillbit.Game
 {
-    public class UITimeReward : MonoBehaviour
+    public partial class UITimeReward : MonoBehaviour
     {
         public static UITimeReward _uiTimeReward;
 

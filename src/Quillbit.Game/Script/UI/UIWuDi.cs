@@ -1,7 +1,7 @@
 // The debug panel's invincibility label.
 namespace Quillbit.Game
 {
-    public class UIWuDi : MonoBehaviour
+    public partial class UIWuDi : MonoBehaviour
     {
         public Text text_WuDiOffOn;
 

@@ -3,7 +3,7 @@ using System.Globalization;
 
 namespace Quillbit.Game
 {
-    public class UiEnemyLevel : MonoBehaviour
+    public partial class UiEnemyLevel : MonoBehaviour
     {
         public Text t_levelNum;
 

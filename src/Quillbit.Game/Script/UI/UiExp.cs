@@ -1,7 +1,7 @@
 // Experience bar: how far the character is towards its next level.
 namespace Quillbit.Game
 {
-    public class UiExp : MonoBehaviour
+    public partial class UiExp : MonoBehaviour
     {
         public Image im_image;
 

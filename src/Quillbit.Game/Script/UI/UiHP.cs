@@ -1,7 +1,7 @@
 // Hit-point readout: the character's hit points, fractions included; a blow past the last point shows 0.
 namespace Quillbit.Game
 {
-    public class UiHP : MonoBehaviour
+    public partial class UiHP : MonoBehaviour
     {
         public Text t_text;
         [System.NonSerialized] readonly ShownNumber shown = new();

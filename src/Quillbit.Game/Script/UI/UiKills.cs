@@ -3,7 +3,7 @@ using System.Globalization;
 
 namespace Quillbit.Game
 {
-    public class UiKills : MonoBehaviour
+    public partial class UiKills : MonoBehaviour
     {
         public Text t_kills;
         private int i_shownVersion = -1;

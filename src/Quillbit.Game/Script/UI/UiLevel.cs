@@ -3,7 +3,7 @@ using System.Globalization;
 
 namespace Quillbit.Game
 {
-    public class UiLevel : MonoBehaviour
+    public partial class UiLevel : MonoBehaviour
     {
         public Text t_levelNum;
 

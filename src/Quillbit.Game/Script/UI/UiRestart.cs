@@ -1,7 +1,7 @@
 // Shows the restart prompt, the first child of its object, once the character is dead.
 namespace Quillbit.Game
 {
-    public class UiRestart : MonoBehaviour
+    public partial class UiRestart : MonoBehaviour
     {
         protected override void Update()
         {

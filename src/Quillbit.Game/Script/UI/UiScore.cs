@@ -1,7 +1,7 @@
 // Stage score readout.
 namespace Quillbit.Game
 {
-    public class UiScore : MonoBehaviour
+    public partial class UiScore : MonoBehaviour
     {
         private Text text_score;
         [System.NonSerialized] readonly ShownNumber shown = new();

@@ -2,7 +2,7 @@
 // the scheduled callbacks from its Update, counting unscaled time so that a pause does not hold them back.
 namespace Quillbit.Game
 {
-    public sealed class AdSdkRuntime : MonoBehaviour
+    public sealed partial class AdSdkRuntime : MonoBehaviour
     {
         static AdSdkRuntime _instance;
 

@@ -2,7 +2,7 @@
 // Sits on an object that stays active; the strip is its own object, placed by the banner's baseline and offset.
 namespace Quillbit.Game
 {
-    public sealed class HouseBannerView : MonoBehaviour
+    public sealed partial class HouseBannerView : MonoBehaviour
     {
         static HouseBannerView _current;
 

@@ -3,7 +3,7 @@
 // Sits on an object that stays active; the overlay is its own object, hidden while no video plays.
 namespace Quillbit.Game
 {
-    public sealed class HouseVideoOverlay : MonoBehaviour
+    public sealed partial class HouseVideoOverlay : MonoBehaviour
     {
         static HouseVideoOverlay _current;
 
