@@ -3,7 +3,7 @@
 // the pause panel or its count do not count; the count's end gives time back only to have it held again here.
 namespace Quillbit.Game
 {
-    public class StartGrace : MonoBehaviour
+    public partial class StartGrace : MonoBehaviour
     {
         public static StartGrace _startGrace;
 

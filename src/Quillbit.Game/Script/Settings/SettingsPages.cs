@@ -2,7 +2,7 @@
 // (SettingsTab) shows its page.
 namespace Quillbit.Game
 {
-    public class SettingsPages : MonoBehaviour
+    public partial class SettingsPages : MonoBehaviour
     {
         public GameObject[] obj_pages;
         public Image[] image_tabs;

@@ -1,7 +1,7 @@
 // One tab of the settings panel: its click shows its page.
 namespace Quillbit.Game
 {
-    public class SettingsTab : MonoBehaviour
+    public partial class SettingsTab : MonoBehaviour
     {
         public SettingsPages _pages;
         public int i_page;

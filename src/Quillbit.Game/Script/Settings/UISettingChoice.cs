@@ -2,7 +2,7 @@
 // stores it; the label follows the stored value every frame.
 namespace Quillbit.Game
 {
-    public class UISettingChoice : MonoBehaviour
+    public partial class UISettingChoice : MonoBehaviour
     {
         public ChoiceSetting e_setting;
         public Text text_value;
