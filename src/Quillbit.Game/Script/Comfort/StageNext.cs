@@ -3,7 +3,7 @@
 // button does not show.
 namespace Quillbit.Game
 {
-    public class StageNext : MonoBehaviour
+    public partial class StageNext : MonoBehaviour
     {
         public GameObject obj_button;
 
