@@ -17,6 +17,7 @@ namespace Quillbit
 
         public static int Main(string[] args)
         {
+            ParentConsole.Join();
             try
             {
                 return Launch(args);
