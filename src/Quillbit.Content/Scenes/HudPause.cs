@@ -38,7 +38,7 @@ namespace Quillbit.Content
             menu._retry = panel.AddComponent<StageRetry>();
             Choice(panel, "Retry", -290f, "Retry", HudEndScreens.Teal).onClick.AddListener(menu.Retry);
             Choice(panel, "SettingsButton", 0f, "Settings", StageHud.Violet).onClick.AddListener(menu.OpenSettings);
-            Choice(panel, "Quit", 290f, QuitCaption, Color.Rgb(0x8a, 0x7e, 0xa8)).onClick.AddListener(menu.Quit);
+            Choice(panel, "Quit", 290f, QuitCaption, Color.Rgb(0xd8, 0x4a, 0x6a)).onClick.AddListener(menu.Quit);
             StageHud.Ink(UiKit.Label("QuitHint", panel, new Vector2(0f, ChoiceRow - 72f), new Vector2(900f, 30f),
                 "Retry and Quit end this run and bank its score.", 22, bold: false)).color = Color.white;
             menu.obj_settings = StageHud.Inactive(Settings(panel, menu));

@@ -147,7 +147,17 @@ namespace Quillbit.Content
             cardKey.e_key = key;
             cardKey._button = button;
             cardKey._panel = panel;
+            cardKey.obj_hint = KeyHint(card, KeyNames.Of(key));
             return Rising(button);
+        }
+
+        // The key that picks the card, in a round badge in its top-left corner.
+        static GameObject KeyHint(GameObject card, string key)
+        {
+            GameObject badge = UiKit.Box("Key", card, new Vector2(-122f, 172f), new Vector2(58f, 58f));
+            UiKit.Picture(badge, MenuArt.Round.sprite, Violet);
+            UiKit.Label(UiKit.Fill("Caption", badge), key, 32, bold: true);
+            return badge;
         }
 
         static CardRise Rising(Button button)

@@ -32,7 +32,7 @@ namespace Quillbit.Engine
         public RectTransform rectTransform => transform as RectTransform;
 
         /// The colour with the hover and press tint of the widget this graphic shows.
-        public Color drawColor => tintedBy != null && tintedBy.isLive ? color * tintedBy.stateTint : color;
+        public Color drawColor => tintedBy != null && tintedBy.isLive ? tintedBy.Tint(color) : color;
 
         internal static List<Graphic> PointerTargets => pointerTargets;
 

@@ -23,12 +23,14 @@ namespace Quillbit.Engine
             }
         }
 
-        internal Color stateTint => currentVisualState switch
+        /// How the state shows on a colour: focused or hovered lifts it a quarter of the way to white (a darker face
+        /// would read as disabled), pressed darkens it, disabled greys it and lets it half through.
+        internal Color Tint(Color c) => currentVisualState switch
         {
-            SelectionState.Highlighted => new Color(0.9f, 0.9f, 0.9f, 1f),
-            SelectionState.Pressed => new Color(0.72f, 0.72f, 0.72f, 1f),
-            SelectionState.Disabled => new Color(0.78f, 0.78f, 0.78f, 0.5f),
-            _ => Color.white,
+            SelectionState.Highlighted => new Color(c.r + (1f - c.r) * 0.25f, c.g + (1f - c.g) * 0.25f, c.b + (1f - c.b) * 0.25f, c.a),
+            SelectionState.Pressed => c * new Color(0.72f, 0.72f, 0.72f, 1f),
+            SelectionState.Disabled => c * new Color(0.78f, 0.78f, 0.78f, 0.5f),
+            _ => c,
         };
 
         internal virtual void OnPointerDown(Vector2 point) { }

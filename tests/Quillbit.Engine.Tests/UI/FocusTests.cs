@@ -249,6 +249,28 @@ namespace Quillbit.Engine.Tests.UI
             Assert.Equal("above", Focused);
         }
 
+        // A focused face is lifted towards white, never darkened (a darker face reads as disabled); white stays white.
+        [Theory]
+        [InlineData(0.4f, 0.3f, 0.8f)]
+        [InlineData(1f, 1f, 1f)]
+        public void The_focused_control_is_drawn_brighter_than_the_others(float r, float g, float b)
+        {
+            Button focused = null, other = null;
+            HeadlessHost host = Boot(canvas =>
+            {
+                focused = Widget<Button>("focused", canvas, new Vector2(-200f, 0f), new Vector2(160f, 80f));
+                other = Widget<Button>("other", canvas, new Vector2(200f, 0f), new Vector2(160f, 80f));
+                canvas.gameObject.AddComponent<ModalPanel>().firstSelected = focused;
+            });
+            var face = new Color(r, g, b, 1f);
+            focused.GetComponent<Image>().color = other.GetComponent<Image>().color = face;
+            host.Frame();
+            Color lit = focused.GetComponent<Image>().drawColor;
+            Assert.Equal(face, other.GetComponent<Image>().drawColor);
+            Assert.True(lit.r >= r && lit.g >= g && lit.b >= b, $"{lit} is darker somewhere than {face}");
+            Assert.True(r == 1f || lit.r > r, "the focus does not show on the face");
+        }
+
         // Measured to the nearest point of each rect: a wide bar over two buttons lies straight above both, nearer
         // than a small corner button whose centre is more in line.
         [Theory]

@@ -1,0 +1,57 @@
+// What the focus and the faces say at a glance: the focused control is drawn brighter, never darker, than it is
+// unfocused; a button that works never wears the grey of one that does not; the skill cards show the keys that pick them.
+using Quillbit.Content;
+
+namespace Quillbit.Game.Tests
+{
+    public class FocusLookTests
+    {
+        static float Luma(Color c) => 0.2126f * c.r + 0.7152f * c.g + 0.0722f * c.b;
+
+        static float Saturation(Color c)
+        {
+            float max = Math.Max(c.r, Math.Max(c.g, c.b)), min = Math.Min(c.r, Math.Min(c.g, c.b));
+            return max <= 0f ? 0f : (max - min) / max;
+        }
+
+        [Fact]
+        public void The_focused_skill_card_is_drawn_no_darker_than_the_other_and_each_card_shows_its_key()
+        {
+            using RealScenes scenes = RealScenes.Stage();
+            scenes.RunToStart();
+            scenes.ForceLevelUp();
+            scenes.host.RunSeconds(StageHud.CardFocusDelay + 0.1f);
+            Image first = scenes.Card(1).GetComponent<Image>(), second = scenes.Card(2).GetComponent<Image>();
+            Assert.Same(scenes.Card(1), EventSystem.current.focused?.gameObject);
+
+            Assert.True(Luma(first.drawColor) >= Luma(second.drawColor), "the focused card is darker than the other");
+            Assert.True(Luma(first.drawColor) >= Luma(first.color), "the focused card is darker than its own face");
+            Assert.Equal("1", scenes.Card(1).transform.Find("Key").Find("Caption").GetComponent<Text>().text);
+            Assert.Equal("2", scenes.Card(2).transform.Find("Key").Find("Caption").GetComponent<Text>().text);
+        }
+
+        [Fact]
+        public void A_card_key_that_flaps_shows_no_hint()
+        {
+            using RealScenes scenes = RealScenes.Stage();
+            Assert.True(GameSettings.TryBindFlapKey(KeyCode.Alpha2));
+            scenes.RunToStart();
+            scenes.ForceLevelUp();
+            Assert.True(scenes.Card(1).transform.Find("Key").gameObject.activeInHierarchy);
+            Assert.False(scenes.Card(2).transform.Find("Key").gameObject.activeInHierarchy);
+        }
+
+        [Fact]
+        public void Every_button_of_the_pause_panel_wears_a_live_colour_not_the_grey_of_a_disabled_one()
+        {
+            using RealScenes scenes = RealScenes.Stage();
+            scenes.RunToStart();
+            scenes.Tap(scenes.Hud("PauseButton"));
+            foreach (Button button in scenes.Hud("Continue").GetComponentsInChildren<Button>())
+            {
+                Color face = button.GetComponent<Image>().color;
+                Assert.True(Saturation(face) >= 0.4f, $"{button.gameObject.name} looks disabled ({face})");
+            }
+        }
+    }
+}
