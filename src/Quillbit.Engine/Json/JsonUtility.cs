@@ -39,19 +39,22 @@ namespace Quillbit.Engine
         }
 
         /// Sets each field named in the text on its own: a value that does not fit its field leaves that field as it
-        /// is and is returned with the field's name; the other fields are set. JsonException when the text is not a
-        /// JSON object at all.
-        public static List<(string field, string text)> FromJsonFieldByField(string json, object objectToOverwrite)
+        /// is and is returned with the field's name; the other fields are set. A bare NaN or Infinity reads as the
+        /// named literal. A field named twice takes its last value and is added to duplicates. JsonException when the
+        /// text is not a JSON object at all.
+        public static List<(string field, string text)> FromJsonFieldByField(string json, object objectToOverwrite, List<string> duplicates = null)
         {
             if (json == null) throw new ArgumentNullException(nameof(json));
             if (objectToOverwrite == null) throw new ArgumentNullException(nameof(objectToOverwrite));
-            using JsonDocument document = JsonDocument.Parse(json);
+            using JsonDocument document = JsonDocument.Parse(NonFiniteLiterals.Quoted(json));
             if (document.RootElement.ValueKind != JsonValueKind.Object)
                 throw new JsonException("JSON must be an object to set the fields of " + objectToOverwrite.GetType().Name + ".");
             JsonTypeInfo typeInfo = Compact.GetTypeInfo(objectToOverwrite.GetType());
             var unread = new List<(string, string)>();
+            var seen = new HashSet<string>();
             foreach (JsonProperty member in document.RootElement.EnumerateObject())
             {
+                if (!seen.Add(member.Name)) duplicates?.Add(member.Name);
                 JsonPropertyInfo field = FindField(typeInfo, member.Name);
                 if (field == null) continue;
                 try

@@ -14,10 +14,11 @@ namespace Quillbit.Engine
         private static readonly int CloseOnExec = OperatingSystem.IsMacOS() ? 0x1000000 : 0x80000;
 
         /// The file's bytes; IOException (with the reason as its message) when it cannot be read or holds more than
-        /// limit bytes, UnauthorizedAccessException when it may not be read.
+        /// limit bytes, NotAFileException for a pipe, UnauthorizedAccessException when it may not be read.
         public static byte[] Read(string path, int limit)
         {
             using FileStream stream = Open(path);
+            if (!stream.CanSeek) throw new NotAFileException();
             var buffer = new byte[Math.Min(limit + 1L, 1 << 16)];
             using var bytes = new MemoryStream();
             int read;

@@ -10,6 +10,8 @@ namespace Quillbit.Engine
     {
         public const string FileName = "prefs.json";
         private const string TempSuffix = ".tmp";
+        // Far above any real store; a file beyond it is not one.
+        private const int MaxFileBytes = 16 << 20;
 
         private static Dictionary<string, object> _values;
         private static string _filePath;
@@ -95,8 +97,7 @@ namespace Quillbit.Engine
         /// they are not in the file's form.
         public static void Detach(byte[] contents)
         {
-            using var stream = new MemoryStream(contents, writable: false);
-            Dictionary<string, object> values = PrefsFileFormat.Read(stream, dropped: new List<string>());
+            Dictionary<string, object> values = PrefsFileFormat.Read(contents, dropped: new List<string>());
             Unload();
             _values = values;
             _filePath = Path.Combine(Application.persistentDataPath, FileName);
@@ -134,12 +135,12 @@ namespace Quillbit.Engine
             var dropped = new List<string>();
             try
             {
-                using FileStream stream = File.OpenRead(_filePath);
-                _values = PrefsFileFormat.Read(stream, dropped);
+                _values = PrefsFileFormat.Read(BoundedFile.Read(_filePath, MaxFileBytes), dropped);
             }
-            catch (UnauthorizedAccessException e)
+            catch (Exception e) when (e is UnauthorizedAccessException or NotAFileException)
             {
-                // Nothing is wrong with the file that a change of permissions cannot mend: leave it for the player.
+                // Nothing is wrong with the file that a change of permissions (or a file in place of the pipe) cannot
+                // mend: leave it for the player.
                 _saveBlocked = true;
                 Debug.LogError($"Preferences file {_filePath} may not be read ({e.Message}); it is left as it is, and this game runs without saving.");
                 return;
@@ -149,7 +150,26 @@ namespace Quillbit.Engine
                 MoveAside(e.Message);
                 return;
             }
+            if (dropped.Count == 0) return;
             foreach (string entry in dropped) Debug.LogError($"Preferences file {_filePath}: dropped {entry}; the other entries are kept.");
+            KeepOriginal();
+        }
+
+        // Whatever was dropped is still in the file as it was: a copy keeps it before the next save replaces it.
+        // Without a copy, the file is not saved over.
+        private static void KeepOriginal()
+        {
+            string copyPath = AsidePath(".damaged-");
+            try
+            {
+                File.Copy(_filePath, copyPath);
+                Debug.Log($"Preferences file {_filePath}: kept the file as it was in {copyPath}.");
+            }
+            catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+            {
+                _saveBlocked = true;
+                Debug.LogError($"Preferences file {_filePath}: could not keep a copy of it ({e.Message}); this game runs without saving over it.");
+            }
         }
 
         // A linked preference file is saved where the link points, so the link goes on working.
@@ -188,9 +208,11 @@ namespace Quillbit.Engine
             }
         }
 
-        private static string CorruptPath()
+        private static string CorruptPath() => AsidePath(".corrupt-");
+
+        private static string AsidePath(string kind)
         {
-            string basePath = _filePath + ".corrupt-" + Application.clock.GetLocalNow().ToString("yyyyMMdd'T'HHmmss", CultureInfo.InvariantCulture);
+            string basePath = _filePath + kind + Application.clock.GetLocalNow().ToString("yyyyMMdd'T'HHmmss", CultureInfo.InvariantCulture);
             string path = basePath;
             for (int n = 2; File.Exists(path) || Directory.Exists(path); n++) path = basePath + "-" + n;
             return path;

@@ -5,6 +5,8 @@ using System;
 using System.Collections.Generic;
 using System.Globalization;
 using System.IO;
+using System.Text;
+using System.Text.Unicode;
 using System.Text.Encodings.Web;
 using System.Text.Json;
 
@@ -14,12 +16,19 @@ namespace Quillbit.Engine
     {
         /// The stored values as boxed string, int or float; each entry that cannot be read is left out and described
         /// in dropped. InvalidDataException when the text is not such a file at all.
-        internal static Dictionary<string, object> Read(Stream stream, List<string> dropped)
+        /// Bytes that are not UTF-8 each read as U+FFFD, so that they cost only the text they stand in, and are told in
+        /// dropped too. An entry named twice takes its last value and is told.
+        internal static Dictionary<string, object> Read(byte[] bytes, List<string> dropped)
         {
+            if (!Utf8.IsValid(bytes))
+            {
+                bytes = Encoding.UTF8.GetBytes(Encoding.UTF8.GetString(bytes));
+                dropped.Add("bytes that are not UTF-8 (each such sequence now reads as \uFFFD)");
+            }
             JsonDocument document;
             try
             {
-                document = JsonDocument.Parse(stream);
+                document = JsonDocument.Parse(bytes);
             }
             catch (JsonException e)
             {
@@ -32,6 +41,7 @@ namespace Quillbit.Engine
                 var values = new Dictionary<string, object>();
                 foreach (JsonProperty entry in document.RootElement.EnumerateObject())
                 {
+                    if (values.ContainsKey(entry.Name)) dropped.Add($"an earlier \"{entry.Name}\" (the file names it twice; the last is kept)");
                     try
                     {
                         values[entry.Name] = ReadValue(entry);

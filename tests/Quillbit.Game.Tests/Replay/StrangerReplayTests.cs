@@ -67,6 +67,21 @@ namespace Quillbit.Game.Tests
         }
 
         [Fact]
+        public void Recorded_preferences_with_bytes_that_are_not_utf8_play_to_a_verdict()
+        {
+            ReplayRecord record = Kept("level-up");
+            byte[] name = System.Text.Encoding.UTF8.GetBytes("\"" + HowToPlay.SeenKey + "\"");
+            int at = record.prefs.AsSpan().IndexOf(name);
+            Assert.True(at >= 0, "the recorded preferences hold no how-to flag");
+            record.prefs[at + 3] = 0xFF;
+
+            // The flag's entry is spoilt, so the how-to panel shows and the run goes otherwise; it is told, not thrown.
+            ReplayPlayer player = Replays.Play(Replays.ThroughFile(record));
+            Assert.True(player.finished);
+            Assert.StartsWith("replay differs at frame ", player.verdict);
+        }
+
+        [Fact]
         public void A_device_or_a_pipe_given_as_the_file_is_refused_without_waiting_or_filling_memory()
         {
             var zero = Assert.Throws<ReplayFileException>(() => ReplayFile.Load("/dev/zero"));
@@ -77,11 +92,11 @@ namespace Quillbit.Game.Tests
             System.Diagnostics.Process.Start("mkfifo", fifo).WaitForExit();
             try
             {
-                // Nobody writes into it: it reads as empty, at once, where a plain open would wait for a writer forever.
+                // A plain open would wait for a writer forever.
                 var load = System.Threading.Tasks.Task.Run(() => ReplayFile.Load(fifo));
                 Assert.True(((IAsyncResult)load).AsyncWaitHandle.WaitOne(TimeSpan.FromSeconds(60)), "the read is still waiting for a writer");
                 var pipe = Assert.Throws<ReplayFileException>(() => load.GetAwaiter().GetResult());
-                Assert.Equal(fifo + ": not a replay file", pipe.Message);
+                Assert.Equal(fifo + ": cannot be read (it is a pipe, not a file)", pipe.Message);
             }
             finally
             {

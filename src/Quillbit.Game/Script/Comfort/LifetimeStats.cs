@@ -30,10 +30,12 @@ namespace Quillbit.Game
             string text = PlayerPrefs.GetString(Key, "");
             var stats = new LifetimeStats();
             var changes = new List<string>();
+            var twice = new List<string>();
             try
             {
-                foreach ((string field, string value) in JsonUtility.FromJsonFieldByField(text, stats))
+                foreach ((string field, string value) in JsonUtility.FromJsonFieldByField(text, stats, twice))
                     changes.Add($"The saved statistic {field} {value} could not be read; it starts again from zero.");
+                foreach (string field in twice) changes.Add($"The saved statistics name {field} more than once; took the last.");
             }
             catch (JsonException)
             {

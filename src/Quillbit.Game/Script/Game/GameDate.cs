@@ -291,14 +291,16 @@ namespace Quillbit.Game
         {
             var record = new SaveDate();
             List<(string field, string text)> unread;
+            var twice = new List<string>();
             try
             {
-                unread = JsonUtility.FromJsonFieldByField(text, record);
+                unread = JsonUtility.FromJsonFieldByField(text, record, twice);
             }
             catch (JsonException)
             {
                 return null;
             }
+            foreach (string field in twice) changes.Add($"The saved record names {field} more than once; took the last.");
             if (unread.Count == 0) return record;
             SaveDate inPlay = CurrentRecord();
             foreach ((string field, string value) in unread)
