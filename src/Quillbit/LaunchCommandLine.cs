@@ -31,6 +31,7 @@ namespace Quillbit
         static readonly Option<string> Pilot = PilotChoice();
         static readonly Option<int> Runs = Count("--runs", "--headless: play this many stages, one after another, on seeds --seed, --seed+1, ... (default 1)");
         static readonly Option<float> Seconds = Duration("--seconds", "Stop after this many seconds of game time (--headless: of the stage, default 900)");
+        static readonly Option<int> GameSpeed = GameSpeedChoice();
         static readonly Option<bool> DebugPanel = new("--debug-panel") { Description = "Let F1 or a three-finger touch open the menu's debug panel" };
 
         static readonly Option<string> Record = new("--record") { Description = "Also write each stage played to this replay file", HelpName = "FILE" };
@@ -40,7 +41,7 @@ namespace Quillbit
         {
             var root = new RootCommand("Quillbit: a side-view one-button flyer.")
             {
-                DataDir, Seed, Windowed, Fullscreen, Mute, Scene, Screenshot, At, Headless, Autopilot, Stage, Character, Pilot, Runs, Seconds, DebugPanel,
+                DataDir, Seed, Windowed, Fullscreen, Mute, Scene, Screenshot, At, Headless, Autopilot, Stage, Character, Pilot, Runs, Seconds, GameSpeed, DebugPanel,
                 Record, Replay,
             };
             root.Validators.Add(EachOptionOnceWithNoBlankValue);
@@ -103,6 +104,24 @@ namespace Quillbit
                 string text = arg.Tokens.Count > 0 ? arg.Tokens[0].Value : "";
                 if (PilotProfile.Named(text) == null) arg.AddError($"--pilot {text}: there is no such profile; choose {names}.");
                 return text;
+            };
+            return option;
+        }
+
+        static Option<int> GameSpeedChoice()
+        {
+            string choices = string.Join(", ", Game.GameSettings.GameSpeeds);
+            var option = new Option<int>("--game-speed")
+            {
+                Description = $"Run stages at this percent of their speed ({choices}), this session only; a slowed run sets no records",
+                HelpName = "PERCENT",
+            };
+            option.CustomParser = arg =>
+            {
+                string text = arg.Tokens.Count > 0 ? arg.Tokens[0].Value : "";
+                if (int.TryParse(text, NumberStyles.None, CultureInfo.InvariantCulture, out int percent) && Game.GameSpeed.IsChoice(percent)) return percent;
+                arg.AddError($"--game-speed needs one of {choices}, not '{text}'.");
+                return 0;
             };
             return option;
         }
@@ -196,6 +215,7 @@ namespace Quillbit
                     Pilot = result.GetValue(Pilot),
                     Runs = Given(result, Runs),
                     Seconds = Given(result, Seconds),
+                    GameSpeed = Given(result, GameSpeed),
                     DebugPanel = result.GetValue(DebugPanel),
                     RecordPath = result.GetValue(Record),
                     ReplayPath = result.GetValue(Replay),

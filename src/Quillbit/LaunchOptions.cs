@@ -19,6 +19,8 @@ namespace Quillbit
         public string Pilot;
         public int? Runs;
         public float? Seconds;
+        /// Null keeps the stored setting.
+        public int? GameSpeed;
         public bool DebugPanel;
         public string RecordPath;
         public string ReplayPath;

@@ -51,6 +51,7 @@ namespace Quillbit
             ReplayFile.GameVersion = ReplayFile.VersionOf(typeof(Program).Assembly);
             if (options.Seed is int seed) Engine.Random.InitState(seed);
             Game.UIMainMenu.b_openGM = options.DebugPanel;
+            Game.GameSpeed.sessionPercent = options.GameSpeed ?? 0;
 
             if (options.Headless && options.ReplayPath != null) return HeadlessReplay.Run(options.ReplayPath, Console.Out);
             if (options.Headless) return HeadlessRun.Run(options, Console.Out);

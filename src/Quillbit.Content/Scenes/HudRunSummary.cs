@@ -16,6 +16,9 @@ namespace Quillbit.Content
             summary.text_time = Pair(holder, "Time", new Vector2(-180f, 104f), "Time");
             summary.text_bestTime = Pair(holder, "BestTime", new Vector2(BestX, 104f), "Best time", 190f);
             summary.obj_newBestTime = NewBest(holder, "NewBestTime", 104f);
+            summary.text_gameSpeed = UiKit.Label("GameSpeed", holder, new Vector2(-180f, 170f), new Vector2(420f, 40f), "", 24, bold: true);
+            summary.text_gameSpeed.color = StageHud.Violet;
+            StageHud.Inactive(summary.text_gameSpeed.gameObject);
             summary.text_kills = Column(holder, "Kills", -330f, "Kills");
             summary.text_damage = Column(holder, "Damage", 0f, "Damage");
             summary.text_skills = Column(holder, "Skills", 330f, "Skills");

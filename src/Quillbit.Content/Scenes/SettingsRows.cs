@@ -34,6 +34,7 @@ namespace Quillbit.Content
                 SettingsRow.Switch("ScreenShake", "Screen shake", "The screen shakes at heavy hits.", SwitchSetting.ScreenShake),
                 SettingsRow.Switch("ReducedFlashing", "Reduced flashing", "A hit dims the bird instead of blinking it.", SwitchSetting.ReducedFlashing),
                 SettingsRow.Switch("Reroll", "Card reroll", "The two skill cards may be drawn again once a stage.", SwitchSetting.Reroll),
+                SettingsRow.Choice("GameSpeed", "Game speed", "Slower stages, more time to act; below 100 % no records.", ChoiceSetting.GameSpeed),
             }),
         };
     }

@@ -36,6 +36,7 @@ namespace Quillbit.Content
             hud.obj_UICountDown = CountDown(root, stage.countdownSeconds);
             FlapPrompt(root, hud.obj_UICountDown.GetComponent<CountDown>());
             root.AddComponent<StartGrace>();
+            root.AddComponent<StageSpeed>();
             hud.obj_UIBackGround = Inactive(Backdrop(root));
             hud.obj_selectSkill = Inactive(SkillChoice(root, hud));
             hud.obj_UIYouWin = HudEndScreens.Build(root);

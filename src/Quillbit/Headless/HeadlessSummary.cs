@@ -26,6 +26,8 @@ namespace Quillbit
                 json.WriteNumber("enemyLevel", report.enemyLevel);
                 json.WriteNumber("kills", report.kills);
                 json.WriteBoolean("bossSpawned", report.bossSpawned);
+                // Only a slowed run says so: it set no records.
+                if (report.gameSpeed < GameSpeed.Full) json.WriteNumber("gameSpeed", report.gameSpeed);
                 json.WriteStartArray("unlocked");
                 foreach (int stage in report.unlocked) json.WriteNumberValue(stage);
                 json.WriteEndArray();

@@ -27,6 +27,8 @@ namespace Quillbit
 
         /// True when the replay the window opened with could not be played; the game then ends with the usage code.
         public bool firstRefused { get; private set; }
+        // The session's own game speed (the command line's), which a replay's recorded one stands in for.
+        int sessionGameSpeed;
 
         /// The first replay to play, or the reason the one asked for cannot be.
         public ReplayWindow(string recordPath, ReplayRecord first, string firstError)
@@ -78,6 +80,7 @@ namespace Quillbit
             bool first = firstPending;
             firstPending = false;
             stageChosen = UIStageScale.i_selectID;
+            if (player == null) sessionGameSpeed = GameSpeed.sessionPercent;
             try
             {
                 player = ReplayStart.Begin(record, GameContent.Register);
@@ -125,6 +128,7 @@ namespace Quillbit
             if (player != null) Debug.Log($"Replay of {player.record.s_scene}: {(player.finished ? player.verdict : "left at frame " + player.framesPlayed)}.");
             player = null;
             overlay = null;
+            GameSpeed.sessionPercent = sessionGameSpeed;
             EngineLoop.Reset();
             UIStageScale.i_selectID = stageChosen;
             PlayerPrefs.Reattach();

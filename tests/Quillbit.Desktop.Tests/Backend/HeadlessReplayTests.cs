@@ -30,6 +30,7 @@ namespace Quillbit.Desktop.Tests.Backend
             {
                 Console.SetOut(output);
                 Console.SetError(errors);
+                Game.GameSpeed.sessionPercent = 0;
             }
         }
 
@@ -77,6 +78,28 @@ namespace Quillbit.Desktop.Tests.Backend
 
         // How long a playback took on this machine is the one thing it cannot repeat.
         static string WithoutWallTime(string line) => Regex.Replace(line, "\"wallSeconds\":[0-9.]+", "\"wallSeconds\":_");
+
+        // Played back with another speed asked for, it still runs at its own; a slowed run is no stage's best.
+        [Fact]
+        public void A_run_at_70_percent_says_so_in_its_summary_and_replays_at_its_own_speed_to_the_identical_line()
+        {
+            string file = Path.Combine(Folder, "slow.qbr");
+            var recorded = Run("--data-dir", Path.Combine(Folder, "slow-a"), "--headless", "--seed", "4", "--seconds", "30", "--game-speed", "70", "--record", file);
+            Assert.Equal(0, recorded.exit);
+            Assert.Contains("\"gameSpeed\":70", recorded.output);
+            Assert.Equal(70, Game.ReplayFile.Load(file).i_gameSpeed);
+
+            var replayed = Run("--data-dir", Path.Combine(Folder, "slow-b"), "--headless", "--replay", file, "--game-speed", "100");
+
+            Assert.Equal(0, replayed.exit);
+            Assert.Equal(WithoutWallTime(recorded.output), WithoutWallTime(replayed.output));
+            Assert.Equal("replay matches", replayed.errors.Trim());
+            Assert.True(File.Exists(Path.Combine(Folder, "slow-a", "replays", "stage-1-last.qbr")));
+            Assert.False(File.Exists(Path.Combine(Folder, "slow-a", "replays", "stage-1-best.qbr")), "a slowed run was kept as the best");
+
+            var full = Run("--data-dir", Path.Combine(Folder, "full"), "--headless", "--seed", "4", "--seconds", "5");
+            Assert.DoesNotContain("gameSpeed", full.output);
+        }
 
         [Theory]
         [InlineData("cut", "the replay is cut short")]

@@ -57,6 +57,9 @@ namespace Quillbit.Desktop.Tests.Backend
             Assert.Equal("novice", headless.Pilot);
             Assert.Equal(40, headless.Runs);
             Assert.Equal("expert", Parse("--autopilot --pilot expert").Options.Pilot);
+            Assert.Equal(70, Parse("--game-speed 70").Options.GameSpeed);
+            Assert.Equal(85, Parse("--headless --game-speed 85").Options.GameSpeed);
+            Assert.Null(Parse("").Options.GameSpeed);
         }
 
         [Theory]
@@ -89,6 +92,10 @@ namespace Quillbit.Desktop.Tests.Backend
         [InlineData("--pilot novice", "--pilot needs --headless or --autopilot")]
         [InlineData("--autopilot --runs 3", "--runs needs --headless")]
         [InlineData("--headless --runs 0", "--runs needs a whole number, 1 or more")]
+        [InlineData("--game-speed 50", "--game-speed needs one of 70, 85, 100, not '50'")]
+        [InlineData("--game-speed fast", "--game-speed needs one of 70, 85, 100, not 'fast'")]
+        [InlineData("--game-speed +70", "--game-speed needs one of 70, 85, 100")]
+        [InlineData("--game-speed", "--game-speed")]
         public void A_wrong_option_gives_one_line_a_hint_and_exit_code_2(string args, string mentioned)
         {
             // A bar separates arguments where one of them is blank.

@@ -49,12 +49,13 @@ namespace Quillbit.Game.Tests
             {
                 GameSettings.FullscreenKey, GameSettings.ScreenShakeKey, GameSettings.DamageNumbersKey,
                 GameSettings.ReducedFlashingKey, GameSettings.FlapKeyKey, GameSettings.PauseKeyKey,
-                GameSettings.RerollKey, GameSettings.FrameRateKey,
+                GameSettings.RerollKey, GameSettings.FrameRateKey, GameSettings.GameSpeedKey,
                 HowToPlay.SeenKey, LifetimeStats.Key,
             })
                 PlayerPrefs.DeleteKey(key);
             Application.isFocused = true;
             Time.timeScale = 1f;
+            GameSpeed.sessionPercent = 0;
         }
 
         void Build(StageFixture s)

@@ -15,6 +15,8 @@ namespace Quillbit.Game
         public int enemyLevel;
         public int kills;
         public bool bossSpawned;
+        /// The game speed the stage ran at, in percent.
+        public int gameSpeed = GameSpeed.Full;
         /// The stages the end sequence opened.
         public List<int> unlocked = new List<int>();
         /// The skills held, in the order they were first taken, each with its level: "Dart Fan 2".
@@ -35,6 +37,7 @@ namespace Quillbit.Game
                 enemyLevel = SpawEnemy.i_enemyLevel,
                 kills = kills,
                 bossSpawned = Object.IsAlive(SpawEnemy._spawEnemy) && SpawEnemy._spawEnemy.b_boss,
+                gameSpeed = GameSpeed.stagePercent,
             };
             foreach (SkillScObject skill in stage.list_currentAllSkill) report.skills.Add(skill.s_skillName + " " + skill.i_level);
             return report;

@@ -37,7 +37,7 @@ namespace Quillbit.Game
             }
             b_waiting = false;
             b_over = true;
-            Time.timeScale = 1f;
+            Time.timeScale = GameSpeed.timeScale;
         }
 
         // Leaving the stage while it waits must not take a frozen clock into the next scene.

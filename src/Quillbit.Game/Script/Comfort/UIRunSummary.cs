@@ -1,6 +1,7 @@
 // The end panels' summary of the run: time, kills per enemy kind, damage per weapon (most first), the skills taken
 // with their levels, and the stage's best score and best time as they stood before this run was recorded, each
-// marked "New best!" when this run beats it (a time only on the win panel: only a win records one).
+// marked "New best!" when this run beats it (a time only on the win panel: only a win records one). A run slowed by
+// the game-speed assist is marked with its speed instead, and beats no best.
 // Sits on the end panels, so it fills in as a panel opens and again whenever the run records more.
 using System.Globalization;
 using System.Text;
@@ -17,11 +18,14 @@ namespace Quillbit.Game
         public Text text_bestTime;
         public GameObject obj_newBestScore;
         public GameObject obj_newBestTime;
+        /// Shown on a run slowed by the game-speed assist, which sets no records: its text names the speed.
+        public Text text_gameSpeed;
         /// On the win panel, where this run's time can be a record.
         public bool b_win;
         /// Display names of the weapons in WeaponKind order; a missing one shows the weapon's code name.
         public List<string> list_weaponName = new List<string>();
         public string s_noneText = "-";
+        public string s_gameSpeedText = "Game speed {0} %: no records";
         private int i_shownVersion = -1;
         private int i_shownScore = -1;
 
@@ -53,8 +57,12 @@ namespace Quillbit.Game
             text_bestTime.text = cleared ? PlayTimeText.Of(gameDate.list_stageTime[stage]) : s_noneText;
             // A first run's score of 0 is no record to cheer.
             int score = GameContral.i_score;
-            Mark(obj_newBestScore, score > 0 && (!scored || score > gameDate.list_stageTopScore[stage]));
-            Mark(obj_newBestTime, b_win && (!cleared || (int)RunSummary.time < gameDate.list_stageTime[stage]));
+            bool records = GameSpeed.SetsRecords;
+            Mark(obj_newBestScore, records && score > 0 && (!scored || score > gameDate.list_stageTopScore[stage]));
+            Mark(obj_newBestTime, records && b_win && (!cleared || (int)RunSummary.time < gameDate.list_stageTime[stage]));
+            if (text_gameSpeed == null) return;
+            Mark(text_gameSpeed.gameObject, !records);
+            if (!records) text_gameSpeed.text = string.Format(CultureInfo.InvariantCulture, s_gameSpeedText, GameSpeed.stagePercent);
         }
 
         static void Mark(GameObject marker, bool shown)

@@ -1,5 +1,6 @@
 // The records a stage end writes into the progress store: banked score and best score, best clear time,
-// and the next stage's unlock. Shared by both end screens so that they cannot drift apart.
+// and the next stage's unlock. Shared by both end screens so that they cannot drift apart. A run slowed by the
+// game-speed assist banks its score and opens the next stage but beats no best score or time.
 namespace Quillbit.Game
 {
     public static class StageRecords
@@ -22,9 +23,9 @@ namespace Quillbit.Game
             if (topScores.Count <= stage)
             {
                 PadTo(topScores, stage, 0);
-                topScores.Add(score);
+                topScores.Add(GameSpeed.SetsRecords ? score : 0);
             }
-            else if (topScores[stage] < score)
+            else if (topScores[stage] < score && GameSpeed.SetsRecords)
             {
                 topScores[stage] = score;
             }
@@ -35,6 +36,8 @@ namespace Quillbit.Game
             List<int> times = GameDate._gameDate.list_stageTime;
             int time = (int)GameContral._gameContral.f_gameTime;
             int stage = GameContral._gameContral.i_stageID;
+            // A slowed run clears the stage without a time: the entry is padded in as never cleared.
+            if (!GameSpeed.SetsRecords) time = NoClearTime;
             if (times.Count <= stage)
             {
                 PadTo(times, stage, NoClearTime);

@@ -6,6 +6,7 @@
 //            scene: string | stage: i32 | character: i32 | session seed: i32 | random state: 4 x u32
 //            clock: time f32, unscaled time f32, physics time f32, frame count i32, time scale f32, step remainder f32
 //            preference store: u32 length + its file's bytes | progress record: string (JSON) | losses: i32 | invincible: u8
+//            game speed: u8 percent (from format 3; older files ran at 100)
 //            key names: u16 count + strings (the index a frame's held key refers to)
 //            frames: u32 count, each: length f32 | held: u8 count + u16 key indices | touches: u8 count + each
 //                    (finger i32, x f32, y f32, phase u8) | pointer present u8, x f32, y f32 | axis f32 | focused u8
@@ -14,7 +15,8 @@
 //   strings  u32 byte length + UTF-8
 //
 // A reader takes every format up to its own and refuses a newer one; the checksum covers the body as stored.
-// Format 2 changed only the checksum, to one that needs no native library (format 1 files are still checked).
+// Format 2 changed only the checksum, to one that needs no native library (format 1 files are still checked);
+// format 3 added the game speed.
 // The checksum has no key: a file from elsewhere is read as a stranger's, within bounds on the bytes read, the
 // bytes inflated, every declared count and every number the engine's clock or input would run on.
 using System.IO;
@@ -28,7 +30,7 @@ namespace Quillbit.Game
     public static class ReplayFile
     {
         public const string Extension = ".qbr";
-        public const ushort FormatVersion = 2;
+        public const ushort FormatVersion = 3;
         static readonly byte[] Magic = Encoding.ASCII.GetBytes("QBRP");
         // Hours of play inflate to a few megabytes; these bounds are far above any real run.
         public const int MaxFileBytes = 16 << 20;
@@ -122,7 +124,7 @@ namespace Quillbit.Game
             }
             try
             {
-                ReplayRecord record = ReadBody(new BinaryReader(Decompress(body), Encoding.UTF8));
+                ReplayRecord record = ReadBody(new BinaryReader(Decompress(body), Encoding.UTF8), version);
                 record.s_gameVersion = gameVersion;
                 return record;
             }
@@ -158,6 +160,7 @@ namespace Quillbit.Game
                 WriteString(w, record.s_saveRecord);
                 w.Write(record.i_loseNum);
                 w.Write(record.b_invincible);
+                w.Write((byte)record.i_gameSpeed);
                 w.Write((ushort)record.list_keyNames.Count);
                 foreach (string name in record.list_keyNames) WriteString(w, name);
                 w.Write((uint)record.list_frames.Count);
@@ -174,7 +177,7 @@ namespace Quillbit.Game
             return body.ToArray();
         }
 
-        static ReplayRecord ReadBody(BinaryReader r)
+        static ReplayRecord ReadBody(BinaryReader r, ushort version)
         {
             var record = new ReplayRecord
             {
@@ -189,6 +192,11 @@ namespace Quillbit.Game
             record.s_saveRecord = ReadString(r);
             record.i_loseNum = r.ReadInt32();
             record.b_invincible = r.ReadBoolean();
+            if (version >= 3)
+            {
+                record.i_gameSpeed = r.ReadByte();
+                if (!GameSpeed.IsChoice(record.i_gameSpeed)) throw new InvalidDataException();
+            }
             int keys = Count(r, r.ReadUInt16(), LeastKeyNameBytes, "key list");
             for (int i = 0; i < keys; i++) record.list_keyNames.Add(ReadString(r));
             int frames = Count(r, r.ReadUInt32(), LeastFrameBytes, "frame");

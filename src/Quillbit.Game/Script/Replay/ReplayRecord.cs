@@ -20,6 +20,8 @@ namespace Quillbit.Game
         public string s_saveRecord = "";
         public int i_loseNum;
         public bool b_invincible;
+        /// The game speed the stage ran at, in percent (GameSpeed); files before format 2 ran at 100.
+        public int i_gameSpeed = GameSpeed.Full;
         /// KeyCode names by the index the frames use, so a key keeps its meaning when the key list grows.
         public List<string> list_keyNames = new List<string>();
         public List<RecordedFrame> list_frames = new List<RecordedFrame>();

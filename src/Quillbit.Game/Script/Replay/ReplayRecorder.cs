@@ -50,6 +50,7 @@ namespace Quillbit.Game
                 s_saveRecord = JsonUtility.ToJson(date.CreateSave()),
                 i_loseNum = date.i_loseNum,
                 b_invincible = date.b_wuDi,
+                i_gameSpeed = GameSpeed.chosen,
                 list_keyNames = Enum.GetNames<KeyCode>().Take((int)KeyCode.Count).ToList(),
             };
         }

@@ -14,11 +14,11 @@ namespace Quillbit.Game
         public static string LastPath(int stage) => Path.Combine(Directory, $"stage-{stage + 1}-last{ReplayFile.Extension}");
         public static string BestPath(int stage) => Path.Combine(Directory, $"stage-{stage + 1}-best{ReplayFile.Extension}");
 
-        /// Keeps a finished run as its stage's last, and as its best when it beats the one kept.
+        /// Keeps a finished run as its stage's last, and as its best when it ran at full speed and beats the one kept.
         public static void Keep(ReplayRecord run)
         {
             TrySave(run, LastPath(run.i_stage));
-            if (TryBestKept(run.i_stage, out ReplayRecord kept) && Beats(run, kept)) TrySave(run, BestPath(run.i_stage));
+            if (run.i_gameSpeed >= GameSpeed.Full && TryBestKept(run.i_stage, out ReplayRecord kept) && Beats(run, kept)) TrySave(run, BestPath(run.i_stage));
         }
 
         /// Writes the run under a name of its own; the path, or null when it could not be written.

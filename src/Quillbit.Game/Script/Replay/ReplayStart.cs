@@ -43,6 +43,8 @@ namespace Quillbit.Game
             date.i_loseNum = record.i_loseNum;
             date.b_wuDi = record.b_invincible;
 
+            // The stage runs at the recorded speed, whatever this session's setting or command line says.
+            GameSpeed.sessionPercent = record.i_gameSpeed;
             Random.state = record.randomState;
             EngineLoop.SetClock(record.clock);
             EngineLoop.Boot(record.s_scene);

@@ -5,5 +5,6 @@ namespace Quillbit.Game
     {
         TextScale = 0,
         ColourVision = 1,
+        GameSpeed = 2,
     }
 }

@@ -17,6 +17,7 @@ namespace Quillbit.Game
         public const string PauseKeyKey = "quillbit.settings.pauseKey";
         public const string TextScaleKey = "quillbit.settings.textScale";
         public const string ColourVisionKey = "quillbit.settings.colourVision";
+        public const string GameSpeedKey = "quillbit.settings.gameSpeed";
 
         // K always flaps and Escape, P and the gamepad's Start always pause; a bound key is one more.
         public const KeyCode DefaultFlapKey = KeyCode.K;
@@ -119,6 +120,15 @@ namespace Quillbit.Game
         {
             get => GetChoice(ColourVisionKey, ColourVisions, ColourVision.Off);
             set => SetChoice(ColourVisionKey, ColourVisions, value);
+        }
+
+        /// The stage's speed in game time, in percent; below 100 a run sets no records (GameSpeed).
+        public static readonly int[] GameSpeeds = { 70, 85, 100 };
+
+        public static int gameSpeed
+        {
+            get => GetChoice(GameSpeedKey, GameSpeeds, 100);
+            set => SetChoice(GameSpeedKey, GameSpeeds, value);
         }
 
         static readonly ColourVision[] ColourVisions = { ColourVision.Off, ColourVision.RedGreen, ColourVision.BlueYellow };

@@ -16,6 +16,9 @@ namespace Quillbit.Game
                 case ChoiceSetting.TextScale:
                     GameSettings.textScale = After(GameSettings.TextScales, GameSettings.textScale);
                     break;
+                case ChoiceSetting.GameSpeed:
+                    GameSettings.gameSpeed = After(GameSettings.GameSpeeds, GameSettings.gameSpeed);
+                    break;
                 default:
                     GameSettings.colourVision = After(Enum.GetValues<ColourVision>(), GameSettings.colourVision);
                     break;
@@ -25,6 +28,7 @@ namespace Quillbit.Game
         string Shown() => e_setting switch
         {
             ChoiceSetting.TextScale => GameSettings.textScale + " %",
+            ChoiceSetting.GameSpeed => GameSettings.gameSpeed + " %",
             _ => ColourVisionNames.Shown(GameSettings.colourVision),
         };
 
