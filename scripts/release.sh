@@ -1,5 +1,6 @@
 #!/usr/bin/env bash
-# Builds the player downloads into dist/: self-contained, ReadyToRun archives that run without .NET installed.
+# Builds the player downloads into dist/: self-contained archives that run without .NET installed — native
+# (NativeAOT, which needs clang and zlib) for Linux, ReadyToRun for Windows and macOS, which cannot be built natively here.
 #   scripts/release.sh [VERSION]            every platform
 #   RELEASE_RIDS=linux-x64 scripts/release.sh   only those (CI builds the Linux one)
 # The version (default: git describe) is what `Quillbit --version` prints.
@@ -15,6 +16,13 @@ dist="$PWD/dist"
 work="$(mktemp -d)"
 trap 'rm -rf "$work"' EXIT
 mkdir -p "$dist"
+case " $rids " in
+  *" linux-"*)
+    if ! command -v clang >/dev/null 2>&1 || [ ! -e /usr/include/zlib.h ]; then
+      echo "release: installing clang and zlib for the native Linux build"
+      apt-get update -qq && apt-get install -y -qq clang zlib1g-dev >/dev/null
+    fi ;;
+esac
 
 dotnet run scripts/icon.cs -- "$work/icons" 128 256 512 1024
 
@@ -25,13 +33,15 @@ for rid in $rids; do
   name="Quillbit-$version-$rid"
   out="$work/$rid"
   echo "release: $name"
+  case "$rid" in linux-*) compile=-p:NativeAot=true ;; *) compile=-p:PublishReadyToRun=true ;; esac
   dotnet publish src/Quillbit -nologo -v quiet -c Release -r "$rid" --self-contained \
-    -p:PublishReadyToRun=true -p:InformationalVersion="$version" -p:IncludeSourceRevisionInInformationalVersion=false \
+    "$compile" -p:InformationalVersion="$version" -p:IncludeSourceRevisionInInformationalVersion=false \
     -o "$out/publish"
   sed "s/@VERSION@/$version/g" scripts/release/README.txt > "$out/README.txt"
   cp LICENSE "$out/LICENSE"
   case "$rid" in
     linux-*)
+      rm -f "$out/publish/"*.dbg
       mv "$out/publish" "$out/$name"
       mv "$out/README.txt" "$out/LICENSE" "$out/$name/"
       cp scripts/release/quillbit.desktop "$out/$name/"

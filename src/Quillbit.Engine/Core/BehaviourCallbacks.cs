@@ -1,6 +1,7 @@
 // Which per-step callbacks a behaviour type overrides, found once per type so the loop skips the rest.
 using System;
 using System.Collections.Generic;
+using System.Diagnostics.CodeAnalysis;
 using System.Reflection;
 
 namespace Quillbit.Engine
@@ -21,7 +22,7 @@ namespace Quillbit.Engine
     {
         static readonly Dictionary<Type, BehaviourCallbacks> cache = new();
 
-        public static BehaviourCallbacks For(Type type)
+        public static BehaviourCallbacks For([DynamicallyAccessedMembers(DynamicallyAccessedMemberTypes.PublicMethods | DynamicallyAccessedMemberTypes.NonPublicMethods)] Type type)
         {
             if (cache.TryGetValue(type, out BehaviourCallbacks flags)) return flags;
             flags = BehaviourCallbacks.None;

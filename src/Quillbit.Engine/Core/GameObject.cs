@@ -1,6 +1,7 @@
 // A scene object: name, tag, layer, activation, a transform and an ordered list of components.
 using System;
 using System.Collections.Generic;
+using System.Diagnostics.CodeAnalysis;
 
 namespace Quillbit.Engine
 {
@@ -77,7 +78,7 @@ namespace Quillbit.Engine
 
         public T AddComponent<T>() where T : Component, new() => (T)AddComponent(new T());
 
-        public Component AddComponent(Type type) => AddComponent((Component)Activator.CreateInstance(type));
+        public Component AddComponent([DynamicallyAccessedMembers(DynamicallyAccessedMemberTypes.PublicParameterlessConstructor)] Type type) => AddComponent((Component)Activator.CreateInstance(type));
 
         internal Component AddComponent(Component c)
         {

@@ -11,9 +11,12 @@
 using System;
 using System.Collections;
 using System.Collections.Generic;
+using System.Diagnostics.CodeAnalysis;
 
 namespace Quillbit.Engine
 {
+    // Callbacks and methods called by name are found by reflection: trimming keeps every method of every behaviour.
+    [DynamicallyAccessedMembers(DynamicallyAccessedMemberTypes.PublicMethods | DynamicallyAccessedMemberTypes.NonPublicMethods)]
     public abstract partial class MonoBehaviour : Behaviour
     {
         [NonSerialized] internal bool awoken;

@@ -1,5 +1,6 @@
 // Objects to JSON text and back through their public fields, in declaration order, on System.Text.Json.
 // Invalid text, or a value of the wrong type for its field, throws JsonException; callers decide what to do.
+// The types come from the source-generated contexts each assembly adds (AddTypes), so nothing is found by reflection.
 using System;
 using System.Collections.Generic;
 using System.Text.Encodings.Web;
@@ -11,18 +12,22 @@ namespace Quillbit.Engine
 {
     public static class JsonUtility
     {
+        private static readonly RegisteredTypes Types = new();
         private static readonly JsonSerializerOptions Compact = CreateOptions(prettyPrint: false);
         private static readonly JsonSerializerOptions Pretty = CreateOptions(prettyPrint: true);
 
-        /// The object's serialised fields as one JSON object; "" for null.
+        /// Makes the types of a source-generated context (declared with IncludeFields) known to JsonUtility.
+        public static void AddTypes(IJsonTypeInfoResolver types) => Types.Add(types);
+
+        /// The object's serialised fields as one JSON object (a list or a number as JSON of its own); "" for null.
         public static string ToJson(object obj, bool prettyPrint = false)
         {
             if (obj == null) return "";
-            return JsonSerializer.Serialize(obj, obj.GetType(), prettyPrint ? Pretty : Compact);
+            return JsonSerializer.Serialize(obj, (prettyPrint ? Pretty : Compact).GetTypeInfo(obj.GetType()));
         }
 
         /// A new T whose fields come from the text; fields absent from it keep their initial values.
-        public static T FromJson<T>(string json) => JsonSerializer.Deserialize<T>(json, Compact);
+        public static T FromJson<T>(string json) => JsonSerializer.Deserialize(json, (JsonTypeInfo<T>)Compact.GetTypeInfo(typeof(T)));
 
         /// Sets the fields named in the text and leaves the others as they are, nested records included.
         /// Nothing changes when the text turns out to be invalid.
@@ -107,7 +112,7 @@ namespace Quillbit.Engine
             // Plain UTF-8 text rather than \u escapes: the output is never embedded in HTML.
             Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping,
             NumberHandling = JsonNumberHandling.AllowNamedFloatingPointLiterals,
-            TypeInfoResolver = new DefaultJsonTypeInfoResolver { Modifiers = { SerializedFields.Apply } },
+            TypeInfoResolver = Types.WithAddedModifier(SerializedFields.Apply),
         };
     }
 }

@@ -9,32 +9,28 @@ namespace Quillbit.Engine
     internal static class SerializedFields
     {
         /// A System.Text.Json modifier: keeps serialised fields only, in declaration order, base class first.
+        /// The contexts list a level's fields in declaration order; only the levels are put in order here.
         internal static void Apply(JsonTypeInfo typeInfo)
         {
             if (typeInfo.Kind != JsonTypeInfoKind.Object) return;
-            List<FieldInfo> order = DeclarationOrder(typeInfo.Type);
-            for (int i = typeInfo.Properties.Count - 1; i >= 0; i--)
+            var kept = new List<(JsonPropertyInfo property, int depth, int index)>();
+            for (int i = 0; i < typeInfo.Properties.Count; i++)
+                if (typeInfo.Properties[i].AttributeProvider is FieldInfo field && IsSerialized(field))
+                    kept.Add((typeInfo.Properties[i], Depth(field.DeclaringType), i));
+            kept.Sort((a, b) => a.depth != b.depth ? a.depth.CompareTo(b.depth) : a.index.CompareTo(b.index));
+            typeInfo.Properties.Clear();
+            for (int i = 0; i < kept.Count; i++)
             {
-                JsonPropertyInfo property = typeInfo.Properties[i];
-                int index = property.AttributeProvider is FieldInfo field ? order.IndexOf(field) : -1;
-                if (index < 0) typeInfo.Properties.RemoveAt(i);
-                else property.Order = index;
+                kept[i].property.Order = i;
+                typeInfo.Properties.Add(kept[i].property);
             }
         }
 
-        private static List<FieldInfo> DeclarationOrder(Type type)
+        private static int Depth(Type type)
         {
-            var chain = new Stack<Type>();
-            for (Type t = type; t != null && t != typeof(object); t = t.BaseType) chain.Push(t);
-            var fields = new List<FieldInfo>();
-            foreach (Type t in chain)
-            {
-                FieldInfo[] declared = t.GetFields(BindingFlags.Public | BindingFlags.Instance | BindingFlags.DeclaredOnly);
-                Array.Sort(declared, (a, b) => a.MetadataToken.CompareTo(b.MetadataToken));
-                foreach (FieldInfo field in declared)
-                    if (IsSerialized(field)) fields.Add(field);
-            }
-            return fields;
+            int depth = 0;
+            for (Type t = type.BaseType; t != null; t = t.BaseType) depth++;
+            return depth;
         }
 
         private static bool IsSerialized(FieldInfo field) =>

@@ -2,11 +2,20 @@ using System;
 using System.Collections.Generic;
 using System.Globalization;
 using System.Text.Json;
+using System.Text.Json.Serialization;
 
 namespace Quillbit.Engine.Tests.Json
 {
     public partial class JsonUtilityTests
     {
+        [JsonSourceGenerationOptions(IncludeFields = true)]
+        [JsonSerializable(typeof(SaveRecord))]
+        [JsonSerializable(typeof(Everything))]
+        [JsonSerializable(typeof(Floats))]
+        private partial class Types : JsonSerializerContext { }
+
+        public JsonUtilityTests() => JsonUtility.AddTypes(Types.Default);
+
         private class NotARecord
         {
             public int hidden = 1;

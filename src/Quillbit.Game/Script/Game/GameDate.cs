@@ -307,7 +307,7 @@ namespace Quillbit.Game
             {
                 FieldInfo info = typeof(SaveDate).GetField(field);
                 info.SetValue(record, info.GetValue(inPlay));
-                changes.Add($"The saved {field} {Shortened(value)} does not fit the record; kept {JsonSerializer.Serialize(info.GetValue(inPlay))}.");
+                changes.Add($"The saved {field} {Shortened(value)} does not fit the record; kept {JsonUtility.ToJson(info.GetValue(inPlay))}.");
             }
             return record;
         }
