@@ -32,6 +32,7 @@ namespace Quillbit
         static readonly Option<int> Runs = Count("--runs", "--headless: play this many stages, one after another, on seeds --seed, --seed+1, ... (default 1)");
         static readonly Option<float> Seconds = Duration("--seconds", "Stop after this many seconds of game time (--headless: of the stage, default 900)");
         static readonly Option<int> GameSpeed = GameSpeedChoice();
+        static readonly Option<bool> ReducedMotion = new("--reduced-motion") { Description = "Reduced motion for this session: no shake or blinking, calmer backgrounds and bursts" };
         static readonly Option<bool> DebugPanel = new("--debug-panel") { Description = "Let F1 or a three-finger touch open the menu's debug panel" };
 
         static readonly Option<string> Record = new("--record") { Description = "Also write each stage played to this replay file", HelpName = "FILE" };
@@ -41,7 +42,7 @@ namespace Quillbit
         {
             var root = new RootCommand("Quillbit: a side-view one-button flyer.")
             {
-                DataDir, Seed, Windowed, Fullscreen, Mute, Scene, Screenshot, At, Headless, Autopilot, Stage, Character, Pilot, Runs, Seconds, GameSpeed, DebugPanel,
+                DataDir, Seed, Windowed, Fullscreen, Mute, Scene, Screenshot, At, Headless, Autopilot, Stage, Character, Pilot, Runs, Seconds, GameSpeed, ReducedMotion, DebugPanel,
                 Record, Replay,
             };
             root.Validators.Add(EachOptionOnceWithNoBlankValue);
@@ -216,6 +217,7 @@ namespace Quillbit
                     Runs = Given(result, Runs),
                     Seconds = Given(result, Seconds),
                     GameSpeed = Given(result, GameSpeed),
+                    ReducedMotion = result.GetValue(ReducedMotion),
                     DebugPanel = result.GetValue(DebugPanel),
                     RecordPath = result.GetValue(Record),
                     ReplayPath = result.GetValue(Replay),

@@ -21,6 +21,8 @@ namespace Quillbit
         public float? Seconds;
         /// Null keeps the stored setting.
         public int? GameSpeed;
+        /// True turns reduced motion on for the session; false keeps the stored setting.
+        public bool ReducedMotion;
         public bool DebugPanel;
         public string RecordPath;
         public string ReplayPath;

@@ -52,6 +52,7 @@ namespace Quillbit
             if (options.Seed is int seed) Engine.Random.InitState(seed);
             Game.UIMainMenu.b_openGM = options.DebugPanel;
             Game.GameSpeed.sessionPercent = options.GameSpeed ?? 0;
+            Game.GameSettings.reducedMotionForced = options.ReducedMotion;
 
             if (options.Headless && options.ReplayPath != null) return HeadlessReplay.Run(options.ReplayPath, Console.Out);
             if (options.Headless) return HeadlessRun.Run(options, Console.Out);

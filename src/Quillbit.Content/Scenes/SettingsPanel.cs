@@ -123,6 +123,7 @@ namespace Quillbit.Content
             face.s_onText = toggle.s_onText;
             face.c_on = MenuStyle.Green;
             face.c_off = MenuStyle.Muted;
+            if (GameSettings.UnderReducedMotion(row.setting)) button.gameObject.AddComponent<UnderReducedMotion>()._button = button;
             click(button);
             button.onClick.AddListener(toggle.Switch);
             return button;

@@ -31,6 +31,7 @@ namespace Quillbit.Content
             }),
             new("Comfort", "Comfort", new[]
             {
+                SettingsRow.Switch("ReducedMotion", "Reduced motion", "No shake or blinking; calmer backgrounds and bursts.", SwitchSetting.ReducedMotion),
                 SettingsRow.Switch("ScreenShake", "Screen shake", "The screen shakes at heavy hits.", SwitchSetting.ScreenShake),
                 SettingsRow.Switch("ReducedFlashing", "Reduced flashing", "A hit dims the bird instead of blinking it.", SwitchSetting.ReducedFlashing),
                 SettingsRow.Switch("Reroll", "Card reroll", "The two skill cards may be drawn again once a stage.", SwitchSetting.Reroll),

@@ -102,6 +102,7 @@ namespace Quillbit.Content
             blast.obj_hitEffect = spark;
             boom.AddComponent<EffectDestroy>().f_destroyTime = ProjectileSheet.ExplosionSeconds;
             boom.AddComponent<ShakeOnStart>();
+            boom.AddComponent<CalmBurst>();
             SoundCue bang = boom.AddComponent<SoundCue>();
             bang.a_clip = GameSounds.Explosion;
             bang.b_playOnEnable = true;
@@ -139,6 +140,7 @@ namespace Quillbit.Content
             look.sprite = SpriteRegistry.Get(sprite);
             look.sortingOrder = EffectOrder;
             effect.AddComponent<EffectDestroy>().f_destroyTime = seconds;
+            effect.AddComponent<CalmBurst>();
             return effect;
         }
     }

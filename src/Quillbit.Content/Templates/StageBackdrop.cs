@@ -32,6 +32,7 @@ namespace Quillbit.Content
             Color clouds = stage.palette.clouds;
             sun.color = new Color(clouds.r, clouds.g, clouds.b, 200 / 255f);
             sun.gameObject.AddComponent<BGR>().f_speed = SunburstTurn;
+            sun.gameObject.AddComponent<CalmDrift>();
             SpriteRenderer far = Tile(Place("FarHills", StageArt.FarHills(stage), new Vector3(0f, World.LandTop - 0.2f), -80));
             SpriteRenderer near = Tile(Place("NearHills", StageArt.NearHills(stage), new Vector3(0f, World.LandTop - 0.2f), -70));
             if (!drifting) return;
@@ -47,7 +48,11 @@ namespace Quillbit.Content
             if (drifting) Drift(ground, GroundDrift);
         }
 
-        static void Drift(SpriteRenderer layer, float speed) => layer.gameObject.AddComponent<BGUV>().f_UVSpeed = speed;
+        static void Drift(SpriteRenderer layer, float speed)
+        {
+            layer.gameObject.AddComponent<BGUV>().f_UVSpeed = speed;
+            layer.gameObject.AddComponent<CalmDrift>();
+        }
 
         static SpriteRenderer Place(string name, string sprite, Vector3 position, int order)
         {

@@ -60,6 +60,8 @@ namespace Quillbit.Desktop.Tests.Backend
             Assert.Equal(70, Parse("--game-speed 70").Options.GameSpeed);
             Assert.Equal(85, Parse("--headless --game-speed 85").Options.GameSpeed);
             Assert.Null(Parse("").Options.GameSpeed);
+            Assert.True(Parse("--reduced-motion").Options.ReducedMotion);
+            Assert.False(Parse("").Options.ReducedMotion);
         }
 
         [Theory]
@@ -96,6 +98,8 @@ namespace Quillbit.Desktop.Tests.Backend
         [InlineData("--game-speed fast", "--game-speed needs one of 70, 85, 100, not 'fast'")]
         [InlineData("--game-speed +70", "--game-speed needs one of 70, 85, 100")]
         [InlineData("--game-speed", "--game-speed")]
+        [InlineData("--reduced-motion maybe", "maybe")]
+        [InlineData("--reduced-motion|--reduced-motion", "--reduced-motion is given more than once")]
         public void A_wrong_option_gives_one_line_a_hint_and_exit_code_2(string args, string mentioned)
         {
             // A bar separates arguments where one of them is blank.

@@ -66,17 +66,18 @@ namespace Quillbit.Game.Tests
         }
 
         [Theory]
-        [InlineData("TextSize", "100 %", "125 %", "150 %")]
-        [InlineData("ColourVision", "Off", "Red-green", "Blue-yellow")]
-        public void A_choice_steps_through_its_values_and_round_again_and_comes_back_after_a_restart(string row, string first, string second, string third)
+        [InlineData("Display", "TextSize", "100 %", "125 %", "150 %")]
+        [InlineData("Display", "ColourVision", "Off", "Red-green", "Blue-yellow")]
+        [InlineData("Comfort", "GameSpeed", "100 %", "70 %", "85 %")]
+        public void A_choice_steps_through_its_values_and_round_again_and_comes_back_after_a_restart(string page, string row, string first, string second, string third)
         {
             using var sandbox = new SaveSandbox();
             sandbox.UseDataDirectory(sandbox.Root);
-            string button = MenuDialog + "Display/" + row;
+            string button = MenuDialog + page + "/" + row;
             using (var menu = new MenuScenes())
             {
                 menu.Tap("Canvas/Header/SettingsButton");
-                menu.Tap(MenuDialog + "DisplayTab");
+                menu.Tap(MenuDialog + page + "Tab");
                 var shown = new List<string> { MenuScenes.TextAt(button + "/Caption") };
                 for (int i = 0; i < 4; i++)
                 {
@@ -89,7 +90,7 @@ namespace Quillbit.Game.Tests
             sandbox.UseDataDirectory(sandbox.Root);
             using var restarted = new MenuScenes(keepSave: true);
             restarted.Tap("Canvas/Header/SettingsButton");
-            restarted.Tap(MenuDialog + "DisplayTab");
+            restarted.Tap(MenuDialog + page + "Tab");
             Assert.Equal(second, MenuScenes.TextAt(button + "/Caption"));
         }
     }

@@ -51,6 +51,7 @@ namespace Quillbit.Game.Tests
         [InlineData(GameSettings.ScreenShakeKey, 0)]
         [InlineData(GameSettings.DamageNumbersKey, 0)]
         [InlineData(GameSettings.ReducedFlashingKey, 1)]
+        [InlineData(GameSettings.ReducedMotionKey, 1)]
         public void A_rendering_setting_does_not_change_the_outcome(string setting, int value)
         {
             ReplayPlayer player = Replays.Play(Kept("boss-1"), () => PlayerPrefs.SetInt(setting, value));

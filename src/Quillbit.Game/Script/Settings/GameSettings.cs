@@ -18,6 +18,7 @@ namespace Quillbit.Game
         public const string TextScaleKey = "quillbit.settings.textScale";
         public const string ColourVisionKey = "quillbit.settings.colourVision";
         public const string GameSpeedKey = "quillbit.settings.gameSpeed";
+        public const string ReducedMotionKey = "quillbit.settings.reducedMotion";
 
         // K always flaps and Escape, P and the gamepad's Start always pause; a bound key is one more.
         public const KeyCode DefaultFlapKey = KeyCode.K;
@@ -49,9 +50,10 @@ namespace Quillbit.Game
 
         static void StoreFullscreen(bool value) => SetFlag(FullscreenKey, value);
 
+        /// Off while reduced motion is on, whatever is stored for when it goes off again.
         public static bool screenShake
         {
-            get => GetFlag(ScreenShakeKey, true);
+            get => GetFlag(ScreenShakeKey, true) && !reducedMotion;
             set => SetFlag(ScreenShakeKey, value);
         }
 
@@ -61,12 +63,27 @@ namespace Quillbit.Game
             set => SetFlag(DamageNumbersKey, value);
         }
 
-        /// The hit flash dims the body instead of blinking it.
+        /// The hit flash dims the body instead of blinking it; always, while reduced motion is on.
         public static bool reducedFlashing
         {
-            get => GetFlag(ReducedFlashingKey, false);
+            get => GetFlag(ReducedFlashingKey, false) || reducedMotion;
             set => SetFlag(ReducedFlashingKey, value);
         }
+
+        /// Set for the session by --reduced-motion, without storing it.
+        public static bool reducedMotionForced;
+
+        /// One switch over the screen shake and the hit flash that also slows the backgrounds' drift and dims the
+        /// bursts of hits and explosions.
+        public static bool reducedMotion
+        {
+            get => reducedMotionForced || GetFlag(ReducedMotionKey, false);
+            set => SetFlag(ReducedMotionKey, value);
+        }
+
+        /// The switches reduced motion rules while it is on.
+        public static bool UnderReducedMotion(SwitchSetting setting) =>
+            setting == SwitchSetting.ScreenShake || setting == SwitchSetting.ReducedFlashing;
 
         /// The skill cards may be drawn again once a stage.
         public static bool reroll
@@ -90,6 +107,7 @@ namespace Quillbit.Game
             SwitchSetting.DamageNumbers => damageNumbers,
             SwitchSetting.Reroll => reroll,
             SwitchSetting.FrameRate => frameRate,
+            SwitchSetting.ReducedMotion => reducedMotion,
             _ => reducedFlashing,
         };
 
@@ -102,6 +120,7 @@ namespace Quillbit.Game
                 case SwitchSetting.DamageNumbers: damageNumbers = on; break;
                 case SwitchSetting.Reroll: reroll = on; break;
                 case SwitchSetting.FrameRate: frameRate = on; break;
+                case SwitchSetting.ReducedMotion: reducedMotion = on; break;
                 default: reducedFlashing = on; break;
             }
         }

@@ -9,5 +9,6 @@ namespace Quillbit.Game
         ReducedFlashing = 3,
         Reroll = 4,
         FrameRate = 5,
+        ReducedMotion = 6,
     }
 }
