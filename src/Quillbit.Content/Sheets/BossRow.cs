@@ -15,13 +15,11 @@ namespace Quillbit.Content
         public float contactDamage;
         public int score;
         public int exp;
-        /// World X where the entry ends and the patrol begins.
+        /// World X where the entry ends and the patrol begins: near enough for the sword and the orbit blades to
+        /// reach the body from the character's line, far enough that the body never touches the character.
         public float entryX;
         /// World Y between which it patrols.
         public float patrolTop, patrolBottom;
-        /// The approach: after approachEvery seconds at its post it glides in to approachX at approachSpeed, stays
-        /// approachSeconds and glides back. approachX keeps its body clear of the character, in reach of the sword.
-        public float approachX, approachEvery, approachSeconds, approachSpeed;
 
         /// Shooters: seconds between volleys, and each shot's speed and damage.
         public float fireInterval, shotSpeed, shotDamage;

@@ -10,7 +10,7 @@ namespace Quillbit.Content
         /// Price of the next upgrade level, by the current level; shared by all four upgrades.
         public static readonly int[] UpgradePrices = { 300, 600, 1000, 1600, 2400, 3400, 4800, 6600, 9000, 12000 };
         /// Maximum hit points added per hit-point level.
-        public const float HitPointsPerLevel = 2f;
+        public const float HitPointsPerLevel = 1f;
         /// Share of the fire intervals taken off per interval level.
         public const float IntervalCutPerLevel = 0.05f;
         /// Extra share of each kill's score per score level.

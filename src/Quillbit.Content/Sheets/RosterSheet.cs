@@ -37,7 +37,7 @@ namespace Quillbit.Content
             },
             new RosterEntry
             {
-                index = 4, name = "Kit", hp = 13f, scoreLV = 0, unlockScore = 8000,
+                index = 4, name = "Kit", hp = 11f, scoreLV = 0, unlockScore = 8000,
                 tips = "A brave swordbird whose slash grows with every level.",
                 startingSkills = new[] { typeof(SkillScObjectDaoGuang) },
                 look = Look(0xff9a3d, 0xffe6c8, 0xd96f1f, 0xffd23d, Crest.Headband, 0x4a6fe0),

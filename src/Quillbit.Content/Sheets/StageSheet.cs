@@ -14,8 +14,8 @@ namespace Quillbit.Content
             levelUpExp = 10f, startLevel = 1,
             hitFlashSeconds = 0.8f, hitFlashSpeed = 20f,
 
-            // The boss comes at level 5, after 5 × 35 s = about three minutes.
-            levelSeconds = 35f, spawnTop = 3.6f, spawnBottom = -3.4f,
+            // The boss comes at level 5, after 5 × 37 s = about three minutes.
+            levelSeconds = 37f, spawnTop = 3.6f, spawnBottom = -3.4f,
             levels = new[]
             {
                 new SpawnLevel(Gloop, 1.8f),
@@ -28,10 +28,9 @@ namespace Quillbit.Content
             boss = new BossRow
             {
                 type = BossType.Plain, id = "slimeKing", displayName = "King Gloop", color = Color.Rgb(0x2f, 0xb8, 0x6a),
-                hp = 850f, speed = 2.2f, contactDamage = 2f, score = 400, exp = 0,
-                entryX = 5.3f, patrolTop = 1.6f, patrolBottom = -1.6f,
-                approachX = -2.5f, approachEvery = 5f, approachSeconds = 5f, approachSpeed = 5f,
-                fireInterval = 0.6f, shotSpeed = 11f, shotDamage = 4f,
+                hp = 220f, speed = 2.2f, contactDamage = 2f, score = 400, exp = 0,
+                entryX = -2.5f, patrolTop = 3.4f, patrolBottom = -2.0f,
+                fireInterval = 1.8f, shotSpeed = 7f, shotDamage = 2.5f,
             },
 
             palette = new StagePalette
@@ -65,9 +64,8 @@ namespace Quillbit.Content
             boss = new BossRow
             {
                 type = BossType.ThreeWay, id = "scarab", displayName = "Tri-horn Scarab", color = Color.Rgb(0xc8, 0x74, 0x3a),
-                hp = 950f, speed = 1.4f, contactDamage = 2f, score = 700, exp = 0,
-                entryX = 5.2f, patrolTop = 1.8f, patrolBottom = -1.8f,
-                approachX = -2.6f, approachEvery = 4f, approachSeconds = 7f, approachSpeed = 5f,
+                hp = 317f, speed = 1.4f, contactDamage = 2f, score = 700, exp = 0,
+                entryX = -2.6f, patrolTop = 1.8f, patrolBottom = -1.8f,
                 fireInterval = 2.0f, shotSpeed = 4.5f, shotDamage = 2f,
             },
 
@@ -95,17 +93,16 @@ namespace Quillbit.Content
                 new SpawnLevel(Shard, 1.1f),
                 new SpawnLevel(Flit, 0.9f),
                 new SpawnLevel(Grumble, 1.2f),
-                new SpawnLevel(Wisp, 0.65f),
-                new SpawnLevel(Shard, 0.7f),
-                new SpawnLevel(Grumble, 0.9f),
+                new SpawnLevel(Wisp, 0.55f),
+                new SpawnLevel(Shard, 0.5f),
+                new SpawnLevel(Grumble, 0.75f),
             },
             boss = new BossRow
             {
                 type = BossType.RayWatcher, id = "frostEye", displayName = "Frost Eye", color = Color.Rgb(0x9c, 0xd0, 0xf5),
-                hp = 1100f, speed = 1.2f, contactDamage = 3f, score = 1000, exp = 0,
-                entryX = 5.4f, patrolTop = 2.2f, patrolBottom = -2.2f,
-                approachX = -2.8f, approachEvery = 5f, approachSeconds = 6f, approachSpeed = 5f,
-                attackSeconds = 2.5f, beamDamage = 7f,
+                hp = 600f, speed = 1.5f, contactDamage = 3f, score = 1000, exp = 0,
+                entryX = -2.8f, patrolTop = 2.2f, patrolBottom = -2.2f,
+                attackSeconds = 2.0f, beamDamage = 7f,
             },
 
             palette = new StagePalette

@@ -9,10 +9,10 @@ namespace Quillbit.Content
         public const float IdleFrameRate = 6f, AttackFrameRate = 8f, GlareFrameRate = 5f, DieFrameRate = 6f;
         /// Between the enemies and the projectiles; the beam leaves from under the eye.
         public const int BodyOrder = 12, ShotOrder = 16, BeamOrder = 11;
-        /// Where the boss waits, out of sight to the right, until the spawner copies it.
-        public static readonly Vector3 StartPosition = new Vector3(World.HalfWidth + 2.5f, 0f, 0f);
+        /// Where the boss waits, just out of sight to the right, until the spawner copies it.
+        public static readonly Vector3 StartPosition = new Vector3(World.HalfWidth + 1.5f, 0f, 0f);
         /// The ray-watcher looks from just in front of its body; its beam leaves from the eye.
-        public static readonly Vector3 SightStart = new Vector3(-1.7f, 0f, 0f);
+        public static readonly Vector3 SightStart = new Vector3(-1.3f, 0f, 0f);
         public static readonly Vector3 BeamStart = new Vector3(-0.9f, 0f, 0f);
         public const float BeamWidth = 0.7f;
         const float HurtSeconds = 0.25f;
@@ -46,14 +46,6 @@ namespace Quillbit.Content
             boss.s_animIdle = IdleState;
             boss.s_animAttack = AttackState;
             boss.s_animDie = DieState;
-
-            BossApproach approach = template.AddComponent<BossApproach>();
-            approach._boss = boss;
-            approach.f_postX = row.entryX;
-            approach.f_closeX = row.approachX;
-            approach.f_postSeconds = row.approachEvery;
-            approach.f_closeSeconds = row.approachSeconds;
-            approach.f_speed = row.approachSpeed;
 
             BossAnimEvent events = template.AddComponent<BossAnimEvent>();
             events._bossContral = boss;
@@ -118,6 +110,9 @@ namespace Quillbit.Content
         static AnimatorState RayWatcherAttack(GameObject template, BossXRZContral boss, BossRow row)
         {
             boss.f_attackTime = row.attackSeconds;
+            // Its first glare would end the entry where it stands: the timer starts as far below 0 as the entry
+            // lasts, so it glares only once it has come all the way in.
+            boss.f_attackCurrentTime = -(StartPosition.x - row.entryX) / row.speed;
             ColliderCheck sight = template.AddComponent<ColliderCheck>();
             sight.v3_rayAttackStartPoint = SightStart;
             sight.f_rayAttackDistance = -1f;

@@ -1,6 +1,7 @@
 // Every build can beat every boss: on the real stages, each character's starting weapon alone, with every upgrade at
 // level 3, takes each boss below half its hit points within a minute of its arrival, the character lined up with
-// the boss's body as a player would be. The short-reach weapons get there only because the boss comes in.
+// the boss's body as a player would be. The short-reach weapons get there because each boss takes up its post within
+// their reach.
 using Quillbit.Content;
 
 namespace Quillbit.Game.Tests

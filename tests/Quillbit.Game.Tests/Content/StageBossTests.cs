@@ -35,9 +35,11 @@ namespace Quillbit.Game.Tests
             scenes.host.RunSeconds(6f);
             Assert.InRange(boss.transform.position.y, sheet.boss.patrolBottom - 0.2f, sheet.boss.patrolTop + 0.2f);
 
+            // A dart may land in the same frame: the bar shows the share the boss has left.
             boss.f_currentHP = boss.f_maxHP / 4f;
             scenes.host.Frame();
-            Assert.Equal(0.25f, bar.transform.Find("Fill").GetComponent<Image>().fillAmount, 3);
+            Assert.InRange(boss.f_currentHP / boss.f_maxHP, 0.2f, 0.25f);
+            Assert.Equal(boss.f_currentHP / boss.f_maxHP, bar.transform.Find("Fill").GetComponent<Image>().fillAmount, 3);
         }
 
         [Theory]

@@ -50,7 +50,8 @@ namespace Quillbit.Game.Tests
                     scenes.host.Frame();
                     Assert.True(frame < 20000, "the run never reached its length");
                 }
-                record = recorder.Finish();
+                // A run whose stage ended within its length was closed by its end sequence.
+                record = recorder.Finish() ?? recorder.lastFinished;
                 Object.Destroy(Autopilot._autopilot.gameObject);
             }
             Assert.NotNull(record);
