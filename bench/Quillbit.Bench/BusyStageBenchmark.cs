@@ -179,6 +179,9 @@ namespace Quillbit.Bench
                 host.Frame();
                 GameDate._gameDate.b_wuDi = true;
                 while (!GameContral.b_gameStart) host.Frame();
+                // The stage holds time until the first flap; the harness flaps once for the character it then holds still.
+                StartGrace.Flapped();
+                host.Frame();
 
                 CharacterContral character = CharacterContral._characterContral;
                 character.f_grav = 0f;
