@@ -43,7 +43,7 @@ for rid in $rids; do
     "$compile" -p:InformationalVersion="$version" -p:IncludeSourceRevisionInInformationalVersion=false \
     -o "$out/publish"
   find "$out/publish" -name '*.pdb' -delete
-  python3 scripts/release/notices.py "$out/publish" "$packages" "$out/THIRD-PARTY-NOTICES.txt"
+  python3 scripts/release/notices.py src/Quillbit/obj/project.assets.json "$rid" "$packages" "$out/THIRD-PARTY-NOTICES.txt"
   sed "s/@VERSION@/$version/g" scripts/release/README.txt > "$out/README.txt"
   cp LICENSE "$out/LICENSE"
   case "$rid" in

@@ -1,11 +1,12 @@
 #!/usr/bin/env python3
-# Writes THIRD-PARTY-NOTICES.txt for one published folder: every package its Quillbit.deps.json names, with the
-# licence each ships under, taken from the package's own files where it has them. A package missing from the table
-# below stops the release, so a new dependency cannot ship without its notice.
-#   notices.py PUBLISH_DIR PACKAGES_DIR OUTPUT
+# Writes THIRD-PARTY-NOTICES.txt for one download: every package the game's restore for that platform brought in with
+# something to ship, and the .NET runtime, each with the licence it ships under, taken from the package's own files
+# where it has them. A package missing from the table below stops the release, so a new dependency cannot ship
+# without its notice.
+#   notices.py ASSETS_FILE RID PACKAGES_DIR OUTPUT      (ASSETS_FILE: src/Quillbit/obj/project.assets.json, after publish)
 import json, os, sys
 
-publish, packages, output = sys.argv[1:4]
+assets_file, rid, packages, output = sys.argv[1:5]
 
 MIT = """Permission is hereby granted, free of charge, to any person obtaining a copy of this software and associated
 documentation files (the "Software"), to deal in the Software without restriction, including without limitation the
@@ -122,14 +123,26 @@ def entry(name):
             return value
     sys.exit(f"notices: no notice for the package {name}; add it to scripts/release/notices.py")
 
-deps = json.load(open(os.path.join(publish, "Quillbit.deps.json")))
+assets = json.load(open(assets_file))
+target = assets["targets"][f"net10.0/{rid}"]
 found = []
-for key, library in deps["libraries"].items():
-    if library["type"] not in ("package", "runtimepack"):
+for key, library in assets["libraries"].items():
+    if library["type"] != "package":
         continue
-    name, version = key.split("/")
-    name = name.lower().removeprefix("runtimepack.")
-    found.append((name, version))
+    files = [f for kind in ("runtime", "native") for f in target.get(key, {}).get(kind, {})]
+    if any(not f.endswith("_._") for f in files):
+        name, version = key.split("/")
+        found.append((name.lower(), version))
+for framework in assets["project"]["frameworks"].values():
+    for download in framework.get("downloadDependencies", []):
+        name = download["name"].lower()
+        if name.startswith("microsoft.netcore.app.runtime."):
+            found.append((name, download["version"].strip("[]").split(",")[0].strip()))
+
+# A native build carries the runtime's native form only.
+if any(".nativeaot." in name for name, _ in found):
+    found = [(name, version) for name, version in found
+             if not name.startswith("microsoft.netcore.app.runtime.") or ".nativeaot." in name]
 
 parts = ["Quillbit ships with the libraries below, each under its own licence. Quillbit itself is under the MIT\n"
          "licence (LICENSE)."]
