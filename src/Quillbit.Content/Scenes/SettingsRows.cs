@@ -20,6 +20,8 @@ namespace Quillbit.Content
             {
                 SettingsRow.Key("FlapKey", "Flap key", "One more key that flaps; K always does.", BoundAction.Flap),
                 SettingsRow.Key("PauseKey", "Pause key", "One more key that pauses; Esc and P always do.", BoundAction.Pause),
+                SettingsRow.Choice("HoldFlap", "Hold to flap", "Keep a flap key held down to flap at this steady beat.", ChoiceSetting.HoldFlap),
+                SettingsRow.Switch("AnyKeyFlaps", "Any key flaps", "In a stage every key and button flaps, save the pause keys.", SwitchSetting.AnyKeyFlaps),
             }),
             new("Display", "Display", new[]
             {

@@ -37,6 +37,7 @@ namespace Quillbit.Content
             FlapPrompt(root, hud.obj_UICountDown.GetComponent<CountDown>());
             root.AddComponent<StartGrace>();
             root.AddComponent<StageSpeed>();
+            root.AddComponent<FlapRhythm>();
             hud.obj_UIBackGround = Inactive(Backdrop(root));
             hud.obj_selectSkill = Inactive(SkillChoice(root, hud));
             hud.obj_UIYouWin = HudEndScreens.Build(root);

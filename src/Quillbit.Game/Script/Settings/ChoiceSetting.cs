@@ -6,5 +6,6 @@ namespace Quillbit.Game
         TextScale = 0,
         ColourVision = 1,
         GameSpeed = 2,
+        HoldFlap = 3,
     }
 }

@@ -19,6 +19,8 @@ namespace Quillbit.Game
         public const string ColourVisionKey = "quillbit.settings.colourVision";
         public const string GameSpeedKey = "quillbit.settings.gameSpeed";
         public const string ReducedMotionKey = "quillbit.settings.reducedMotion";
+        public const string HoldFlapKey = "quillbit.settings.holdFlap";
+        public const string AnyKeyFlapsKey = "quillbit.settings.anyKeyFlaps";
 
         // K always flaps and Escape, P and the gamepad's Start always pause; a bound key is one more.
         public const KeyCode DefaultFlapKey = KeyCode.K;
@@ -108,6 +110,7 @@ namespace Quillbit.Game
             SwitchSetting.Reroll => reroll,
             SwitchSetting.FrameRate => frameRate,
             SwitchSetting.ReducedMotion => reducedMotion,
+            SwitchSetting.AnyKeyFlaps => anyKeyFlaps,
             _ => reducedFlashing,
         };
 
@@ -121,6 +124,7 @@ namespace Quillbit.Game
                 case SwitchSetting.Reroll: reroll = on; break;
                 case SwitchSetting.FrameRate: frameRate = on; break;
                 case SwitchSetting.ReducedMotion: reducedMotion = on; break;
+                case SwitchSetting.AnyKeyFlaps: anyKeyFlaps = on; break;
                 default: reducedFlashing = on; break;
             }
         }
@@ -156,13 +160,29 @@ namespace Quillbit.Game
 
         public static KeyCode pauseKey => GetKey(PauseKeyKey, DefaultPauseKey);
 
-        public static bool FlapKeyDown()
+        /// A flap this frame from the bound key, a face button, any key when chosen, or the hold rhythm (FlapInput).
+        public static bool FlapKeyDown() => FlapInput.Down();
+
+        /// Hold to flap: milliseconds between the flaps of a held key, button or finger; 0 is off.
+        public static readonly int[] HoldFlapRhythms = { 0, 450, 350, 250 };
+
+        public static int holdFlapMilliseconds
         {
-            if (Input.GetKeyDown(flapKey)) return true;
-            foreach (KeyCode button in PadFlapButtons)
-                if (Input.GetKeyDown(button)) return true;
-            return false;
+            get => GetChoice(HoldFlapKey, HoldFlapRhythms, 0);
+            set => SetChoice(HoldFlapKey, HoldFlapRhythms, value);
         }
+
+        /// In a stage every key and button flaps, except those that pause, switch full screen or take a screenshot.
+        public static bool anyKeyFlaps
+        {
+            get => GetFlag(AnyKeyFlapsKey, false);
+            set => SetFlag(AnyKeyFlapsKey, value);
+        }
+
+        // Alt goes with Enter for full screen; the pause keys and F11, F12 keep their own work.
+        public static bool FlapsAsAnyKey(KeyCode key) =>
+            Bindable(key) && !Pauses(key) && key != PadPauseButton && key != KeyCode.LeftAlt && key != KeyCode.RightAlt
+            && !(key == KeyCode.Return && (Input.GetKey(KeyCode.LeftAlt) || Input.GetKey(KeyCode.RightAlt)));
 
         public static bool PauseKeyDown() =>
             Input.GetKeyDown(DefaultPauseKey) || Input.GetKeyDown(SecondPauseKey) || Input.GetKeyDown(PadPauseButton) || Input.GetKeyDown(pauseKey);

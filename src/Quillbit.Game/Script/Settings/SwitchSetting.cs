@@ -10,5 +10,6 @@ namespace Quillbit.Game
         Reroll = 4,
         FrameRate = 5,
         ReducedMotion = 6,
+        AnyKeyFlaps = 7,
     }
 }

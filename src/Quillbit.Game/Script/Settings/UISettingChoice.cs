@@ -16,6 +16,9 @@ namespace Quillbit.Game
                 case ChoiceSetting.TextScale:
                     GameSettings.textScale = After(GameSettings.TextScales, GameSettings.textScale);
                     break;
+                case ChoiceSetting.HoldFlap:
+                    GameSettings.holdFlapMilliseconds = After(GameSettings.HoldFlapRhythms, GameSettings.holdFlapMilliseconds);
+                    break;
                 case ChoiceSetting.GameSpeed:
                     GameSettings.gameSpeed = After(GameSettings.GameSpeeds, GameSettings.gameSpeed);
                     break;
@@ -29,6 +32,7 @@ namespace Quillbit.Game
         {
             ChoiceSetting.TextScale => GameSettings.textScale + " %",
             ChoiceSetting.GameSpeed => GameSettings.gameSpeed + " %",
+            ChoiceSetting.HoldFlap => HoldFlapText.Of(GameSettings.holdFlapMilliseconds),
             _ => ColourVisionNames.Shown(GameSettings.colourVision),
         };
 

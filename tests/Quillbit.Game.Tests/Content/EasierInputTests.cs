@@ -1,0 +1,79 @@
+// Easier input: a held flap key flaps again at the beat the player set; with "any key flaps" every key and button
+// flaps in a stage except those that pause, switch full screen or take a screenshot.
+namespace Quillbit.Game.Tests
+{
+    public class EasierInputTests : IDisposable
+    {
+        public void Dispose() => ComfortFixture.Forget();
+
+        // Runs one frame with the character held still, and tells whether it flapped in it.
+        static bool FlappedInAFrame(RealScenes scenes)
+        {
+            scenes.Hover(0f);
+            scenes.host.Frame();
+            return scenes.body.velocity.y == scenes.character.f_jumpSpeed;
+        }
+
+        [Theory]
+        [InlineData(0, 1)]
+        [InlineData(450, 5)]
+        [InlineData(350, 6)]
+        [InlineData(250, 8)]
+        public void A_flap_key_held_for_two_seconds_flaps_at_the_beat_set(int milliseconds, int flaps)
+        {
+            using RealScenes scenes = RealScenes.Stage();
+            GameSettings.holdFlapMilliseconds = milliseconds;
+            scenes.RunToStart();
+            scenes.host.frameLength = 1f / 60f;
+            scenes.Hover(0f);
+            scenes.host.Frames(10);
+
+            scenes.host.input.Hold(KeyCode.K);
+            int counted = 0;
+            for (int frame = 0; frame < 120; frame++)
+                if (FlappedInAFrame(scenes)) counted++;
+            scenes.host.input.Release(KeyCode.K);
+            Assert.Equal(flaps, counted);
+            Assert.False(FlappedInAFrame(scenes));
+        }
+
+        [Fact]
+        public void A_held_key_flaps_on_no_beat_while_the_pause_holds_time()
+        {
+            using RealScenes scenes = RealScenes.Stage();
+            GameSettings.holdFlapMilliseconds = 250;
+            scenes.RunToStart();
+            scenes.Tap(scenes.Hud("PauseButton"));
+            scenes.host.input.Hold(KeyCode.K);
+            scenes.host.Frame();
+            int counted = 0;
+            for (int frame = 0; frame < 60; frame++)
+                if (FlappedInAFrame(scenes)) counted++;
+            Assert.Equal(0, counted);
+        }
+
+        // key, any key flaps on, flaps
+        [Theory]
+        [InlineData(KeyCode.J, true, true)]
+        [InlineData(KeyCode.Space, true, true)]
+        [InlineData(KeyCode.UpArrow, true, true)]
+        [InlineData(KeyCode.JoystickButton5, true, true)]
+        [InlineData(KeyCode.J, false, false)]
+        [InlineData(KeyCode.Escape, true, false)]
+        [InlineData(KeyCode.P, true, false)]
+        [InlineData(KeyCode.JoystickButton7, true, false)]
+        [InlineData(KeyCode.F12, true, false)]
+        public void Any_key_flaps_in_a_stage_when_chosen_save_the_pause_full_screen_and_screenshot_keys(KeyCode key, bool anyKey, bool flaps)
+        {
+            using RealScenes scenes = RealScenes.Stage();
+            GameSettings.anyKeyFlaps = anyKey;
+            scenes.RunToStart();
+            scenes.host.frameLength = 1f / 60f;
+            scenes.Hover(0f);
+            scenes.host.Frames(10);
+
+            scenes.host.input.Press(key);
+            Assert.Equal(flaps, FlappedInAFrame(scenes));
+        }
+    }
+}
