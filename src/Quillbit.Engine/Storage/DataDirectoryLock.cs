@@ -17,7 +17,7 @@ namespace Quillbit.Engine
         private static string _heldDirectory;
 
         /// Null when this process now holds the directory, or when the directory takes no files (nothing is saved
-        /// there then); otherwise the sentence that tells which game holds it.
+        /// there then); otherwise the sentence that tells which game holds it, or why the lock cannot be taken.
         internal static string Acquire(string directory)
         {
             if (_held != null && _heldDirectory == directory) return null;
@@ -25,15 +25,29 @@ namespace Quillbit.Engine
             FileStream stream;
             try
             {
-                stream = new FileStream(lockPath, FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None);
+                stream = Open(lockPath, FileAccess.ReadWrite);
             }
-            catch (IOException) when (File.Exists(lockPath))
+            catch (Exception e) when ((e is IOException or UnauthorizedAccessException) && !File.Exists(lockPath) && !Directory.Exists(lockPath))
             {
-                return Refusal(directory);
+                return null;
             }
             catch (Exception e) when (e is IOException or UnauthorizedAccessException)
             {
-                return null;
+                // The file is there but will not open for writing: held by another game, on a read-only disk, or
+                // not ours to write. A lock taken for reading keeps another game out just as well.
+                try
+                {
+                    stream = Open(lockPath, FileAccess.Read);
+                }
+                catch (IOException) when (File.Exists(lockPath))
+                {
+                    return Refusal(directory);
+                }
+                catch (Exception again) when (again is IOException or UnauthorizedAccessException)
+                {
+                    return $"The lock file {lockPath} cannot be opened ({e.Message}), so this game cannot tell whether another one is using " +
+                           $"the data directory {directory}; remove that file, or give this one its own --data-dir.";
+                }
             }
             Release();
             _held = stream;
@@ -41,6 +55,9 @@ namespace Quillbit.Engine
             WriteOwner(directory);
             return null;
         }
+
+        private static FileStream Open(string lockPath, FileAccess access) =>
+            new FileStream(lockPath, access == FileAccess.Read ? FileMode.Open : FileMode.OpenOrCreate, access, FileShare.None);
 
         internal static bool Holds(string directory) => _held != null && _heldDirectory == directory;
 

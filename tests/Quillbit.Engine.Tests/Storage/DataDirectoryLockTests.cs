@@ -46,5 +46,23 @@ namespace Quillbit.Engine.Tests.Storage
             DataDirectoryLock.Release();
             using var next = new FileStream(Path.Combine(_data.DataPath, DataDirectoryLock.FileName), FileMode.Open, FileAccess.ReadWrite, FileShare.None);
         }
+    
+        [Fact]
+        public void A_lock_file_that_cannot_be_opened_is_a_refusal_that_says_so_and_nothing_is_written()
+        {
+            Directory.CreateDirectory(Path.Combine(_data.DataPath, DataDirectoryLock.FileName));
+            PlayerPrefs.SetInt("score", 1);
+
+            string refusal = Application.LockDataDirectory();
+
+            Assert.NotNull(refusal);
+            Assert.StartsWith($"The lock file {Path.Combine(_data.DataPath, DataDirectoryLock.FileName)} cannot be opened (", refusal);
+            Assert.DoesNotContain("Another Quillbit", refusal);
+            Assert.DoesNotContain('\n', refusal);
+            Assert.False(Application.holdsDataDirectory);
+            PlayerPrefs.Save();
+            Assert.True(PlayerPrefs.LastSaveFailed);
+            Assert.False(File.Exists(_data.PrefsPath));
+        }
     }
 }
