@@ -70,6 +70,7 @@ namespace Quillbit
             GameSettings.ShareFullscreen();
             if (options.Autopilot) Autopilot.StartDemo(options.Stage ?? 0, options.Character ?? -1, PilotProfile.Named(options.Pilot));
             ReplayWindow replays = OpenReplays(options, out bool replayRefused);
+            using var signals = new QuitSignals();
             int exit = RunWindow(new HostSettings
             {
                 firstScene = scene,
@@ -79,7 +80,7 @@ namespace Quillbit
                 screenshotAt = options.ScreenshotAt,
                 quitAfter = options.Seconds,
                 icon = SpriteRegistry.Get(GameContent.IconSprite),
-                runFrame = replays.Frame,
+                runFrame = signals.Around(replays.Frame),
             });
             // A stage still open as the window closes is recorded up to its last frame.
             ReplayRecorder.active?.Finish();
@@ -110,7 +111,10 @@ namespace Quillbit
             Console.Error.WriteLine(refusal);
             if (options.Headless) return DataDirectoryInUseExitCode;
             GameContent.Register();
+            // The window draws from the painted atlas, the notice too.
+            GameContent.Prepare(sound: false);
             NoticeScene.Register(refusal);
+            using var signals = new QuitSignals();
             RunWindow(new HostSettings
             {
                 firstScene = NoticeScene.Name,
@@ -120,6 +124,7 @@ namespace Quillbit
                 screenshotAt = options.ScreenshotAt,
                 quitAfter = RefusalSeconds,
                 icon = SpriteRegistry.Get(GameContent.IconSprite),
+                runFrame = signals.Around(EngineLoop.RunFrame),
             });
             return DataDirectoryInUseExitCode;
         }
