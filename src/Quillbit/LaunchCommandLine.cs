@@ -37,13 +37,16 @@ namespace Quillbit
 
         static readonly Option<string> Record = new("--record") { Description = "Also write each stage played to this replay file", HelpName = "FILE" };
         static readonly Option<string> Replay = new("--replay") { Description = "Play this replay file back in the window, or with --headless print its summary", HelpName = "FILE" };
+        static readonly Option<string> Verify = new("--verify") { Description = "Play this replay file headless and print one JSON line: its summary, its daily date and whether it is verified", HelpName = "FILE" };
+        static readonly Option<bool> Daily = new("--daily") { Description = "--headless: fly a day's daily flight with the autopilot; it ranks nothing and changes no save" };
+        static readonly Option<DateOnly> Date = DayOption();
 
         static RootCommand Build()
         {
             var root = new RootCommand("Quillbit: a side-view one-button flyer.")
             {
                 DataDir, Seed, Windowed, Fullscreen, Mute, Scene, Screenshot, At, Headless, Autopilot, Stage, Character, Pilot, Runs, Seconds, GameSpeed, ReducedMotion, DebugPanel,
-                Record, Replay,
+                Record, Replay, Verify, Daily, Date,
             };
             root.Validators.Add(EachOptionOnceWithNoBlankValue);
             root.Validators.Add(result =>
@@ -60,6 +63,12 @@ namespace Quillbit
                     result.AddError("--pilot needs --headless or --autopilot.");
                 if (!result.GetValue(Headless) && result.GetResult(Runs) != null)
                     result.AddError("--runs needs --headless.");
+                if (result.GetResult(Verify) != null && result.Children.OfType<OptionResult>().Any(o => o.Option != Verify && o.Option != DataDir))
+                    result.AddError("--verify takes no other option but --data-dir.");
+                if (result.GetValue(Daily) && (!result.GetValue(Headless) || result.GetResult(Replay) != null || result.GetResult(Stage) != null || result.GetResult(Character) != null || result.GetResult(Runs) != null))
+                    result.AddError("--daily needs --headless and takes no --replay, --stage, --character or --runs: the day gives the stage and the character.");
+                if (result.GetResult(Date) != null && !result.GetValue(Daily))
+                    result.AddError("--date needs --daily.");
             });
             return root;
         }
@@ -126,6 +135,19 @@ namespace Quillbit
             };
             return option;
         }
+
+        static Option<DateOnly> DayOption() => new("--date")
+        {
+            Description = "--daily: the UTC date whose flight to fly (default today)",
+            HelpName = "YYYY-MM-DD",
+            CustomParser = arg =>
+            {
+                string text = arg.Tokens.Count > 0 ? arg.Tokens[0].Value : "";
+                if (DailyStart.TryRead(text, out DateOnly date)) return date;
+                arg.AddError($"--date needs a date as YYYY-MM-DD, not '{text}'.");
+                return default;
+            },
+        };
 
         // A whole number, 1 or more.
         static Option<int> Count(string name, string description)
@@ -221,6 +243,9 @@ namespace Quillbit
                     DebugPanel = result.GetValue(DebugPanel),
                     RecordPath = result.GetValue(Record),
                     ReplayPath = result.GetValue(Replay),
+                    VerifyPath = result.GetValue(Verify),
+                    Daily = result.GetValue(Daily),
+                    Date = Given(result, Date),
                 },
             };
         }

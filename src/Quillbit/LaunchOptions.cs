@@ -1,4 +1,5 @@
 // What the command line asked for, after parsing and checking.
+using System;
 namespace Quillbit
 {
     public sealed class LaunchOptions
@@ -26,5 +27,9 @@ namespace Quillbit
         public bool DebugPanel;
         public string RecordPath;
         public string ReplayPath;
+        public string VerifyPath;
+        public bool Daily;
+        /// The daily flight's UTC date; null for today.
+        public DateOnly? Date;
     }
 }

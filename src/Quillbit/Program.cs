@@ -54,6 +54,7 @@ namespace Quillbit
             Game.GameSpeed.sessionPercent = options.GameSpeed ?? 0;
             Game.GameSettings.reducedMotionForced = options.ReducedMotion;
 
+            if (options.VerifyPath != null) return HeadlessVerify.Run(options.VerifyPath, Console.Out);
             if (options.Headless && options.ReplayPath != null) return HeadlessReplay.Run(options.ReplayPath, Console.Out);
             if (options.Headless) return HeadlessRun.Run(options, Console.Out);
 
@@ -82,8 +83,10 @@ namespace Quillbit
                 icon = SpriteRegistry.Get(GameContent.IconSprite),
                 runFrame = signals.Around(replays.Frame),
             });
-            // A stage still open as the window closes is recorded up to its last frame.
+            // A stage still open as the window closes is recorded up to its last frame; a daily flight in the air
+            // ends there, at the score reached.
             ReplayRecorder.active?.Finish();
+            DailyFlight.Interrupted();
             return exit == 0 && (replayRefused || replays.firstRefused) ? LaunchCommandLine.UsageErrorExitCode : exit;
         }
 

@@ -1,6 +1,6 @@
 // The battle tab, where the menu opens: the stage strip with its selection window, arrows and dragging, a row of
 // small stage pictures showing which stages are open, the chosen stage's name and records, the start button, and
-// under it the demo and stats buttons.
+// under it the demo and stats buttons; left of the records, the daily flight's tile.
 using System.Globalization;
 
 namespace Quillbit.Content
@@ -12,8 +12,8 @@ namespace Quillbit.Content
         const float WindowHalf = 60f;
         public static readonly Vector3 Enlarged = new Vector3(1.18f, 1.18f, 1f);
 
-        /// The stats button is handed out for the stats dialog, which is drawn over the tabs and built after them.
-        public static GameObject Build(GameObject canvas, SoundContral sound, out Button stats)
+        /// The stats and daily buttons are handed out for their dialogs, which are drawn over the tabs and built after them.
+        public static GameObject Build(GameObject canvas, SoundContral sound, out Button stats, out Button daily)
         {
             GameObject panel = UiKit.Fill("BattleMenu", canvas);
             GameObject icons = StageIcons(panel);
@@ -55,6 +55,10 @@ namespace Quillbit.Content
             stats = MenuKit.Button("Stats", panel, new Vector2(408f, -144f), MenuArt.HalfButton, MenuStyle.Purple, null);
             MenuKit.Icon("Glyph", stats.gameObject, new Vector2(-44f, 0f), 30f, MenuIconArt.Chart);
             MenuKit.Outlined("Caption", stats.gameObject, new Vector2(16f, 0f), new Vector2(86f, 50f), "Stats", 28);
+
+            daily = MenuKit.Button("Daily", panel, new Vector2(-545f, -75f), MenuArt.Tile, MenuStyle.Purple, null);
+            MenuKit.Icon("Glyph", daily.gameObject, new Vector2(0f, 24f), 64f, MenuIconArt.Star);
+            MenuKit.Outlined("Caption", daily.gameObject, new Vector2(0f, -42f), new Vector2(140f, 60f), DailyTexts.Title, 24);
             return panel;
         }
 

@@ -83,6 +83,8 @@ namespace Quillbit.Content
             GameObject card = UiKit.Box(name, root, Vector2.zero, HudArt.EndPanelSize);
             UiKit.Picture(card, HudArt.EndPanel, StageHud.CardFace, raycastTarget: true);
             UiKit.Label("Caption", card, new Vector2(0f, 258f), new Vector2(800f, 84f), caption, 60, bold: true).color = captionColor;
+            DailyEndMark mark = card.AddComponent<DailyEndMark>();
+            mark.text_mark = StageHud.Ink(UiKit.Label("DailyMark", card, new Vector2(0f, 306f), new Vector2(600f, 28f), "", 22, bold: true));
             HudRunSummary.Build(card).b_win = win;
             card.AddComponent<PanelEntrance>();
             return card;

@@ -1,5 +1,5 @@
 // The main menu, the hub between stages: the header with score, level, timed reward and settings; the battle,
-// character and upgrade tabs; the banner; and the settings, stats, debug, message and video layers over them, drawn
+// character and upgrade tabs; the banner; and the settings, stats, daily, debug, message and video layers over them, drawn
 // in that order. The keys open on Start; each layer holds them while it is up, and Escape closes it (on the menu
 // itself, Escape asks whether to quit). The progress store comes first, so that its frame (the player level, the reward countdown) runs
 // before the screens that show it, as it does on every later visit to the menu.
@@ -31,7 +31,7 @@ namespace Quillbit.Content
 
             MenuHeader.Build(canvas, menu, settings, reward, sound);
             GameObject characters = CharacterMenu.Build(canvas);
-            GameObject battle = BattleMenu.Build(canvas, sound, out Button statsButton);
+            GameObject battle = BattleMenu.Build(canvas, sound, out Button statsButton, out Button dailyButton);
             GameObject levels = LevelMenu.Build(canvas);
             UIMainMenuDown tabs = MenuTabs.Build(canvas, characters, battle, levels, sound);
             Showcase(canvas, HouseAds.Banner(canvas, ads), tabs, characters);
@@ -42,6 +42,7 @@ namespace Quillbit.Content
             {
                 Settings(canvas, settings, sound),
                 StatsPanel.Build(canvas, statsButton, sound),
+                DailyPanel.Build(canvas, dailyButton, sound),
                 DebugPanel.Build(canvas, menu, sound),
                 MessagePanel.Build(canvas, message),
                 HouseAds.Video(canvas, ads),

@@ -2,7 +2,8 @@
 // stage through its end sequence (banked, recorded, saved) and back to the menu, and the stage's summary is
 // printed as one JSON line. With --runs it plays that many stages on consecutive seeds, each on a fresh engine
 // from the save as it was found, and puts the save back afterwards. Log lines stay in the log file; errors also
-// go to standard error.
+// go to standard error. With --daily the autopilot flies a day's daily flight, which ranks nothing, and the save
+// is put back as it was found.
 using System;
 using Stopwatch = System.Diagnostics.Stopwatch;
 using System.IO;
@@ -38,6 +39,19 @@ namespace Quillbit
         {
             int firstSeed = options.Seed ?? System.Random.Shared.Next();
             PilotProfile profile = PilotProfile.Named(options.Pilot) ?? PilotProfile.Regular;
+            if (options.Daily)
+            {
+                // A daily flight changes no save: it is put back as it was found.
+                SaveFileCopy before = SaveFileCopy.Take();
+                try
+                {
+                    return PlayOne(options, firstSeed, profile, output, errors);
+                }
+                finally
+                {
+                    before.PutBack();
+                }
+            }
             if (options.Runs == null) return PlayOne(options, firstSeed, profile, output, errors);
 
             SaveFileCopy found = SaveFileCopy.Take();
@@ -66,7 +80,11 @@ namespace Quillbit
 
             var watch = Stopwatch.StartNew();
             host.Boot(GameContent.FirstScene);
-            Autopilot pilot = Autopilot.Fly(options.Stage ?? 0, options.Character ?? -1, profile, seed);
+            Autopilot pilot = options.Daily
+                ? Autopilot.FlyDaily(options.Date ?? DailyStart.Today, profile, seed)
+                : Autopilot.Fly(options.Stage ?? 0, options.Character ?? -1, profile, seed);
+            // A daily flight's own seed is the day's.
+            if (options.Daily) seed = DailyStart.Of(options.Date ?? DailyStart.Today).seed;
             StageReport report = null;
             float stageStart = -1f, stageStartReal = -1f;
             while (report == null)
@@ -91,6 +109,8 @@ namespace Quillbit
             }
             string summary = HeadlessSummary.Json(report, seed, profile.name, watch.Elapsed.TotalSeconds);
             if (options.RecordPath != null && !RecordRun(recorder, summary, options.RecordPath, errors)) return 1;
+            // A flight cut short by the time limit lands here.
+            DailyFlight.Interrupted();
             output.WriteLine(summary);
             return 0;
         }

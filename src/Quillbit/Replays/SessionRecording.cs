@@ -1,5 +1,5 @@
 // Every stage of a session is recorded: each finished run goes to the replays folder as its stage's last (and
-// best, when it is), and to the --record file too. A demo is not the player's run: it goes to the --record file only.
+// best, when it is), a ranked daily flight to the daily folder instead, and to the --record file too. A demo is not the player's run: it goes to the --record file only.
 using System;
 using System.IO;
 using Quillbit.Game;
@@ -13,7 +13,8 @@ namespace Quillbit
             ReplayRecorder recorder = ReplayRecorder.Install();
             recorder.onFinished = run =>
             {
-                if (!run.b_demo) ReplayShelf.Keep(run);
+                if (run.s_daily != "") DailyShelf.Keep(run);
+                else if (!run.b_demo) ReplayShelf.Keep(run);
                 if (recordPath != null) TryWrite(run, recordPath, Console.Error);
             };
             return recorder;

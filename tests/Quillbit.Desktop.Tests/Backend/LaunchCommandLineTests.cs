@@ -29,6 +29,16 @@ namespace Quillbit.Desktop.Tests.Backend
         }
 
         [Fact]
+        public void The_daily_flight_and_verify_options_parse()
+        {
+            LaunchOptions daily = Parse("--headless --daily --date 2026-12-31").Options;
+            Assert.True(daily.Daily);
+            Assert.Equal(new System.DateOnly(2026, 12, 31), daily.Date);
+            Assert.Null(Parse("--headless --daily").Options.Date);
+            Assert.Equal("run.qbr", Parse("--data-dir /tmp/q --verify run.qbr").Options.VerifyPath);
+        }
+
+        [Fact]
         public void Nothing_given_leaves_every_choice_open()
         {
             LaunchOptions o = Parse("").Options;
@@ -100,6 +110,12 @@ namespace Quillbit.Desktop.Tests.Backend
         [InlineData("--game-speed", "--game-speed")]
         [InlineData("--reduced-motion maybe", "maybe")]
         [InlineData("--reduced-motion|--reduced-motion", "--reduced-motion is given more than once")]
+        [InlineData("--daily", "--daily needs --headless")]
+        [InlineData("--headless --daily --stage 1", "the day gives the stage and the character")]
+        [InlineData("--headless --date 2026-06-01", "--date needs --daily")]
+        [InlineData("--headless --daily --date 2026-6-1", "--date needs a date as YYYY-MM-DD, not '2026-6-1'")]
+        [InlineData("--headless --daily --date 2026-02-30", "--date needs a date as YYYY-MM-DD")]
+        [InlineData("--verify a.qbr --headless", "--verify takes no other option but --data-dir")]
         public void A_wrong_option_gives_one_line_a_hint_and_exit_code_2(string args, string mentioned)
         {
             // A bar separates arguments where one of them is blank.

@@ -22,6 +22,8 @@ namespace Quillbit.Game
         public int i_character = -1;
         public bool b_attract;
         public PilotProfile profile = PilotProfile.Expert;
+        /// The day whose daily flight it flies instead of a stage of the strip; null for none.
+        public DateOnly? daily;
 
         /// The last stage's summary, taken by its end sequence.
         public StageReport report;
@@ -65,6 +67,14 @@ namespace Quillbit.Game
         public static Autopilot Fly(int stage, int character = -1, PilotProfile profile = null, int seed = 0) =>
             Begin(stage, character, false, profile, seed);
 
+        /// A day's daily flight, from the menu through its end sequence back to the menu: it ranks nothing.
+        public static Autopilot FlyDaily(DateOnly date, PilotProfile profile = null, int seed = 0)
+        {
+            Autopilot pilot = Begin(0, -1, false, profile, seed);
+            pilot.daily = date;
+            return pilot;
+        }
+
         static Autopilot Begin(int stage, int character, bool attract, PilotProfile profile, int seed)
         {
             if (!IsAlive(_autopilot)) _autopilot = new GameObject("Autopilot").AddComponent<Autopilot>();
@@ -75,6 +85,7 @@ namespace Quillbit.Game
             _autopilot.dice = new System.Random(SeedMixer.Derive(seed, DiceStream));
             _autopilot.b_backInMenu = false;
             _autopilot.report = null;
+            _autopilot.daily = null;
             return _autopilot;
         }
 
@@ -157,6 +168,12 @@ namespace Quillbit.Game
             GameDate date = GameDate._gameDate;
             progressBefore = ProgressSnapshot.Take(date);
             selectedBefore = date.i_chSelectID;
+            stageRequested = true;
+            if (daily != null)
+            {
+                DailyFlight.Begin(daily.Value, DailyFlightKind.Trial);
+                return;
+            }
             if (i_character >= 0) date.i_chSelectID = i_character;
 
             UIMainMeunBattle battle = FindObjectOfType<UIMainMeunBattle>();
@@ -169,7 +186,6 @@ namespace Quillbit.Game
             {
                 SceneManager.LoadScene(date.list_sceneName[i_stage]);
             }
-            stageRequested = true;
         }
 
         // A demo pays nothing: the progress goes back to what it was. A played stage keeps its save, except that a

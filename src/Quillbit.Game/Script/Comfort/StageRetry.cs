@@ -1,6 +1,6 @@
 // "Retry" on the end panels: runs the panel's own end sequence (banking, records, save) and then asks for the
 // stage just played again, in place of the menu that sequence asked for: the last load asked for in a frame is the
-// one that happens.
+// one that happens. After a daily flight the retry is the day's next flight: practice once the day's ranked one is in.
 namespace Quillbit.Game
 {
     public partial class StageRetry : MonoBehaviour
@@ -12,8 +12,17 @@ namespace Quillbit.Game
         static void Retry(Action endSequence)
         {
             string stage = SceneManager.GetActiveScene().name;
+            bool daily = DailyFlight.inFlight && DailyFlight.kind is DailyFlightKind.Ranked or DailyFlightKind.Practice;
             endSequence();
-            SceneManager.LoadScene(stage);
+            if (daily)
+            {
+                DateOnly today = DailyStart.Today;
+                DailyFlight.Begin(today, DailyFlight.NextFor(today));
+            }
+            else
+            {
+                SceneManager.LoadScene(stage);
+            }
         }
     }
 }

@@ -9,6 +9,8 @@ namespace Quillbit.Game
     [JsonSerializable(typeof(Save))]
     [JsonSerializable(typeof(LifetimeStats))]
     [JsonSerializable(typeof(AdSettings))]
+    [JsonSerializable(typeof(DailyBoard))]
+    [JsonSerializable(typeof(DailyMark))]
     internal partial class GameJsonTypes : JsonSerializerContext
     {
         // Before any of the game's code runs, so that every record is known when it is first read.

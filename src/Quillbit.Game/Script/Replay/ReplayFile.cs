@@ -12,11 +12,12 @@
 //                    (finger i32, x f32, y f32, phase u8) | pointer present u8, x f32, y f32 | axis f32 | focused u8
 //            trace: u32 count of changes, each: frame u32 | field u8 | value string (the fields of RunValues)
 //            summary line: string
+//            daily flight (format 4 on): string, its date as YYYY-MM-DD, or empty for a stage started from the menu
 //   strings  u32 byte length + UTF-8
 //
 // A reader takes every format up to its own and refuses a newer one; the checksum covers the body as stored.
 // Format 2 changed only the checksum, to one that needs no native library (format 1 files are still checked);
-// format 3 added the game speed.
+// format 3 added the game speed, format 4 the daily flight's date.
 // The checksum has no key: a file from elsewhere is read as a stranger's, within bounds on the bytes read, the
 // bytes inflated, every declared count and every number the engine's clock or input would run on.
 using System.IO;
@@ -30,7 +31,7 @@ namespace Quillbit.Game
     public static class ReplayFile
     {
         public const string Extension = ".qbr";
-        public const ushort FormatVersion = 3;
+        public const ushort FormatVersion = 4;
         static readonly byte[] Magic = Encoding.ASCII.GetBytes("QBRP");
         // Hours of play inflate to a few megabytes; these bounds are far above any real run.
         public const int MaxFileBytes = 16 << 20;
@@ -173,6 +174,7 @@ namespace Quillbit.Game
                     WriteString(w, change.value);
                 }
                 WriteString(w, record.s_summary);
+                WriteString(w, record.s_daily);
             }
             return body.ToArray();
         }
@@ -213,6 +215,7 @@ namespace Quillbit.Game
                 record.trace.AddRaw(new RunTrace.Change(frame, field, ReadString(r)));
             }
             record.s_summary = ReadString(r);
+            if (version >= 4) record.s_daily = ReadString(r);
             return record;
         }
 

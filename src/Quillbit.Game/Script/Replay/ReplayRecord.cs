@@ -28,6 +28,10 @@ namespace Quillbit.Game
         public RunTrace trace = new RunTrace();
         /// The headless summary printed for this run; empty when none was.
         public string s_summary = "";
+        /// The daily flight's date (YYYY-MM-DD) when it was one, else empty.
+        public string s_daily = "";
+        /// The day's ranked flight; known while recording only, never written.
+        public bool b_dailyRanked;
         /// Played by the autopilot's attract mode; known while recording only, never written.
         public bool b_demo;
 

@@ -33,6 +33,11 @@ namespace Quillbit.Game
             if (!Object.IsAlive(GameDate._gameDate)) return;
             current = Begin(scene);
             current.b_demo = Object.IsAlive(Autopilot._autopilot) && Autopilot._autopilot.b_attract;
+            if (DailyFlight.inFlight)
+            {
+                current.s_daily = DailyFlight.start.Text;
+                current.b_dailyRanked = DailyFlight.kind == DailyFlightKind.Ranked;
+            }
         }
 
         static ReplayRecord Begin(string scene)

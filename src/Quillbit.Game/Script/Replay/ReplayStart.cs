@@ -42,6 +42,7 @@ namespace Quillbit.Game
             date.i_chSelectID = record.i_character;
             date.i_loseNum = record.i_loseNum;
             date.b_wuDi = record.b_invincible;
+            DailyFlight.Replaying(record.s_daily);
 
             // The stage runs at the recorded speed, whatever this session's setting or command line says.
             GameSpeed.sessionPercent = record.i_gameSpeed;

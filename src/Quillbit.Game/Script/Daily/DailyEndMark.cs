@@ -1,0 +1,16 @@
+// The end panels say which daily flight this was: the day's ranked one or a practice flight. Empty for a stage
+// started from the stage strip.
+namespace Quillbit.Game
+{
+    public partial class DailyEndMark : MonoBehaviour
+    {
+        public Text text_mark;
+
+        protected override void OnEnable()
+        {
+            text_mark.text = !DailyFlight.inFlight ? ""
+                : DailyFlight.kind == DailyFlightKind.Ranked ? DailyTexts.Ranked + " · " + DailyFlight.start.Text
+                : DailyTexts.Practice;
+        }
+    }
+}

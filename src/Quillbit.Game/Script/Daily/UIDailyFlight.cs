@@ -1,0 +1,101 @@
+// The menu's daily flight: the day's stage and character, the time until the next day's, the day's ranked result
+// once flown, the fly button (ranked the first time a day, practice after), the streaks and the board of the last
+// days flown, ten rows a page, newest first. As the menu comes up it settles a flight the game did not see land.
+using System.Globalization;
+
+namespace Quillbit.Game
+{
+    public partial class UIDailyFlight : MonoBehaviour
+    {
+        public const int RowsPerPage = 10;
+
+        public GameObject obj_panel;
+        public Text text_date;
+        public Text text_day;
+        public Text text_next;
+        public Text text_today;
+        public Text text_fly;
+        public Text text_streak;
+        public Text text_empty;
+        public Text text_page;
+        public List<DailyBoardRow> list_rows = new List<DailyBoardRow>();
+        public int i_page;
+
+        DateOnly shownFor;
+        int shownPages;
+
+        protected override void Start()
+        {
+            DailyFlight.SettleLeftOver();
+        }
+
+        public void Open()
+        {
+            i_page = 0;
+            obj_panel.SetActive(true);
+            Refresh();
+        }
+
+        public void Close() => obj_panel.SetActive(false);
+
+        /// The day's flight: ranked if none of today's has been, practice otherwise.
+        public void Fly()
+        {
+            DateOnly today = DailyStart.Today;
+            DailyFlight.Begin(today, DailyFlight.NextFor(today));
+        }
+
+        public void NextPage() => Turn(1);
+
+        public void PreviousPage() => Turn(-1);
+
+        void Turn(int by)
+        {
+            i_page = Math.Clamp(i_page + by, 0, Math.Max(0, shownPages - 1));
+            Refresh();
+        }
+
+        protected override void Update()
+        {
+            if (!obj_panel.activeSelf) return;
+            // Midnight passes with the panel open: the next day's flight is the one shown.
+            if (DailyStart.Today != shownFor) Refresh();
+            text_next.text = "Next flight in " + Clock(DailyStart.UntilNext);
+        }
+
+        public void Refresh()
+        {
+            DateOnly today = DailyStart.Today;
+            shownFor = today;
+            DailyStart start = DailyStart.Of(today);
+            GameDate catalogue = GameDate._gameDate;
+            text_date.text = start.Text;
+            text_day.text = catalogue.list_stageName[start.stage] + " with " + DailyTexts.CharacterName(start.character);
+            text_next.text = "Next flight in " + Clock(DailyStart.UntilNext);
+
+            DailyBoard board = DailyBoard.Load();
+            DailyEntry flown = board.Of(today);
+            text_today.text = flown == null && GameSpeed.chosen < GameSpeed.Full
+                ? $"At {GameSpeed.chosen} % game speed a flight is not ranked: fly at 100 % for the day's ranked flight."
+                : flown == null
+                ? "Not flown yet today: your first flight is ranked."
+                : $"Today: {DailyTexts.Result(flown.s_result)}, {flown.i_score.ToString(CultureInfo.InvariantCulture)} in {PlayTimeText.Of(flown.f_seconds)}. More flights today are practice.";
+            text_fly.text = DailyFlight.NextFor(today) == DailyFlightKind.Ranked ? "Fly" : "Practice";
+            text_streak.text = $"Streak {DailyTexts.Days(board.CurrentStreak(today))} · best {DailyTexts.Days(board.i_bestStreak)}";
+
+            List<DailyEntry> newestFirst = Enumerable.Reverse(board.list_entries).ToList();
+            shownPages = Math.Max(1, (newestFirst.Count + RowsPerPage - 1) / RowsPerPage);
+            i_page = Math.Clamp(i_page, 0, shownPages - 1);
+            for (int i = 0; i < list_rows.Count; i++)
+            {
+                int at = i_page * RowsPerPage + i;
+                if (at < newestFirst.Count) list_rows[i].Show(newestFirst[at]);
+                else list_rows[i].gameObject.SetActive(false);
+            }
+            text_empty.gameObject.SetActive(newestFirst.Count == 0);
+            text_page.text = shownPages > 1 ? $"{i_page + 1} / {shownPages}" : "";
+        }
+
+        static string Clock(TimeSpan left) => left.ToString(@"h\:mm\:ss", CultureInfo.InvariantCulture);
+    }
+}
