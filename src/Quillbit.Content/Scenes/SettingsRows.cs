@@ -15,6 +15,7 @@ namespace Quillbit.Content
             {
                 SettingsRow.Volume(SoundRow, "Sound", "How loud hits, shots and buttons are."),
                 SettingsRow.Volume(MusicRow, "Music", "How loud the tunes are."),
+                SettingsRow.Switch("SoundCues", "Sound cues", "Sounds for the boss coming, low hit points and cards waiting.", SwitchSetting.SoundCues),
             }),
             new("Controls", "Controls", new[]
             {

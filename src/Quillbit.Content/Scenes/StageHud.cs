@@ -38,6 +38,7 @@ namespace Quillbit.Content
             root.AddComponent<StartGrace>();
             root.AddComponent<StageSpeed>();
             root.AddComponent<FlapRhythm>();
+            Cues(root);
             hud.obj_UIBackGround = Inactive(Backdrop(root));
             hud.obj_selectSkill = Inactive(SkillChoice(root, hud));
             hud.obj_UIYouWin = HudEndScreens.Build(root);
@@ -89,6 +90,21 @@ namespace Quillbit.Content
             prompt.obj_prompt = Inactive(bubble);
         }
 
+        // Sounds for what is otherwise only seen (the cards' own is on their panel).
+        static void Cues(GameObject root)
+        {
+            GameObject cues = UiKit.Fill("SoundCues", root);
+            cues.AddComponent<BossApproachCue>()._cue = Cue(cues, GameSounds.BossApproach);
+            cues.AddComponent<LowHitPointsCue>()._cue = Cue(cues, GameSounds.LowHitPoints);
+        }
+
+        static SoundCue Cue(GameObject holder, AudioClip clip)
+        {
+            SoundCue cue = holder.AddComponent<SoundCue>();
+            cue.a_clip = clip;
+            return cue;
+        }
+
         // A chosen card gives the stage back through the pause's own count.
         static void ResumeAfterCards(UIBase hud, UIPause pause)
         {
@@ -112,6 +128,7 @@ namespace Quillbit.Content
             SoundCue levelUp = panel.AddComponent<SoundCue>();
             levelUp.a_clip = GameSounds.LevelUp;
             levelUp.b_playOnEnable = true;
+            panel.AddComponent<CardWaitingCue>()._cue = Cue(panel, GameSounds.CardWaiting);
             SkillReroll reroll = panel.AddComponent<SkillReroll>();
             // The first card takes the focus once it can be picked, and not before a flap's moment has passed.
             ModalPanel keys = panel.AddComponent<ModalPanel>();

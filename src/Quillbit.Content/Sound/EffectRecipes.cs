@@ -20,6 +20,9 @@ namespace Quillbit.Content
             yield return Death();
             yield return WinSting();
             yield return LoseSting();
+            yield return BossApproach();
+            yield return LowHitPoints();
+            yield return CardWaiting();
         }
 
         static SoundEffect Shot() => new SoundEffect(GameSounds.ShotName, 0.09f, -16f)
@@ -144,6 +147,32 @@ namespace Quillbit.Content
             return new SoundEffect(GameSounds.WinStingName, 1f, -12f)
                 .Phrase(fanfare, "G4 C5 E5 G5 - C6 - - - - -", 0.075f)
                 .Phrase(Instruments.Bass, "C4 . E4 . G4 . C4 - - - -", 0.075f);
+        }
+
+        // A two-tone horn, low and slow, unlike any shot or hit.
+        static SoundEffect BossApproach()
+        {
+            var horn = new Instrument
+            {
+                wave = Waveform.Saw, cutoff = 2200f, envelope = new Envelope(0.03f, 0.1f, 0.8f, 0.08f),
+                vibratoSemitones = 0.3f, vibratoHz = 5f,
+            };
+            return new SoundEffect(GameSounds.BossApproachName, 1.3f, -12f)
+                .Phrase(horn, "A3 - - E3 - - A3 - - E3 - - -", 0.1f)
+                .Phrase(Instruments.Bass, "A2 - - E2 - - A2 - - E2 - - -", 0.1f);
+        }
+
+        // A heartbeat: two soft thumps.
+        static SoundEffect LowHitPoints() => new SoundEffect(GameSounds.LowHitPointsName, 0.45f, -14f)
+            .Tone(new Instrument { wave = Waveform.Sine, sweep = -5f, sweepSeconds = 0.1f, envelope = Envelope.Pluck(0.004f, 0.12f) }, 110f, 0f, 0.13f)
+            .Tone(new Instrument { wave = Waveform.Sine, volume = 0.8f, sweep = -5f, sweepSeconds = 0.1f, envelope = Envelope.Pluck(0.004f, 0.12f) }, 98f, 0.2f, 0.13f);
+
+        // A quiet chime that asks for a pick.
+        static SoundEffect CardWaiting()
+        {
+            var bell = new Instrument { wave = Waveform.Sine, envelope = Envelope.Pluck(0.003f, 0.3f) };
+            return new SoundEffect(GameSounds.CardWaitingName, 0.5f, -18f)
+                .Phrase(bell, "E6 - C6 - - -", 0.08f);
         }
 
         static SoundEffect LoseSting()

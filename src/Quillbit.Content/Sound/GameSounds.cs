@@ -10,7 +10,8 @@ namespace Quillbit.Content
         public const string ShotName = "sfx_shot", LaserName = "sfx_laser", ShortLaserName = "sfx_shortLaser",
             SlashName = "sfx_slash", HitName = "sfx_hit", ExplosionName = "sfx_explosion", FlapName = "sfx_flap",
             LevelUpName = "sfx_levelUp", CardPickName = "sfx_cardPick", ClickName = "sfx_click", DeathName = "sfx_death",
-            WinStingName = "sfx_winSting", LoseStingName = "sfx_loseSting";
+            WinStingName = "sfx_winSting", LoseStingName = "sfx_loseSting", BossApproachName = "sfx_bossApproach",
+            LowHitPointsName = "sfx_lowHitPoints", CardWaitingName = "sfx_cardWaiting";
         public const string MenuName = "bgm_menu", WinName = "bgm_win", LossName = "bgm_loss";
         public const int BattleTracks = 3;
 
@@ -31,6 +32,9 @@ namespace Quillbit.Content
         public static AudioClip Death => Clip(DeathName);
         public static AudioClip WinSting => Clip(WinStingName);
         public static AudioClip LoseSting => Clip(LoseStingName);
+        public static AudioClip BossApproach => Clip(BossApproachName);
+        public static AudioClip LowHitPoints => Clip(LowHitPointsName);
+        public static AudioClip CardWaiting => Clip(CardWaitingName);
         public static AudioClip MenuMusic => Clip(MenuName);
         public static AudioClip WinMusic => Clip(WinName);
         public static AudioClip LossMusic => Clip(LossName);

@@ -49,7 +49,7 @@ namespace Quillbit.Game.Tests
             {
                 GameSettings.FullscreenKey, GameSettings.ScreenShakeKey, GameSettings.DamageNumbersKey,
                 GameSettings.ReducedFlashingKey, GameSettings.FlapKeyKey, GameSettings.PauseKeyKey,
-                GameSettings.RerollKey, GameSettings.FrameRateKey, GameSettings.GameSpeedKey, GameSettings.ReducedMotionKey, GameSettings.HoldFlapKey, GameSettings.AnyKeyFlapsKey,
+                GameSettings.RerollKey, GameSettings.FrameRateKey, GameSettings.GameSpeedKey, GameSettings.ReducedMotionKey, GameSettings.HoldFlapKey, GameSettings.AnyKeyFlapsKey, GameSettings.SoundCuesKey,
                 HowToPlay.SeenKey, LifetimeStats.Key,
             })
                 PlayerPrefs.DeleteKey(key);

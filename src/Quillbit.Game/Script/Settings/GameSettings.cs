@@ -21,6 +21,7 @@ namespace Quillbit.Game
         public const string ReducedMotionKey = "quillbit.settings.reducedMotion";
         public const string HoldFlapKey = "quillbit.settings.holdFlap";
         public const string AnyKeyFlapsKey = "quillbit.settings.anyKeyFlaps";
+        public const string SoundCuesKey = "quillbit.settings.soundCues";
 
         // K always flaps and Escape, P and the gamepad's Start always pause; a bound key is one more.
         public const KeyCode DefaultFlapKey = KeyCode.K;
@@ -111,6 +112,7 @@ namespace Quillbit.Game
             SwitchSetting.FrameRate => frameRate,
             SwitchSetting.ReducedMotion => reducedMotion,
             SwitchSetting.AnyKeyFlaps => anyKeyFlaps,
+            SwitchSetting.SoundCues => soundCues,
             _ => reducedFlashing,
         };
 
@@ -125,6 +127,7 @@ namespace Quillbit.Game
                 case SwitchSetting.FrameRate: frameRate = on; break;
                 case SwitchSetting.ReducedMotion: reducedMotion = on; break;
                 case SwitchSetting.AnyKeyFlaps: anyKeyFlaps = on; break;
+                case SwitchSetting.SoundCues: soundCues = on; break;
                 default: reducedFlashing = on; break;
             }
         }
@@ -170,6 +173,13 @@ namespace Quillbit.Game
         {
             get => GetChoice(HoldFlapKey, HoldFlapRhythms, 0);
             set => SetChoice(HoldFlapKey, HoldFlapRhythms, value);
+        }
+
+        /// Sounds for what the stage otherwise only shows: the boss coming, low hit points, cards waiting.
+        public static bool soundCues
+        {
+            get => GetFlag(SoundCuesKey, true);
+            set => SetFlag(SoundCuesKey, value);
         }
 
         /// In a stage every key and button flaps, except those that pause, switch full screen or take a screenshot.

@@ -11,5 +11,6 @@ namespace Quillbit.Game
         FrameRate = 5,
         ReducedMotion = 6,
         AnyKeyFlaps = 7,
+        SoundCues = 8,
     }
 }
