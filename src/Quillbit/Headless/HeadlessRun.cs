@@ -1,9 +1,9 @@
 // The game with no window and no sound, as fast as the machine goes: the real menu boots, the autopilot plays one
 // stage through its end sequence (banked, recorded, saved) and back to the menu, and the stage's summary is
 // printed as one JSON line. With --runs it plays that many stages on consecutive seeds, each on a fresh engine
-// from the save as it was found, and puts the save back afterwards. Log lines stay in the log file; errors also
-// go to standard error. With --daily the autopilot flies a day's daily flight, which ranks nothing, and the save
-// is put back as it was found.
+// and on a fresh copy of the player's data as it was found (BatchCopy), so a batch leaves the player's files alone.
+// Log lines stay in the log file (a batch's in its copy); errors also go to standard error.
+// With --daily the autopilot flies a day's daily flight, which ranks nothing, on such a copy too.
 using System;
 using Stopwatch = System.Diagnostics.Stopwatch;
 using System.IO;
@@ -41,34 +41,21 @@ namespace Quillbit
             PilotProfile profile = PilotProfile.Named(options.Pilot) ?? PilotProfile.Regular;
             if (options.Daily)
             {
-                // A daily flight changes no save: it is put back as it was found.
-                SaveFileCopy before = SaveFileCopy.Take();
-                try
-                {
-                    return PlayOne(options, firstSeed, profile, output, errors);
-                }
-                finally
-                {
-                    before.PutBack();
-                }
+                // A daily flight changes no save: it plays on a copy.
+                using BatchCopy daily = BatchCopy.Of(Application.persistentDataPath);
+                daily.Renew();
+                return PlayOne(options, firstSeed, profile, output, errors);
             }
             if (options.Runs == null) return PlayOne(options, firstSeed, profile, output, errors);
 
-            SaveFileCopy found = SaveFileCopy.Take();
-            try
+            using BatchCopy copy = BatchCopy.Of(Application.persistentDataPath);
+            for (int i = 0; i < options.Runs; i++)
             {
-                for (int i = 0; i < options.Runs; i++)
-                {
-                    if (i > 0) found.PutBack();
-                    int code = PlayOne(options, unchecked(firstSeed + i), profile, output, errors);
-                    if (code != 0) return code;
-                }
-                return 0;
+                copy.Renew();
+                int code = PlayOne(options, unchecked(firstSeed + i), profile, output, errors);
+                if (code != 0) return code;
             }
-            finally
-            {
-                found.PutBack();
-            }
+            return 0;
         }
 
         static int PlayOne(LaunchOptions options, int seed, PilotProfile profile, TextWriter output, TextWriter errors)

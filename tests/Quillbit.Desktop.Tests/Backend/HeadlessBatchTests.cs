@@ -53,5 +53,35 @@ namespace Quillbit.Desktop.Tests.Backend
                 Directory.Delete(dir, true);
             }
         }
+    
+        [Fact]
+        public void A_batch_leaves_the_players_save_and_replays_folder_untouched_while_it_plays_and_after()
+        {
+            string dir = Path.Combine(Path.GetTempPath(), "quillbit-batch-" + System.Guid.NewGuid().ToString("N"));
+            string shelf = Path.Combine(dir, "replays");
+            Directory.CreateDirectory(shelf);
+            string prefs = Path.Combine(dir, PlayerPrefs.FileName);
+            try
+            {
+                File.WriteAllText(prefs, Save);
+                // The player's own best, which an autopilot run must not replace.
+                File.WriteAllBytes(Path.Combine(shelf, "stage-1-best.qbr"), new byte[] { 1, 2, 3 });
+                System.DateTime written = File.GetLastWriteTimeUtc(prefs);
+                string[] before = Directory.GetFiles(dir, "*", SearchOption.AllDirectories).Order().ToArray();
+
+                Assert.Equal(2, Play(dir, 21, 2).Length);
+
+                Assert.Equal(before, Directory.GetFiles(dir, "*", SearchOption.AllDirectories).Order().ToArray());
+                Assert.Equal(written, File.GetLastWriteTimeUtc(prefs));
+                Assert.Equal(Save, File.ReadAllText(prefs));
+                Assert.Equal(new byte[] { 1, 2, 3 }, File.ReadAllBytes(Path.Combine(shelf, "stage-1-best.qbr")));
+                Assert.Equal(dir, Application.persistentDataPath);
+            }
+            finally
+            {
+                Application.SetDataDirectory(Path.Combine(Path.GetTempPath(), "quillbit-desktop-tests-" + System.Environment.ProcessId));
+                Directory.Delete(dir, true);
+            }
+        }
     }
 }
