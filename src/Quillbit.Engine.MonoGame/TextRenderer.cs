@@ -16,12 +16,13 @@ namespace Quillbit.Engine.MonoGame
         /// Returns the area the letters cover (empty when nothing was drawn).
         public Rect Draw(TextBatches batches, Text text, Rect rect, float pixelsPerCanvas)
         {
-            if (string.IsNullOrEmpty(text.text) || text.fontSize <= 0) return default;
+            if (string.IsNullOrEmpty(text.text) || text.shownSize <= 0) return default;
             Color tint = text.drawColor;
             if (tint.a <= 0f) return default;
+            int size = FittedSize(text, rect);
 
-            int px = Math.Max(1, (int)MathF.Round(text.fontSize * pixelsPerCanvas));
-            float cpp = text.fontSize / (float)px;
+            int px = Math.Max(1, (int)MathF.Round(size * pixelsPerCanvas));
+            float cpp = size / (float)px;
             bool bold = text.fontStyle == FontStyle.Bold;
             Layout(text.text, text.wrap ? rect.width : float.PositiveInfinity, px, bold, cpp);
 
@@ -34,7 +35,7 @@ namespace Quillbit.Engine.MonoGame
             Color rim = text.outlineColor;
             rim.a *= tint.a;
             XnaColor outline = PremultipliedColor.From(rim);
-            float thickness = MathF.Max(1.5f, text.fontSize / 24f);
+            float thickness = MathF.Max(1.5f, size / 24f);
             float rim0 = text.outline ? thickness : 0f;
             float minX = float.MaxValue, maxX = float.MinValue;
 
@@ -54,6 +55,44 @@ namespace Quillbit.Engine.MonoGame
                 face.Draw(batches, line, x, y, px, bold, main, cpp);
             }
             return new Rect(minX - rim0, top - total - rim0, maxX - minX + 2 * rim0, total + 2 * rim0);
+        }
+
+        /// The widest line and the height of all lines as the text is laid out in its box, in canvas units, and the
+        /// size it is drawn at: what a check of texts against their boxes measures. The last line counts one em, the
+        /// height of its letters, not the gap a next line would keep.
+        public Vector2 Measure(Text text, Rect box, out int size)
+        {
+            size = FittedSize(text, box);
+            return string.IsNullOrEmpty(text.text) ? Vector2.zero : Extent(text, size, box.width);
+        }
+
+        // The player's size where the box holds it; else the largest that fits, down to the authored size.
+        int FittedSize(Text text, Rect box)
+        {
+            int wanted = text.shownSize;
+            if (wanted <= text.fontSize) return wanted;
+            if (text.fittedText == text.text && text.fittedFor == wanted && text.fittedWidth == box.width && text.fittedHeight == box.height)
+                return text.fittedSize;
+            int size = wanted;
+            while (size > text.fontSize && !Fits(Extent(text, size, box.width), box)) size--;
+            text.fittedText = text.text;
+            text.fittedFor = wanted;
+            text.fittedWidth = box.width;
+            text.fittedHeight = box.height;
+            text.fittedSize = size;
+            return size;
+        }
+
+        static bool Fits(Vector2 extent, Rect box) => extent.x <= box.width + 0.5f && extent.y <= box.height + 0.5f;
+
+        Vector2 Extent(Text text, int size, float width)
+        {
+            bool bold = text.fontStyle == FontStyle.Bold;
+            Layout(text.text, text.wrap ? width : float.PositiveInfinity, size, bold, 1f);
+            float widest = 0f;
+            foreach (string line in lines) widest = MathF.Max(widest, face.Width(line, size, bold));
+            float rim = text.outline ? 2f * MathF.Max(1.5f, size / 24f) : 0f;
+            return new Vector2(widest + rim, (lines.Count - 1) * face.LineHeight(size) + size + rim);
         }
 
         void Layout(string s, float maxWidth, int px, bool bold, float cpp)

@@ -29,6 +29,8 @@ namespace Quillbit
         static readonly Option<int> Stage = Index("--stage", "Stage for --headless or --autopilot (default 0)", StageSheet.All.Length, "stage");
         static readonly Option<int> Character = Index("--character", "Character for --headless or --autopilot (default the selected one)", RosterSheet.Characters.Length, "character");
         static readonly Option<string> Pilot = PilotChoice();
+        static readonly Option<int> TextScale = TextScaleChoice();
+        static readonly Option<ColourVision> Vision = ColourVisionChoice();
         static readonly Option<int> Runs = Count("--runs", "--headless: play this many stages, one after another, on seeds --seed, --seed+1, ... (default 1)");
         static readonly Option<float> Seconds = Duration("--seconds", "Stop after this many seconds of game time (--headless: of the stage, default 900)");
         static readonly Option<int> GameSpeed = GameSpeedChoice();
@@ -45,7 +47,7 @@ namespace Quillbit
         {
             var root = new RootCommand("Quillbit: a side-view one-button flyer.")
             {
-                DataDir, Seed, Windowed, Fullscreen, Mute, Scene, Screenshot, At, Headless, Autopilot, Stage, Character, Pilot, Runs, Seconds, GameSpeed, ReducedMotion, DebugPanel,
+                DataDir, Seed, Windowed, Fullscreen, Mute, Scene, Screenshot, At, Headless, Autopilot, Stage, Character, Pilot, Runs, Seconds, GameSpeed, ReducedMotion, DebugPanel, TextScale, Vision,
                 Record, Replay, Verify, Daily, Date,
             };
             root.Validators.Add(EachOptionOnceWithNoBlankValue);
@@ -149,6 +151,34 @@ namespace Quillbit
             },
         };
 
+        // For this run only, so screenshots and tests can show each size without touching the stored choice.
+        static Option<int> TextScaleChoice()
+        {
+            Option<int> option = WholeNumber("--text-scale", "Show every text at this size for this run: 100, 125 or 150 (percent)");
+            option.HelpName = "PERCENT";
+            Func<ArgumentResult, int> wholeNumber = option.CustomParser;
+            option.CustomParser = arg =>
+            {
+                int n = wholeNumber(arg);
+                if (Array.IndexOf(GameSettings.TextScales, n) < 0) arg.AddError($"--text-scale {n}: choose 100, 125 or 150.");
+                return n;
+            };
+            return option;
+        }
+
+        static Option<ColourVision> ColourVisionChoice() => new("--colour-vision")
+        {
+            Description = "Danger colours for this run: off, red-green or blue-yellow",
+            HelpName = "VISION",
+            CustomParser = arg =>
+            {
+                string text = arg.Tokens.Count > 0 ? arg.Tokens[0].Value : "";
+                if (!ColourVisionNames.TryParse(text, out ColourVision vision))
+                    arg.AddError($"--colour-vision {text}: choose off, red-green or blue-yellow.");
+                return vision;
+            },
+        };
+
         // A whole number, 1 or more.
         static Option<int> Count(string name, string description)
         {
@@ -241,6 +271,8 @@ namespace Quillbit
                     GameSpeed = Given(result, GameSpeed),
                     ReducedMotion = result.GetValue(ReducedMotion),
                     DebugPanel = result.GetValue(DebugPanel),
+                    TextScale = Given(result, TextScale),
+                    ColourVision = Given(result, Vision),
                     RecordPath = result.GetValue(Record),
                     ReplayPath = result.GetValue(Replay),
                     VerifyPath = result.GetValue(Verify),

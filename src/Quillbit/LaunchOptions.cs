@@ -25,6 +25,9 @@ namespace Quillbit
         /// True turns reduced motion on for the session; false keeps the stored setting.
         public bool ReducedMotion;
         public bool DebugPanel;
+        /// For this run only; null keeps the remembered choice.
+        public int? TextScale;
+        public Game.ColourVision? ColourVision;
         public string RecordPath;
         public string ReplayPath;
         public string VerifyPath;

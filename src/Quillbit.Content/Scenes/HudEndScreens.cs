@@ -59,7 +59,8 @@ namespace Quillbit.Content
             // Inside the loss card, under its caption.
             GameObject restart = UiKit.Fill("Restart", root);
             restart.AddComponent<UiRestart>();
-            Text prompt = StageHud.Ink(UiKit.Label("Prompt", restart, new Vector2(0f, 214f), new Vector2(700f, 30f), BankedNote, 22, bold: false));
+            // Narrow enough to leave the corner to the saved replay's name.
+            Text prompt = StageHud.Ink(UiKit.Label("Prompt", restart, new Vector2(0f, 214f), new Vector2(480f, 30f), BankedNote, 22, bold: false));
             prompt.color = StageHud.Violet;
             prompt.gameObject.AddComponent<PanelEntrance>();
             StageHud.Inactive(prompt.gameObject);
@@ -82,7 +83,10 @@ namespace Quillbit.Content
         {
             GameObject card = UiKit.Box(name, root, Vector2.zero, HudArt.EndPanelSize);
             UiKit.Picture(card, HudArt.EndPanel, StageHud.CardFace, raycastTarget: true);
-            UiKit.Label("Caption", card, new Vector2(0f, 258f), new Vector2(800f, 84f), caption, 60, bold: true).color = captionColor;
+            Text title = UiKit.Label("Caption", card, new Vector2(0f, 258f), new Vector2(800f, 84f), caption, 60, bold: true);
+            title.color = captionColor;
+            // A title already large; grown, it would crowd the line under it.
+            title.scales = false;
             DailyEndMark mark = card.AddComponent<DailyEndMark>();
             mark.text_mark = StageHud.Ink(UiKit.Label("DailyMark", card, new Vector2(0f, 306f), new Vector2(600f, 28f), "", 22, bold: true));
             HudRunSummary.Build(card).b_win = win;
@@ -96,10 +100,15 @@ namespace Quillbit.Content
             ReplayOffer offer = card.AddComponent<ReplayOffer>();
             ReplayButton("WatchReplay", card, -ReplayCorner.x, "Watch replay").onClick.AddListener(won ? offer.WatchAfterWin : offer.WatchAfterLoss);
             ReplayButton("SaveReplay", card, ReplayCorner.x, "Save replay").onClick.AddListener(offer.SaveReplay);
-            offer.text_saved = StageHud.Ink(UiKit.Label("Saved", card, new Vector2(ReplayCorner.x - 40f, ReplayCorner.y - 50f), new Vector2(360f, 30f), "", 20, bold: false));
+            // Under Save replay, inside the card's edge, clear of the bank line and the best rows: the file's name on a
+            // line of its own, at a size that always leaves that room.
+            offer.text_saved = StageHud.Ink(UiKit.Label(UiKit.Box("Saved", card, new Vector2(SavedRight - 180f, ReplayCorner.y - 54f), new Vector2(360f, 48f)),
+                "", 16, bold: false, TextAnchor.MiddleRight));
+            offer.text_saved.scales = false;
         }
 
         static readonly Vector2 ReplayCorner = new Vector2(405f, 270f);
+        const float SavedRight = 505f;
 
         static Button ReplayButton(string name, GameObject card, float x, string caption) =>
             UiKit.Button(name, card, new Vector2(x, ReplayCorner.y), caption, StageHud.Violet, HudArt.SmallButton, new Vector2(190f, 60f), 24);

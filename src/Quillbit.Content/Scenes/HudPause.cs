@@ -61,6 +61,8 @@ namespace Quillbit.Content
             count.obj_count = holder;
             count.text_count = UiKit.Label("Number", holder, new Vector2(0f, 60f), new Vector2(400f, 260f), "3", 200, bold: true);
             count.text_count.color = StageHud.Gold;
+            // As large as the middle of the screen allows already.
+            count.text_count.scales = false;
             UiKit.Label("Caption", holder, new Vector2(0f, -90f), new Vector2(600f, 50f), "Get ready", 36, bold: true);
             StageHud.Inactive(holder);
             return count;

@@ -25,7 +25,7 @@ namespace Quillbit.Content
             ModalPanel keys = panel.AddComponent<ModalPanel>();
             keys.firstSelected = catcher;
             keys.onCancel.AddListener(close);
-            message.text_message = MenuKit.Outlined("Text", toast.gameObject, Vector2.zero, new Vector2(660f, 96f), "", 32);
+            message.text_message = MenuKit.Outlined("Text", toast.gameObject, Vector2.zero, new Vector2(676f, 96f), "", 32);
             message.obj_message = MenuKit.Inactive(panel);
             message.s_score = "Not enough score yet: win stages or claim the free gift!";
             message.s_stageUnlock = "Win stage {0} to open this one.";

@@ -65,7 +65,10 @@ namespace Quillbit.Content
         static GameObject CountDown(GameObject root, float seconds)
         {
             GameObject panel = UiKit.Fill("CountDown", root);
-            UiKit.Label("Number", panel, new Vector2(0f, 60f), new Vector2(400f, 260f), "", 220, bold: true).color = Gold;
+            Text number = UiKit.Label("Number", panel, new Vector2(0f, 60f), new Vector2(400f, 260f), "", 220, bold: true);
+            number.color = Gold;
+            // As large as the middle of the screen allows already.
+            number.scales = false;
             panel.AddComponent<CountDown>().f_countNumber = seconds;
             return panel;
         }

@@ -47,8 +47,12 @@ namespace Quillbit.Content
             rect.anchorMin = rect.anchorMax = rect.pivot = anchor;
         }
 
+        /// The largest text size a player may choose, which every label's box is made tall enough for.
+        public const float LargestTextScale = 1.5f;
+
         public static Text Label(GameObject go, string text, int size, bool bold, TextAnchor alignment = TextAnchor.MiddleCenter)
         {
+            TallEnough((RectTransform)go.transform, size, alignment);
             Text t = go.AddComponent<Text>();
             t.text = text;
             t.fontSize = size;
@@ -59,6 +63,14 @@ namespace Quillbit.Content
             t.outlineColor = Ink;
             t.raycastTarget = false;
             return t;
+        }
+
+        // A line centred in its box grows about its middle, so the box grows the same way and the text stays put.
+        static void TallEnough(RectTransform box, int fontSize, TextAnchor alignment)
+        {
+            bool middle = alignment == TextAnchor.MiddleLeft || alignment == TextAnchor.MiddleCenter || alignment == TextAnchor.MiddleRight;
+            float needed = fontSize * LargestTextScale + 6f;
+            if (middle && box.anchorMin == box.anchorMax && box.sizeDelta.y < needed) box.sizeDelta = new Vector2(box.sizeDelta.x, needed);
         }
 
         public static Text Label(string name, GameObject parent, Vector2 position, Vector2 size, string text, int fontSize, bool bold) =>

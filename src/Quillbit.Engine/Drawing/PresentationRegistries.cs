@@ -1,4 +1,4 @@
-// The live lists the backend draws from and the pointer state, emptied when the engine starts afresh.
+// The live lists the backend draws from, the pointer state and the text size, back to blank when the engine starts afresh.
 namespace Quillbit.Engine
 {
     internal static class PresentationRegistries
@@ -9,6 +9,7 @@ namespace Quillbit.Engine
             Camera.ClearLive();
             Canvas.ClearLive();
             EventSystem.Reset();
+            Text.interfaceScale = 1f;
         }
     }
 }

@@ -72,6 +72,13 @@ namespace Quillbit.Desktop.Tests.Backend
             Assert.Null(Parse("").Options.GameSpeed);
             Assert.True(Parse("--reduced-motion").Options.ReducedMotion);
             Assert.False(Parse("").Options.ReducedMotion);
+
+            LaunchOptions shown = Parse("--text-scale 150 --colour-vision blue-yellow").Options;
+            Assert.Equal(150, shown.TextScale);
+            Assert.Equal(Game.ColourVision.BlueYellow, shown.ColourVision);
+            Assert.Equal(Game.ColourVision.RedGreen, Parse("--colour-vision red-green").Options.ColourVision);
+            Assert.Null(Parse("--mute").Options.TextScale);
+            Assert.Null(Parse("--mute").Options.ColourVision);
         }
 
         [Theory]
@@ -116,6 +123,10 @@ namespace Quillbit.Desktop.Tests.Backend
         [InlineData("--headless --daily --date 2026-6-1", "--date needs a date as YYYY-MM-DD, not '2026-6-1'")]
         [InlineData("--headless --daily --date 2026-02-30", "--date needs a date as YYYY-MM-DD")]
         [InlineData("--verify a.qbr --headless", "--verify takes no other option but --data-dir")]
+        [InlineData("--text-scale 120", "--text-scale 120: choose 100, 125 or 150")]
+        [InlineData("--text-scale big", "--text-scale needs a whole number")]
+        [InlineData("--colour-vision green", "--colour-vision green: choose off, red-green or blue-yellow")]
+        [InlineData("--colour-vision Off", "--colour-vision Off: choose off")]
         public void A_wrong_option_gives_one_line_a_hint_and_exit_code_2(string args, string mentioned)
         {
             // A bar separates arguments where one of them is blank.

@@ -86,7 +86,7 @@ namespace Quillbit.Game.Tests
             scenes.Tap(panel.transform.Find("SaveReplay").gameObject);
 
             string saved = Assert.Single(Directory.GetFiles(ReplayShelf.Directory));
-            Assert.Equal("Saved as " + Path.GetFileName(saved), panel.GetComponent<ReplayOffer>().text_saved.text);
+            Assert.Equal("Saved as\n" + Path.GetFileName(saved), panel.GetComponent<ReplayOffer>().text_saved.text);
             Assert.Equal(StageSheet.All[0].sceneName, SceneManager.GetActiveScene().name);
             ReplayPlayer player = Replays.Play(ReplayFile.Load(saved));
             Assert.Equal(ReplayPlayer.Matches, player.verdict);

@@ -137,15 +137,24 @@ namespace Quillbit.Game
 
         public static int textScale
         {
-            get => GetChoice(TextScaleKey, TextScales, 100);
-            set => SetChoice(TextScaleKey, TextScales, value);
+            get => s_textScaleThisRun ?? GetChoice(TextScaleKey, TextScales, 100);
+            set
+            {
+                SetChoice(TextScaleKey, TextScales, value);
+                s_textScaleThisRun = null;
+                ShowTextScale();
+            }
         }
 
         /// The palette that tells danger from the rest, chosen for the player's colour vision.
         public static ColourVision colourVision
         {
-            get => GetChoice(ColourVisionKey, ColourVisions, ColourVision.Off);
-            set => SetChoice(ColourVisionKey, ColourVisions, value);
+            get => s_colourVisionThisRun ?? GetChoice(ColourVisionKey, ColourVisions, ColourVision.Off);
+            set
+            {
+                SetChoice(ColourVisionKey, ColourVisions, value);
+                s_colourVisionThisRun = null;
+            }
         }
 
         /// The stage's speed in game time, in percent; below 100 a run sets no records (GameSpeed).
@@ -156,6 +165,21 @@ namespace Quillbit.Game
             get => GetChoice(GameSpeedKey, GameSpeeds, 100);
             set => SetChoice(GameSpeedKey, GameSpeeds, value);
         }
+
+        // The command line's choices hold for one run and store nothing; a choice in the settings replaces them.
+        static int? s_textScaleThisRun;
+        static ColourVision? s_colourVisionThisRun;
+
+        public static void UseForThisRun(int? textScalePercent, ColourVision? vision)
+        {
+            if (textScalePercent is int percent && Array.IndexOf(TextScales, percent) < 0)
+                throw new ArgumentOutOfRangeException(nameof(textScalePercent), percent, "not one of the text sizes");
+            s_textScaleThisRun = textScalePercent;
+            s_colourVisionThisRun = vision;
+        }
+
+        /// The engine draws every text at the chosen size from now on.
+        public static void ShowTextScale() => Text.interfaceScale = textScale / 100f;
 
         static readonly ColourVision[] ColourVisions = { ColourVision.Off, ColourVision.RedGreen, ColourVision.BlueYellow };
 

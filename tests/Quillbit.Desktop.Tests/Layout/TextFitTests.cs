@@ -1,0 +1,186 @@
+// Every text of the menu, its dialogs, the stage's HUD and its panels, measured with the real text engine against its
+// box at each text size, and every picture of the HUD inside the 1280 × 720 canvas. The canvas is letterboxed into
+// any window whole, so what fits here fits at every window size.
+using System;
+using System.Collections.Generic;
+using Quillbit.Content;
+using Quillbit.Engine;
+using Quillbit.Engine.MonoGame;
+using Quillbit.Game;
+
+namespace Quillbit.Desktop.Tests.Layout
+{
+    public class TextFitTests
+    {
+        readonly Xunit.Abstractions.ITestOutputHelper output;
+
+        public TextFitTests(Xunit.Abstractions.ITestOutputHelper output) => this.output = output;
+
+        const float Slack = 1f;
+        static readonly Vector3[] corners = new Vector3[4];
+
+        static Rect Box(Component c)
+        {
+            ((RectTransform)c.transform).GetWorldCorners(corners);
+            return new Rect(Math.Min(corners[0].x, corners[2].x), Math.Min(corners[0].y, corners[2].y),
+                Math.Abs(corners[2].x - corners[0].x), Math.Abs(corners[2].y - corners[0].y));
+        }
+
+        static string PathOf(Transform t) => t.parent == null ? t.gameObject.name : PathOf(t.parent) + "/" + t.gameObject.name;
+
+        sealed class Walk
+        {
+            public readonly HeadlessHost host = new(GameContent.Register);
+            public readonly List<string> misfits = new();
+            /// Texts drawn smaller than the size chosen, because their box holds no more: told, not failed.
+            public readonly HashSet<string> shortOfSize = new();
+            readonly TextRenderer renderer;
+            int percent;
+
+            public Walk()
+            {
+                var regular = SystemFontFinder.Find(bold: false);
+                Assert.True(regular != null, "no sans-serif font on this machine to measure with");
+                renderer = new TextRenderer(new StashTextFace(null, regular.Value.data, SystemFontFinder.Find(bold: true)?.data));
+                PlayerPrefs.DeleteAll();
+                PlayerPrefs.SetInt(HowToPlay.SeenKey, 1);
+                host.Boot(GameContent.FirstScene);
+                host.Frames(2);
+            }
+
+            public void At(int textPercent)
+            {
+                percent = textPercent;
+                Text.interfaceScale = textPercent / 100f;
+            }
+
+            public void Tap(GameObject widget)
+            {
+                Rect r = Box(widget.GetComponent<RectTransform>());
+                host.input.Tap(r.center);
+                host.Frames(3);
+            }
+
+            public GameObject Find(string path)
+            {
+                string[] names = path.Split('/');
+                foreach (GameObject root in SceneManager.GetActiveScene().GetRootGameObjects())
+                {
+                    if (root.name != names[0]) continue;
+                    Transform t = root.transform;
+                    for (int i = 1; i < names.Length && t != null; i++) t = t.Find(names[i]);
+                    if (t != null) return t.gameObject;
+                }
+                throw new ArgumentException("nothing at " + path);
+            }
+
+            /// Measures every text on screen now; pictures too where the screen is the stage's.
+            public void Measure(string screen, bool pictures = false)
+            {
+                foreach (GameObject root in SceneManager.GetActiveScene().GetRootGameObjects())
+                {
+                    if (!root.activeInHierarchy || root.GetComponent<Canvas>() == null) continue;
+                    foreach (Text text in root.GetComponentsInChildren<Text>())
+                    {
+                        if (!text.enabled || string.IsNullOrEmpty(text.text) || text.drawColor.a <= 0f) continue;
+                        Rect box = Box(text);
+                        Vector2 size = renderer.Measure(text, box, out int drawn);
+                        string what = $"{percent} % {screen}: {PathOf(text.transform)} \"{text.text}\"";
+                        if (size.x > box.width + Slack || size.y > box.height + Slack)
+                            misfits.Add($"{what} needs {size.x:0}×{size.y:0}, has {box.width:0}×{box.height:0}");
+                        if (drawn < text.shownSize) shortOfSize.Add($"{what} drawn at {drawn} of {text.shownSize}");
+                    }
+                    if (!pictures) continue;
+                    foreach (Image image in root.GetComponentsInChildren<Image>())
+                    {
+                        if (!image.enabled || image.sprite == null || image.drawColor.a <= 0f) continue;
+                        Rect box = Box(image);
+                        if (box.xMin < -Slack || box.yMin < -Slack || box.xMax > 1280f + Slack || box.yMax > 720f + Slack)
+                            misfits.Add($"{percent} % {screen}: {PathOf(image.transform)} lies outside the canvas at {box}");
+                    }
+                }
+            }
+        }
+
+        [Fact]
+        public void Every_text_fits_its_box_at_every_text_size_and_the_hud_stays_on_the_canvas()
+        {
+            var walk = new Walk();
+            foreach (int percent in GameSettings.TextScales)
+            {
+                walk.At(percent);
+                SceneManager.LoadScene(MainMenuScene.Name);
+                walk.host.Frames(3);
+                walk.Measure("menu");
+                foreach (string tab in new[] { "CharacterTab", "LevelTab", "BattleTab" })
+                {
+                    walk.Tap(walk.Find("Canvas/TabBar/" + tab));
+                    walk.Measure("menu " + tab);
+                }
+                walk.Tap(walk.Find("Canvas/Header/SettingsButton"));
+                foreach (SettingsRows.Page page in SettingsRows.Pages)
+                {
+                    walk.Tap(walk.Find("Canvas/Settings/Dialog/" + page.name + "Tab"));
+                    walk.Measure("settings " + page.name);
+                }
+                walk.Tap(walk.Find("Canvas/Settings/Dialog/Done"));
+                walk.Tap(walk.Find("Canvas/BattleMenu/Stats"));
+                walk.Measure("stats");
+                walk.Tap(walk.Find("Canvas/Stats/Dialog/Done"));
+                UIMessage._UIMessage.ScoreNotEnough();
+                walk.host.Frames(2);
+                walk.Measure("message");
+
+                SceneManager.LoadScene(StageSheet.Meadow.sceneName);
+                walk.host.Frames(2);
+                walk.Measure("countdown", pictures: true);
+                Assert.True(walk.host.RunUntil(() => GameContral.b_gameStart, 6f), "the stage never started");
+                walk.host.input.Press(KeyCode.K);
+                walk.host.Frames(2);
+                // Held in the air, so that the walk decides when the run ends.
+                CharacterContral hero = CharacterContral._characterContral;
+                hero.f_grav = 0f;
+                GameDate._gameDate.b_wuDi = true;
+                // Nine weapons and skills in the strip, as a long run ends up with.
+                for (int i = GameContral._gameContral.list_currentAllSkill.Count; i < 9; i++)
+                    GameContral._gameContral.list_currentAllSkill.Add(GameContral._gameContral.list_currentAllSkill[0]);
+                walk.host.Frames(2);
+                walk.Measure("stage", pictures: true);
+
+                hero.f_currentEXP = hero.f_levelUpExp * hero.i_level;
+                Assert.True(walk.host.RunUntil(() => UIBase._UIBase.obj_selectSkill.activeSelf, 1f), "no level-up");
+                walk.host.RunSeconds(1f);
+                walk.Measure("level-up", pictures: true);
+                walk.Tap(UIBase._UIBase.obj_selectSkill.transform.Find("Card1").gameObject);
+                walk.host.RunSeconds(3f);
+
+                walk.host.input.Press(KeyCode.Escape);
+                walk.host.Frames(3);
+                walk.Measure("pause", pictures: true);
+                walk.Tap(walk.Find("AllUi/Continue/SettingsButton"));
+                foreach (SettingsRows.Page page in SettingsRows.Pages)
+                {
+                    walk.Tap(walk.Find("AllUi/Continue/Settings/Dialog/" + page.name + "Tab"));
+                    walk.Measure("pause settings " + page.name);
+                }
+                walk.Tap(walk.Find("AllUi/Continue/Settings/Dialog/Done"));
+                walk.Tap(walk.Find("AllUi/Continue/ContinueButton"));
+                walk.host.RunSeconds(3f);
+
+                GameDate._gameDate.i_loseNum = 2;
+                GameDate._gameDate.b_wuDi = false;
+                hero.f_currentHP = 0f;
+                Assert.True(walk.host.RunUntil(() => UIWinORLose._uiWinOrLose.obj_lose.activeSelf, 2f), "no loss panel");
+                walk.host.RunSeconds(1.5f);
+                UIWinORLose._uiWinOrLose.obj_lose.GetComponent<ReplayOffer>().text_saved.text = "Saved as\nstage-3-20271231-235959-2.qbr";
+                walk.Measure("loss", pictures: true);
+                UIBase._UIBase.obj_UIYouWin.SetActive(true);
+                UIWinORLose._uiWinOrLose.obj_lose.SetActive(false);
+                walk.host.RunSeconds(1.5f);
+                walk.Measure("win", pictures: true);
+            }
+            foreach (string line in walk.shortOfSize) output.WriteLine(line);
+            Assert.True(walk.misfits.Count == 0, string.Join(Environment.NewLine, walk.misfits));
+        }
+    }
+}
