@@ -74,6 +74,22 @@ namespace Quillbit.Game.Tests
         }
 
         [Fact]
+        public void A_loss_is_reported_with_the_time_of_the_death_not_of_leaving_its_panel()
+        {
+            ComfortFixture f = Boot();
+            f.Steps(50);
+            f.character.f_currentHP = 0f;
+            f.Steps(1);
+            float died = RunSummary.time;
+            f.Steps(100);
+
+            StageReport report = StageReport.Take(StageReport.Loss, RunSummary.totalKills);
+
+            Assert.True(f.stage.gameContral.f_gameTime > died + 1.9f, "the stage clock stood still behind the panel");
+            Assert.Equal(died, report.gameSeconds);
+        }
+
+        [Fact]
         public void ANewStageStartsAFreshSummaryAndShowsTheBestsItHad()
         {
             ComfortFixture f = Boot();

@@ -34,6 +34,23 @@ namespace Quillbit.Game.Tests
         }
 
         [Fact]
+        public void A_loss_is_timed_at_its_end_so_leaving_the_panel_sooner_wins_nothing()
+        {
+            // Lost at 10 s, the panel left at 30 s; lost at 20 s, the panel left at once.
+            ReplayRecord early = Run(0, "loss", 500, 10f), late = Run(0, "loss", 500, 20f);
+            RunValues left = new RunValues();
+            left.values[RunValues.Result] = "loss";
+            left.values[RunValues.Score] = "500";
+            left.values[RunValues.GameTime] = "30";
+            early.list_frames.Add(new RecordedFrame { f_delta = 1f / 60f });
+            early.trace.Add(1, left);
+
+            Assert.Equal(10f, early.gameSeconds);
+            Assert.False(ReplayShelf.Beats(late, early));
+            Assert.True(ReplayShelf.Beats(early, late));
+        }
+
+        [Fact]
         public void Each_run_is_its_stages_last_and_only_a_better_one_its_best()
         {
             if (Directory.Exists(ReplayShelf.Directory)) Directory.Delete(ReplayShelf.Directory, recursive: true);

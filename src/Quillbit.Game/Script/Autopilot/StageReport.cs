@@ -8,7 +8,7 @@ namespace Quillbit.Game
         public int stage;
         public int character;
         public string result;
-        /// The stage clock: seconds of running stage, as the best-time record counts them.
+        /// The stage clock: seconds of running stage, as the best-time record counts them; a loss's, at the death.
         public float gameSeconds;
         public int score;
         public int level;
@@ -31,7 +31,8 @@ namespace Quillbit.Game
                 stage = stage.i_stageID,
                 character = GameDate._gameDate.i_chSelectID,
                 result = result,
-                gameSeconds = stage.f_gameTime,
+                // Stands from the character's death, as the loss panel shows it; the stage clock runs on behind it.
+                gameSeconds = RunSummary.time,
                 score = GameContral.i_score,
                 level = CharacterContral._characterContral.i_level,
                 enemyLevel = SpawEnemy.i_enemyLevel,

@@ -49,6 +49,21 @@ namespace Quillbit.Game
 
         public int score => int.TryParse(end[RunValues.Score], NumberStyles.Integer, CultureInfo.InvariantCulture, out int s) ? s : 0;
         public bool won => end[RunValues.Result] == StageReport.Win;
-        public float gameSeconds => float.TryParse(end[RunValues.GameTime], NumberStyles.Float, CultureInfo.InvariantCulture, out float t) ? t : 0f;
+        /// The stage clock when the run's result was settled (a loss's clock runs on behind its panel), or at its
+        /// last frame when it never was.
+        public float gameSeconds
+        {
+            get
+            {
+                string time = end[RunValues.GameTime];
+                foreach (RunTrace.Change change in trace.changes)
+                {
+                    if (change.field != RunValues.Result || (change.value != StageReport.Win && change.value != StageReport.Loss)) continue;
+                    time = trace.At(change.frame)[RunValues.GameTime];
+                    break;
+                }
+                return float.TryParse(time, NumberStyles.Float, CultureInfo.InvariantCulture, out float t) ? t : 0f;
+            }
+        }
     }
 }
