@@ -15,6 +15,8 @@ namespace Quillbit
     {
         public const int UsageErrorExitCode = 2;
         public const string UsageHint = "Try 'Quillbit --help' for the list of options.";
+        // A day of game time: beyond it a float clock stops counting frames, and a run would never end.
+        const int MaxSeconds = 86400;
 
         static readonly Option<string> DataDir = new("--data-dir") { Description = "Directory for preferences, saves, the log and screenshots", HelpName = "DIR" };
         static readonly Option<int> Seed = WholeNumber("--seed", "Seed for the game's random sequence, to replay a run");
@@ -213,8 +215,8 @@ namespace Quillbit
             CustomParser = arg =>
             {
                 string text = arg.Tokens.Count > 0 ? arg.Tokens[0].Value : "";
-                if (float.TryParse(text, NumberStyles.Float, CultureInfo.InvariantCulture, out float s) && float.IsFinite(s) && s >= 0f) return s;
-                arg.AddError($"{name} needs a number of seconds, 0 or more, not '{text}'.");
+                if (float.TryParse(text, NumberStyles.Float, CultureInfo.InvariantCulture, out float s) && s >= 0f && s <= MaxSeconds) return s;
+                arg.AddError($"{name} needs a number of seconds, 0 or more, up to {MaxSeconds}, not '{text}'.");
                 return 0f;
             },
         };

@@ -46,6 +46,14 @@ namespace Quillbit
             LaunchOptions options = parsed.Options;
 
             if (options.DataDirectory != null) Application.SetDataDirectory(options.DataDirectory);
+            // A file that cannot be written is told now, not after a whole stage has been played and banked.
+            string unwritable = OutputPaths.Problem(options, Application.persistentDataPath);
+            if (unwritable != null)
+            {
+                Console.Error.WriteLine(unwritable);
+                Console.Error.WriteLine(LaunchCommandLine.UsageHint);
+                return LaunchCommandLine.UsageErrorExitCode;
+            }
             string refusal = Application.LockDataDirectory();
             if (refusal != null) return Refuse(refusal, options);
             ReplayFile.GameVersion = ReplayFile.VersionOf(typeof(Program).Assembly);
@@ -89,7 +97,8 @@ namespace Quillbit
             // ends there, at the score reached.
             ReplayRecorder.active?.Finish();
             DailyFlight.Interrupted();
-            return exit == 0 && (replayRefused || replays.firstRefused) ? LaunchCommandLine.UsageErrorExitCode : exit;
+            if (exit == 0 && (replayRefused || replays.firstRefused)) return LaunchCommandLine.UsageErrorExitCode;
+            return exit == 0 && SessionRecording.recordFailed ? 1 : exit;
         }
 
         // A replay file that cannot be played is one line here and a message in the window, which opens on the menu.

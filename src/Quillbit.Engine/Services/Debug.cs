@@ -114,7 +114,7 @@ namespace Quillbit.Engine
             if (!Application.dataDirectoryWritable) return null;
             string directory = Application.persistentDataPath;
             string path = Path.Combine(directory, LogFileName);
-            if (SessionsBegun.Add(directory)) LogFile.KeepAsPrevious(path, Path.Combine(directory, PreviousLogFileName));
+            if (SessionsBegun.Add(directory)) LogFile.KeepAsPrevious(path, Path.Combine(directory, PreviousLogFileName), LogFileCap);
             return LogFile.Open(path, LogFileCap);
         }
     }

@@ -37,12 +37,27 @@ namespace Quillbit.Engine
             }
         }
 
-        /// Moves last session's log aside as the previous one, replacing the one before.
-        internal static void KeepAsPrevious(string path, string previousPath)
+        /// Moves last session's log aside as the previous one, replacing the one before. A file beyond the cap (an
+        /// older game's, or one grown by hand) keeps only its last cap bytes, from a line's start.
+        internal static void KeepAsPrevious(string path, string previousPath, long cap)
         {
             try
             {
-                if (File.Exists(path)) File.Move(path, previousPath, overwrite: true);
+                if (!File.Exists(path)) return;
+                if (new FileInfo(path).Length <= cap)
+                {
+                    File.Move(path, previousPath, overwrite: true);
+                    return;
+                }
+                using (var source = new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.ReadWrite | FileShare.Delete))
+                {
+                    source.Seek(-cap, SeekOrigin.End);
+                    var tail = new byte[cap];
+                    source.ReadExactly(tail);
+                    int start = Array.IndexOf(tail, (byte)'\n') + 1;
+                    File.WriteAllBytes(previousPath, tail[start..]);
+                }
+                File.Delete(path);
             }
             catch (Exception e) when (e is IOException or UnauthorizedAccessException)
             {

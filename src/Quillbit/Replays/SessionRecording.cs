@@ -8,6 +8,9 @@ namespace Quillbit
 {
     public static class SessionRecording
     {
+        /// True once a run could not be written to the --record file; the game then ends with code 1.
+        public static bool recordFailed { get; private set; }
+
         public static ReplayRecorder Install(string recordPath)
         {
             ReplayRecorder recorder = ReplayRecorder.Install();
@@ -15,7 +18,7 @@ namespace Quillbit
             {
                 if (run.s_daily != "") DailyShelf.Keep(run);
                 else if (!run.b_demo) ReplayShelf.Keep(run);
-                if (recordPath != null) TryWrite(run, recordPath, Console.Error);
+                if (recordPath != null && !TryWrite(run, recordPath, Console.Error)) recordFailed = true;
             };
             return recorder;
         }

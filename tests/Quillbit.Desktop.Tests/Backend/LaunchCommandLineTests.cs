@@ -90,6 +90,8 @@ namespace Quillbit.Desktop.Tests.Backend
         [InlineData("--screenshot a.png --at -1", "--at needs a number of seconds")]
         [InlineData("--screenshot a.png --at soon", "--at needs a number of seconds")]
         [InlineData("--seconds NaN", "--seconds needs a number of seconds")]
+        [InlineData("--screenshot a.png --at 1e30", "--at needs a number of seconds, 0 or more, up to 86400, not '1e30'")]
+        [InlineData("--headless --seconds 86401", "--seconds needs a number of seconds, 0 or more, up to 86400")]
         [InlineData("--at 2", "--at needs --screenshot")]
         [InlineData("--windowed --fullscreen", "cannot be given together")]
         [InlineData("--stage 1", "need --headless")]

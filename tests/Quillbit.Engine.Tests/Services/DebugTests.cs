@@ -90,6 +90,22 @@ namespace Quillbit.Engine.Tests.Services
         }
 
         [Fact]
+        public void A_previous_log_beyond_the_cap_keeps_only_its_last_lines()
+        {
+            Directory.CreateDirectory(_data.DataPath);
+            var big = new System.Text.StringBuilder();
+            for (int i = 0; big.Length < 6 * Debug.LogFileCap; i++) big.Append("line ").Append(i).Append('\n');
+            File.WriteAllText(Path.Combine(_data.DataPath, Debug.LogFileName), big.ToString());
+
+            Debug.Log("this session");
+
+            string kept = File.ReadAllText(Path.Combine(_data.DataPath, Debug.PreviousLogFileName));
+            Assert.InRange(kept.Length, Debug.LogFileCap - 100, Debug.LogFileCap);
+            Assert.StartsWith("line ", kept);
+            Assert.EndsWith(big.ToString()[^40..], kept);
+        }
+
+        [Fact]
         public void A_log_file_that_fails_every_write_is_reported_once_and_switched_off()
         {
             if (!File.Exists("/dev/full")) return;

@@ -50,8 +50,21 @@ namespace Quillbit.Game
             string directory = Path.GetDirectoryName(Path.GetFullPath(path));
             Directory.CreateDirectory(directory);
             string temp = path + ".tmp";
-            File.WriteAllBytes(temp, Write(record));
-            File.Move(temp, path, overwrite: true);
+            try
+            {
+                using (var file = new FileStream(temp, FileMode.Create, FileAccess.Write, FileShare.None))
+                {
+                    file.Write(Write(record));
+                    file.Flush(flushToDisk: true);
+                }
+                File.Move(temp, path, overwrite: true);
+            }
+            catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+            {
+                // A full disk or a refused rename leaves no half-written file behind.
+                if (File.Exists(temp)) File.Delete(temp);
+                throw;
+            }
         }
 
         /// ReplayFileException with one line when the file cannot be read or played back.
