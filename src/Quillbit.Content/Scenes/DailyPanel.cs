@@ -9,7 +9,7 @@ namespace Quillbit.Content
         // Column centres and widths across a board row, from its left edge.
         static readonly (string name, float x, float width)[] Columns =
         {
-            ("Date", 70f, 140f), ("Stage", 200f, 150f), ("Character", 320f, 100f), ("Result", 415f, 100f), ("Score", 505f, 90f), ("Time", 590f, 80f),
+            ("Date", 65f, 130f), ("Stage", 190f, 150f), ("Character", 302f, 90f), ("Result", 390f, 90f), ("Score", 475f, 80f), ("Time", 552f, 70f),
         };
         static readonly Color RowFace = Color.Rgb(0xf3, 0xe6, 0xc8);
 
@@ -28,8 +28,8 @@ namespace Quillbit.Content
             daily.text_today = Line(dialog, "Today", -15f, 90f, MenuStyle.Small, bold: false);
 
             Button fly = MenuKit.Button("Fly", dialog, new Vector2(LeftX, -110f), MenuArt.Button, MenuStyle.Orange, null);
-            MenuKit.Icon("Glyph", fly.gameObject, new Vector2(-62f, 0f), 32f, MenuIconArt.Play);
-            daily.text_fly = MenuKit.Outlined("Caption", fly.gameObject, new Vector2(20f, 0f), new Vector2(150f, 60f), "Fly", MenuStyle.ButtonCaption);
+            MenuKit.Icon("Glyph", fly.gameObject, new Vector2(-78f, 0f), 28f, MenuIconArt.Play);
+            daily.text_fly = MenuKit.Outlined("Caption", fly.gameObject, new Vector2(16f, 0f), new Vector2(160f, 60f), "Fly", 30);
             fly.onClick.AddListener(sound.ButtonSound);
             fly.onClick.AddListener(daily.Fly);
             daily.text_streak = Line(dialog, "Streak", -180f, 36f, MenuStyle.Small, bold: true);
@@ -70,6 +70,7 @@ namespace Quillbit.Content
             Button next = MenuKit.GlyphButton("NextPage", board, new Vector2(90f, pagesY), MenuArt.SmallButton, MenuStyle.Blue, MenuIconArt.Right, 28f);
             next.onClick.AddListener(sound.ButtonSound);
             next.onClick.AddListener(daily.NextPage);
+            daily.obj_pages = new[] { previous.gameObject, next.gameObject };
             daily.text_page = MenuKit.Inked("Page", board, new Vector2(0f, pagesY), new Vector2(80f, 40f), "", MenuStyle.Small);
         }
 
@@ -82,7 +83,7 @@ namespace Quillbit.Content
             DailyBoardRow row = go.AddComponent<DailyBoardRow>();
             Text[] cells = Columns.Select(c => MenuKit.Inked(c.name, go, new Vector2(c.x - BoardWidth / 2f, 0f), new Vector2(c.width, RowStep), "", 18, bold: false)).ToArray();
             (row.text_date, row.text_stage, row.text_character, row.text_result, row.text_score, row.text_time) = (cells[0], cells[1], cells[2], cells[3], cells[4], cells[5]);
-            row.obj_watch = MenuKit.Icon("Watch", go, new Vector2(BoardWidth / 2f + 18f, 0f), 24f, MenuIconArt.Play).gameObject;
+            row.obj_watch = MenuKit.Icon("Watch", go, new Vector2(BoardWidth / 2f - 22f, 0f), 22f, MenuIconArt.Play).gameObject;
             button.onClick.AddListener(sound.ButtonSound);
             button.onClick.AddListener(row.Watch);
             go.SetActive(false);

@@ -236,7 +236,7 @@ namespace Quillbit.Game.Tests
         }
 
         [Fact]
-        public void A_practice_flight_shows_the_ranked_bird_as_a_faint_ghost_at_its_recorded_height()
+        public void Retry_after_the_ranked_flight_is_practice_with_the_ranked_bird_as_a_faint_ghost_at_its_recorded_height()
         {
             if (Directory.Exists(DailyShelf.Directory)) Directory.Delete(DailyShelf.Directory, true);
             using MenuScenes menu = Menu();
@@ -245,12 +245,19 @@ namespace Quillbit.Game.Tests
             RealScenes ranked = Fly(menu);
             ranked.character.f_grav = -0.02f;
             ranked.host.RunSeconds(2f);
+            // Above the stage's best of nothing: a stage flown from the strip would cheer it.
+            GameContral.i_score = 50;
             Lose(ranked);
-            Press(ranked, "Lose", "Menu");
+            Assert.False(ranked.Hud("Lose", "Summary", "NewBestScore").activeSelf, "a daily flight beats none of the player's bests");
+            // Retry on a daily flight's end panel flies the day's next flight: practice.
+            ranked.Hud("Lose", "Retry").GetComponent<Button>().onClick.Invoke();
+            ranked.host.Frame();
             Assert.True(DailyShelf.Has(FirstDay), "the ranked flight's replay was not kept");
             List<(float time, float height)> track = DailyShelf.GhostOf(FirstDay);
-
-            RealScenes practice = Fly(menu);
+            Assert.Equal(DailyFlightKind.Practice, DailyFlight.kind);
+            RealScenes practice = menu.scenes;
+            practice.RunToStart();
+            practice.Hover(0f);
             practice.host.RunSeconds(1f);
 
             DailyGhost ghost = Object.FindObjectOfType<DailyGhost>();

@@ -14,15 +14,8 @@ namespace Quillbit.Game
             string stage = SceneManager.GetActiveScene().name;
             bool daily = DailyFlight.inFlight && DailyFlight.kind is DailyFlightKind.Ranked or DailyFlightKind.Practice;
             endSequence();
-            if (daily)
-            {
-                DateOnly today = DailyStart.Today;
-                DailyFlight.Begin(today, DailyFlight.NextFor(today));
-            }
-            else
-            {
-                SceneManager.LoadScene(stage);
-            }
+            if (daily) DailyFlight.FlyNext();
+            else SceneManager.LoadScene(stage);
         }
     }
 }

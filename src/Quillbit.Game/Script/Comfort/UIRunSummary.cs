@@ -1,7 +1,7 @@
 // The end panels' summary of the run: time, kills per enemy kind, damage per weapon (most first), the skills taken
 // with their levels, and the stage's best score and best time as they stood before this run was recorded, each
 // marked "New best!" when this run beats it (a time only on the win panel: only a win records one). A run slowed by
-// the game-speed assist is marked with its speed instead, and beats no best.
+// the game-speed assist is marked with its speed instead, and beats no best; nor does a daily flight.
 // Sits on the end panels, so it fills in as a panel opens and again whenever the run records more.
 using System.Globalization;
 using System.Text;
@@ -57,12 +57,14 @@ namespace Quillbit.Game
             text_bestTime.text = cleared ? PlayTimeText.Of(gameDate.list_stageTime[stage]) : s_noneText;
             // A first run's score of 0 is no record to cheer.
             int score = GameContral.i_score;
-            bool records = GameSpeed.SetsRecords;
+            bool slowed = !GameSpeed.SetsRecords;
+            // A daily flight's loadout is the day's: it beats none of the player's bests either.
+            bool records = !slowed && !DailyFlight.inFlight;
             Mark(obj_newBestScore, records && score > 0 && (!scored || score > gameDate.list_stageTopScore[stage]));
             Mark(obj_newBestTime, records && b_win && (!cleared || (int)RunSummary.time < gameDate.list_stageTime[stage]));
             if (text_gameSpeed == null) return;
-            Mark(text_gameSpeed.gameObject, !records);
-            if (!records) text_gameSpeed.text = string.Format(CultureInfo.InvariantCulture, s_gameSpeedText, GameSpeed.stagePercent);
+            Mark(text_gameSpeed.gameObject, slowed);
+            if (slowed) text_gameSpeed.text = string.Format(CultureInfo.InvariantCulture, s_gameSpeedText, GameSpeed.stagePercent);
         }
 
         static void Mark(GameObject marker, bool shown)

@@ -24,7 +24,6 @@ namespace Quillbit.Game
             public int score;
             public float seconds;
             public float markedAt;
-            public List<(float time, float height)> ghost;
             public Action<string> leaving;
 
             public bool marked => kind == DailyFlightKind.Ranked || kind == DailyFlightKind.Practice;
@@ -37,13 +36,20 @@ namespace Quillbit.Game
         public static bool inFlight => flying != null;
         public static DailyFlightKind kind => flying?.kind ?? DailyFlightKind.Trial;
         public static DailyStart start => flying?.start ?? default;
-        /// The ranked flight's heights by stage time, for a practice flight's ghost; null when there is none.
-        public static List<(float time, float height)> ghost => flying?.ghost;
 
         /// The kind of flight the day's next start would be: ranked while that day has none and the game runs at full
         /// speed (a slowed run sets no daily ranking).
         public static DailyFlightKind NextFor(DateOnly date) =>
             !DailyBoard.Load().Flown(date) && GameSpeed.chosen >= GameSpeed.Full ? DailyFlightKind.Ranked : DailyFlightKind.Practice;
+
+        /// Today's next flight, from the menu or a daily flight's Retry: one still open lands first, so that a ranked
+        /// flight just ended makes this one practice.
+        public static void FlyNext()
+        {
+            if (flying != null) Land(current, DailyEntry.Quit);
+            DateOnly today = DailyStart.Today;
+            Begin(today, NextFor(today));
+        }
 
         /// Puts the player's loadout aside, marks the flight, sets the day's loadout and seed and asks for its stage.
         public static void Begin(DateOnly date, DailyFlightKind kind)
@@ -58,7 +64,6 @@ namespace Quillbit.Game
                 owner = owner,
                 markedAt = Time.unscaledTime,
             };
-            if (kind == DailyFlightKind.Practice) flight.ghost = DailyShelf.GhostOf(date);
             current = flight;
             if (flight.marked)
             {
@@ -101,7 +106,8 @@ namespace Quillbit.Game
             flight.own.PutRecordsBack(flight.owner);
             flight.result = won ? DailyEntry.Win : DailyEntry.Loss;
             flight.score = GameContral.i_score;
-            flight.seconds = GameContral._gameContral.f_gameTime;
+            // The clock runs on under a loss panel; the flight's time stands at the death.
+            flight.seconds = RunSummary.time;
             if (flight.marked) Mark(flight, DailyMark.Ended);
         }
 
@@ -113,7 +119,7 @@ namespace Quillbit.Game
             if (!Object.IsAlive(GameContral._gameContral)) return;
             flight.markedAt = Time.unscaledTime;
             flight.score = GameContral.i_score;
-            flight.seconds = GameContral._gameContral.f_gameTime;
+            flight.seconds = RunSummary.time;
             Mark(flight, DailyMark.Flying);
             PlayerPrefs.Save();
         }
@@ -160,7 +166,7 @@ namespace Quillbit.Game
                 if (Object.IsAlive(GameContral._gameContral))
                 {
                     flight.score = GameContral.i_score;
-                    flight.seconds = GameContral._gameContral.f_gameTime;
+                    flight.seconds = RunSummary.time;
                 }
                 owner.i_score += flight.score;
             }

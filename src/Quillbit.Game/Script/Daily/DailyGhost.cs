@@ -10,11 +10,13 @@ namespace Quillbit.Game
         public List<(float time, float height)> list_track;
         readonly List<(SpriteRenderer from, SpriteRenderer to)> parts = new List<(SpriteRenderer, SpriteRenderer)>();
 
-        /// Joins a practice flight's stage as it is built, when its day's ranked flight is kept.
+        /// Joins a practice flight's stage as it is built, when its day's ranked flight is kept: read only now, since a
+        /// retry's ranked flight is written as its stage unloads.
         public static void Follow(GameContral stage)
         {
-            if (!DailyFlight.inFlight || DailyFlight.kind != DailyFlightKind.Practice || DailyFlight.ghost == null) return;
-            new GameObject("DailyGhost").AddComponent<DailyGhost>().list_track = DailyFlight.ghost;
+            if (!DailyFlight.inFlight || DailyFlight.kind != DailyFlightKind.Practice) return;
+            List<(float time, float height)> track = DailyShelf.GhostOf(DailyFlight.start.date);
+            if (track != null) new GameObject("DailyGhost").AddComponent<DailyGhost>().list_track = track;
         }
 
         protected override void LateUpdate()

@@ -18,6 +18,8 @@ namespace Quillbit.Game
         public Text text_streak;
         public Text text_empty;
         public Text text_page;
+        /// The page buttons, shown only when there is more than one page.
+        public GameObject[] obj_pages = Array.Empty<GameObject>();
         public List<DailyBoardRow> list_rows = new List<DailyBoardRow>();
         public int i_page;
 
@@ -39,11 +41,7 @@ namespace Quillbit.Game
         public void Close() => obj_panel.SetActive(false);
 
         /// The day's flight: ranked if none of today's has been, practice otherwise.
-        public void Fly()
-        {
-            DateOnly today = DailyStart.Today;
-            DailyFlight.Begin(today, DailyFlight.NextFor(today));
-        }
+        public void Fly() => DailyFlight.FlyNext();
 
         public void NextPage() => Turn(1);
 
@@ -94,6 +92,7 @@ namespace Quillbit.Game
             }
             text_empty.gameObject.SetActive(newestFirst.Count == 0);
             text_page.text = shownPages > 1 ? $"{i_page + 1} / {shownPages}" : "";
+            foreach (GameObject pageButton in obj_pages) pageButton.SetActive(shownPages > 1);
         }
 
         static string Clock(TimeSpan left) => left.ToString(@"h\:mm\:ss", CultureInfo.InvariantCulture);
