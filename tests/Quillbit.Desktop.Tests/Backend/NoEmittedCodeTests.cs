@@ -1,0 +1,53 @@
+// Code the runtime writes while the game runs (dynamic methods, reflection's invoke stubs) cannot run under Wine's
+// write-xor-execute memory: a window or a headless stage must compile only the game's own methods. The JIT's own
+// list of what it compiled tells; its marshalling stubs for native calls are not emitted code.
+using System;
+using System.Diagnostics;
+using System.IO;
+using System.Linq;
+
+namespace Quillbit.Desktop.Tests.Backend
+{
+    public sealed class NoEmittedCodeTests : IDisposable
+    {
+        readonly string _folder = Path.Combine(Path.GetTempPath(), "quillbit-no-emit-" + Guid.NewGuid().ToString("N"));
+
+        public NoEmittedCodeTests() => Directory.CreateDirectory(_folder);
+
+        public void Dispose() => Directory.Delete(_folder, recursive: true);
+
+        [Theory]
+        [InlineData("--headless", "--seed", "1")]
+        [InlineData("--screenshot", "shot.png", "--at", "1")]
+        public void A_run_compiles_no_emitted_code(params string[] args)
+        {
+            string compiled = Path.Combine(_folder, "compiled.txt");
+            var start = new ProcessStartInfo(Environment.GetEnvironmentVariable("DOTNET_HOST_PATH") ?? "dotnet")
+            {
+                RedirectStandardOutput = true,
+                RedirectStandardError = true,
+                UseShellExecute = false,
+                WorkingDirectory = _folder,
+            };
+            start.Environment["DOTNET_JitDisasmSummary"] = "1";
+            start.Environment["DOTNET_JitStdOutFile"] = compiled;
+            start.Environment["SDL_VIDEODRIVER"] = "offscreen";
+            start.Environment["ALSOFT_DRIVERS"] = "null";
+            start.ArgumentList.Add("exec");
+            start.ArgumentList.Add(Path.Combine(AppContext.BaseDirectory, "Quillbit.dll"));
+            start.ArgumentList.Add("--data-dir");
+            start.ArgumentList.Add(Path.Combine(_folder, "data"));
+            foreach (string arg in args) start.ArgumentList.Add(arg);
+
+            using Process game = Process.Start(start);
+            var errors = game.StandardError.ReadToEndAsync();
+            game.StandardOutput.ReadToEnd();
+            game.WaitForExit();
+
+            Assert.True(game.ExitCode == 0, errors.Result);
+            string[] emitted = File.ReadAllLines(compiled)
+                .Where(line => line.Contains("(dynamicClass)") && !line.Contains("IL_STUB")).ToArray();
+            Assert.Empty(emitted);
+        }
+    }
+}
