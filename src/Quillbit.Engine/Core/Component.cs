@@ -41,6 +41,19 @@ namespace Quillbit.Engine
         /// Sets this copy's fields from the original's; each class's override is written at build time.
         protected internal virtual void CopyFieldsOf(Component original) { }
 
+        /// The fields a copy does not take from its original ([NonSerialized] ones) back at their initial values, for a
+        /// copy taken from the shelf; written at build time.
+        protected internal virtual void ResetUncopiedFields() { }
+
+        /// A destroyed copy made ready to be copied into again, as a new component would be.
+        internal void ResetForReuse()
+        {
+            isDestroyed = false;
+            isLive = false;
+            life++;
+            ResetUncopiedFields();
+        }
+
         /// A new component of this one's class, as its parameterless constructor makes it; written at build time.
         protected internal virtual Component CreateEmpty() =>
             throw new InvalidOperationException($"{GetType().Name} cannot be copied: it has no parameterless constructor.");

@@ -12,7 +12,7 @@ namespace Quillbit.Engine
         static readonly List<MonoBehaviour> pendingStarts = new();
         static readonly List<MonoBehaviour> startScratch = new();
         static readonly List<Object> destroyNow = new();
-        static readonly List<(Object target, float due)> destroyLater = new();
+        static readonly List<(Object target, float due, int life)> destroyLater = new();
         static readonly List<GameObject> destroyScratch = new();
         internal static readonly CoroutineScheduler Coroutines = new();
         static float accumulator;
@@ -186,7 +186,7 @@ namespace Quillbit.Engine
 
         internal static void QueueDestroy(Object o, float delay)
         {
-            if (delay > 0f) destroyLater.Add((o, Time.time + delay));
+            if (delay > 0f) destroyLater.Add((o, Time.time + delay, o.life));
             else destroyNow.Add(o);
         }
 
@@ -197,7 +197,8 @@ namespace Quillbit.Engine
             for (int i = destroyLater.Count - 1; i >= 0; i--)
             {
                 if (Time.time < destroyLater[i].due) continue;
-                destroyNow.Add(destroyLater[i].target);
+                // A copy reused since the destroy was asked for is in another life, which this destroy does not end.
+                if (destroyLater[i].target.life == destroyLater[i].life) destroyNow.Add(destroyLater[i].target);
                 destroyLater[i] = default;
                 kept--;
             }
@@ -207,6 +208,7 @@ namespace Quillbit.Engine
             for (int i = 0; i < destroyNow.Count; i++) DestroyImmediate(destroyNow[i]);
             destroyNow.Clear();
             Compact();
+            CopyShelf.ShelveNoted();
         }
 
         internal static void DestroyNow(List<GameObject> objects)
@@ -224,6 +226,7 @@ namespace Quillbit.Engine
             switch (o)
             {
                 case GameObject go:
+                    CopyShelf.Note(go, go.transform.parentValue);
                     go.transform.parentValue?.LoseDestroyedChild(go.transform);
                     DestroyTree(go);
                     break;
@@ -270,6 +273,8 @@ namespace Quillbit.Engine
             if (behavioursRemoved)
             {
                 behaviours.RemoveAll(b => b.isDestroyed);
+                // A destroyed behaviour still waiting for Start would otherwise start early once its copy is reused.
+                pendingStarts.RemoveAll(b => b.isDestroyed);
                 behavioursRemoved = false;
             }
             SceneManager.ForEachScene(s => s.RemoveDestroyed());
@@ -298,6 +303,7 @@ namespace Quillbit.Engine
             pendingStarts.Clear();
             destroyNow.Clear();
             destroyLater.Clear();
+            CopyShelf.Clear();
             Coroutines.Clear();
             accumulator = 0f;
             tap = null;

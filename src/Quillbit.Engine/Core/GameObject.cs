@@ -15,6 +15,7 @@ namespace Quillbit.Engine
         internal Scene scene;          // null for a template, which is never updated
         bool activeSelfValue = true;
         internal bool activeInHierarchyCached;
+        internal GameObject copiedFrom;   // the template a root copy was made from, whose shelf it may go back to
 
         /// A new object in the scene being built or the loaded scene (or a template, under a template parent).
         public GameObject(string name = "GameObject", Transform parent = null) : this(name, parent, false, SceneManager.SceneForNewObjects) { }
@@ -47,6 +48,16 @@ namespace Quillbit.Engine
             new GameObject(name, null, rect, sceneForRoot, componentCount);
 
         internal void SetActiveSelfSilently(bool value) => activeSelfValue = value;
+
+        /// A destroyed copy from the shelf made ready to be copied into again, as CreateForCopy makes a new one.
+        internal void ResetForReuse(string newName)
+        {
+            name = newName;
+            isDestroyed = false;
+            life++;
+            scene = null;
+            activeInHierarchyCached = true;
+        }
 
         public bool isTemplate => scene == null;
         public bool activeSelf => activeSelfValue;

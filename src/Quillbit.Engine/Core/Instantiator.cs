@@ -29,7 +29,11 @@ namespace Quillbit.Engine
             componentPairs.Clear();
             try
             {
-                GameObject root = CloneObjects(sourceRoot, null);
+                // A template's destroyed copy of the same shape is copied into again, as a new one would be made.
+                bool fromTemplate = sourceRoot.isTemplate && sourceRoot.transform.parentValue == null;
+                GameObject shelved = fromTemplate ? CopyShelf.Take(sourceRoot) : null;
+                GameObject root = shelved != null ? ReuseObjects(sourceRoot, shelved) : CloneObjects(sourceRoot, null);
+                root.copiedFrom = fromTemplate ? sourceRoot : null;
                 foreach ((Component from, Component to) in componentPairs) to.CopyFieldsOf(from);
 
                 Transform rt = root.transform;
@@ -93,6 +97,31 @@ namespace Quillbit.Engine
             }
             foreach (Transform child in source.transform.children)
                 if (!child.gameObject.isDestroyed) CloneObjects(child.gameObject, copy);
+            return copy;
+        }
+
+        // CloneObjects over a shelved copy of the same shape: the same objects and components in the same order.
+        static GameObject ReuseObjects(GameObject source, GameObject copy)
+        {
+            copy.ResetForReuse(source.name);
+            copy.tag = source.tag;
+            copy.layer = source.layer;
+            copy.SetActiveSelfSilently(source.activeSelf);
+            created.Add(copy);
+            map[source] = copy;
+            int j = 0;
+            foreach (Component c in source.components)
+            {
+                if (c.isDestroyed) continue;
+                Component to = copy.components[j++];
+                to.ResetForReuse();
+                map[c] = to;
+                componentPairs.Add((c, to));
+            }
+            List<Transform> copyChildren = copy.transform.children;
+            int k = 0;
+            foreach (Transform child in source.transform.children)
+                if (!child.gameObject.isDestroyed) ReuseObjects(child.gameObject, copyChildren[k++].gameObject);
             return copy;
         }
 

@@ -6,6 +6,8 @@ namespace Quillbit.Engine
         public string name = "";
 
         internal bool isDestroyed;
+        /// Counts the lives of an object the engine reused, so a destroy queued in an earlier life does not end this one.
+        internal int life;
 
         /// False for null, for a destroyed object, and for one that went with an unloaded scene.
         public static bool IsAlive(Object o) => o is not null && !o.isDestroyed;

@@ -43,6 +43,7 @@ namespace Quillbit.Engine
             {
                 EngineLoop.DestroyNow(active.objects);
                 active.isUnloaded = true;
+                CopyShelf.Clear();
             }
             var scene = new Scene(sceneName);
             active = scene;

@@ -10,11 +10,11 @@ namespace Quillbit.Engine
         public float localRotation;            // degrees about z; positive turns +x toward +y
         public Vector3 localScale = Vector3.one;
 
-        [NonSerialized] internal Transform parentValue;
-        [NonSerialized] readonly List<Transform> childList = new();
+        [NonSerialized, KeptWhenReused] internal Transform parentValue;
+        [NonSerialized, KeptWhenReused] readonly List<Transform> childList = new();
         // Destroyed children leave the list on its next read, in one pass: a parent of thousands of short-lived
         // objects (damage numbers, hit effects) would otherwise shift its whole list for each one.
-        [NonSerialized] int destroyedChildren;
+        [NonSerialized, KeptWhenReused] int destroyedChildren;
 
         /// The children in order, destroyed ones already gone.
         internal List<Transform> children
