@@ -12,6 +12,7 @@ namespace Quillbit.Content
         /// All a headless run needs: nothing is painted or rendered.
         public static void Register()
         {
+            GameTexts.Register();
             GameArt.Register();
             StartScene.Register();
             MainMenuScene.Register();

@@ -93,8 +93,17 @@ namespace Quillbit.Engine.MonoGame
 
         ITextFace CreateFace()
         {
+            try
+            {
+                return new StashTextFace(GraphicsDevice, ShippedFonts.Load(ShippedFonts.Regular), ShippedFonts.Load(ShippedFonts.Bold));
+            }
+            catch (Exception e) when (e is IOException or ArgumentException or InvalidOperationException)
+            {
+                Debug.LogWarning("The game's own fonts did not load (" + e.Message + "); trying a system font.");
+            }
             var regular = SystemFontFinder.Find(bold: false);
-            if (regular != null) return new StashTextFace(GraphicsDevice, regular.Value.data, SystemFontFinder.Find(bold: true)?.data);
+            if (regular != null)
+                return new StashTextFace(GraphicsDevice, new[] { regular.Value.data }, SystemFontFinder.Find(bold: true) is { } b ? new[] { b.data } : null);
             Debug.LogWarning("No system sans-serif font found; using the built-in pixel font.");
             var face = new PixelTextFace(GraphicsDevice);
             pixelFace = face;

@@ -1,4 +1,6 @@
-// Text through FontStashSharp from a system font (and its bold weight when there is one); glyphs live in the library's own texture.
+// Text through FontStashSharp from a list of fonts per weight (a glyph comes from the first that has it);
+// glyphs live in the library's own texture.
+using System.Collections.Generic;
 using FontStashSharp;
 using FontStashSharp.Interfaces;
 using Microsoft.Xna.Framework.Graphics;
@@ -15,17 +17,18 @@ namespace Quillbit.Engine.MonoGame
 
         public GraphicsDevice GraphicsDevice { get; }
 
-        public StashTextFace(GraphicsDevice device, byte[] regularFont, byte[] boldFont)
+        /// No bold fonts: bold text uses the regular ones.
+        public StashTextFace(GraphicsDevice device, IReadOnlyList<byte[]> regularFonts, IReadOnlyList<byte[]> boldFonts)
         {
             GraphicsDevice = device;
-            regular = Load(regularFont);
-            bold = boldFont != null ? Load(boldFont) : regular;
+            regular = Load(regularFonts);
+            bold = boldFonts != null && boldFonts.Count > 0 ? Load(boldFonts) : regular;
         }
 
-        static FontSystem Load(byte[] data)
+        static FontSystem Load(IReadOnlyList<byte[]> fonts)
         {
             var system = new FontSystem(new FontSystemSettings { PremultiplyAlpha = true });
-            system.AddFont(data);
+            foreach (byte[] data in fonts) system.AddFont(data);
             return system;
         }
 

@@ -1,4 +1,5 @@
-// Lays interface text out in its rect (line breaks, word wrap, alignment, outline) and draws it through a face.
+// Lays interface text out in its rect (line breaks, wrapping at spaces and between Chinese characters, alignment,
+// outline) and draws it through a face.
 using System;
 using System.Collections.Generic;
 using XnaColor = Microsoft.Xna.Framework.Color;
@@ -108,21 +109,28 @@ namespace Quillbit.Engine.MonoGame
             else Wrap(paragraph, maxWidth, px, bold, cpp);
         }
 
-        // Greedy word wrap; a word longer than the line stays whole on a line of its own.
+        // Greedy wrap at the chances LineBreaks gives; a piece longer than the line stays whole on a line of its own.
         void Wrap(string paragraph, float maxWidth, int px, bool bold, float cpp)
         {
             string current = "";
-            foreach (string word in paragraph.Split(' '))
+            foreach ((string piece, string joiner) in LineBreaks.Pieces(paragraph))
             {
-                string candidate = current.Length == 0 ? word : current + " " + word;
+                string candidate = current.Length == 0 ? piece : current + joiner + piece;
                 if (current.Length > 0 && face.Width(candidate, px, bold) * cpp > maxWidth)
                 {
                     lines.Add(current);
-                    current = word;
+                    current = piece;
                 }
                 else current = candidate;
             }
             lines.Add(current);
+        }
+
+        /// The lines a text is laid out in at its shown size in a box this wide, for checks of the layout.
+        internal IReadOnlyList<string> LinesOf(Text text, float width)
+        {
+            Layout(text.text, text.wrap ? width : float.PositiveInfinity, text.shownSize, text.fontStyle == FontStyle.Bold, 1f);
+            return lines;
         }
     }
 }

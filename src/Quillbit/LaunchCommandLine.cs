@@ -44,13 +44,14 @@ namespace Quillbit
         static readonly Option<string> Verify = new("--verify") { Description = "Play this replay file headless and print one JSON line: its summary, its daily date and whether it is verified", HelpName = "FILE" };
         static readonly Option<bool> Daily = new("--daily") { Description = "--headless: fly a day's daily flight with the autopilot; it ranks nothing and changes no save" };
         static readonly Option<DateOnly> Date = DayOption();
+        static readonly Option<string> Lang = LanguageChoice();
 
         static RootCommand Build()
         {
             var root = new RootCommand("Quillbit: a side-view one-button flyer.")
             {
                 DataDir, Seed, Windowed, Fullscreen, Mute, Scene, Screenshot, At, Headless, Autopilot, Stage, Character, Pilot, Runs, Seconds, GameSpeed, ReducedMotion, DebugPanel, TextScale, Vision,
-                Record, Replay, Verify, Daily, Date,
+                Record, Replay, Verify, Daily, Date, Lang,
             };
             root.Validators.Add(EachOptionOnceWithNoBlankValue);
             root.Validators.Add(result =>
@@ -221,6 +222,23 @@ namespace Quillbit
             },
         };
 
+        static Option<string> LanguageChoice()
+        {
+            string codes = string.Join(" or ", GameTexts.Languages.Select(l => l.code));
+            var option = new Option<string>("--lang")
+            {
+                Description = $"Show the game in this language for this run: {codes} (default the one chosen in Settings, else the system's)",
+                HelpName = "CODE",
+            };
+            option.CustomParser = arg =>
+            {
+                string text = arg.Tokens.Count > 0 ? arg.Tokens[0].Value : "";
+                if (!GameTexts.Languages.Any(l => l.code == text)) arg.AddError($"--lang {text}: there is no such language; choose {codes}.");
+                return text;
+            };
+            return option;
+        }
+
         static T? Given<T>(ParseResult result, Option<T> option) where T : struct =>
             result.GetResult(option) != null ? result.GetValue(option) : null;
 
@@ -280,6 +298,7 @@ namespace Quillbit
                     VerifyPath = result.GetValue(Verify),
                     Daily = result.GetValue(Daily),
                     Date = Given(result, Date),
+                    Language = result.GetValue(Lang),
                 },
             };
         }

@@ -34,5 +34,7 @@ namespace Quillbit
         public bool Daily;
         /// The daily flight's UTC date; null for today.
         public DateOnly? Date;
+        /// A language code for this run; null: the one chosen in Settings, else the system's.
+        public string Language;
     }
 }

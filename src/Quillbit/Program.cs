@@ -67,6 +67,7 @@ namespace Quillbit
             if (options.Headless) return HeadlessRun.Run(options, Console.Out);
 
             GameContent.Register();
+            GameSettings.ChooseLanguage(options.Language, SystemLanguage.Find(Environment.GetEnvironmentVariable));
             GameContent.Prepare(sound: !options.Mute);
             string scene = options.Scene ?? GameContent.FirstScene;
             if (!SceneManager.IsRegistered(scene))
@@ -127,6 +128,7 @@ namespace Quillbit
             GameContent.Register();
             // The window draws from the painted atlas, the notice too.
             GameContent.Prepare(sound: false);
+            GameSettings.ChooseLanguage(options.Language, SystemLanguage.Find(Environment.GetEnvironmentVariable));
             NoticeScene.Register(refusal);
             using var signals = new QuitSignals();
             RunWindow(new HostSettings

@@ -42,19 +42,19 @@ namespace Quillbit.Content
             Records(panel, battle);
             Button start = MenuKit.Button("Start", panel, new Vector2(330f, -50f), MenuArt.BigButton, MenuStyle.Orange, null);
             MenuKit.Icon("Glyph", start.gameObject, new Vector2(-78f, 0f), 44f, MenuIconArt.Play);
-            MenuKit.Outlined("Caption", start.gameObject, new Vector2(24f, 0f), new Vector2(180f, 80f), "Start", 48);
+            MenuKit.Outlined("Caption", start.gameObject, new Vector2(24f, 0f), new Vector2(180f, 80f), "battle.start", 48);
             start.onClick.AddListener(sound.ButtonSound);
             start.onClick.AddListener(battle.ChangeScene);
             MenuKit.Dim(start, MenuStyle.Orange, () => UIStageScale.i_selectID >= GameDate._gameDate.list_stageUnlock.Count);
 
             // Attract mode: the autopilot plays on its own until the player takes over.
-            Button demo = MenuKit.Button("Demo", panel, new Vector2(252f, -144f), MenuArt.HalfButton, MenuStyle.Blue, "Demo", 30);
+            Button demo = MenuKit.Button("Demo", panel, new Vector2(252f, -144f), MenuArt.HalfButton, MenuStyle.Blue, "battle.demo", 30);
             demo.onClick.AddListener(sound.ButtonSound);
             demo.onClick.AddListener(() => Autopilot.StartDemo());
 
             stats = MenuKit.Button("Stats", panel, new Vector2(408f, -144f), MenuArt.HalfButton, MenuStyle.Purple, null);
             MenuKit.Icon("Glyph", stats.gameObject, new Vector2(-44f, 0f), 30f, MenuIconArt.Chart);
-            MenuKit.Outlined("Caption", stats.gameObject, new Vector2(16f, 0f), new Vector2(86f, 50f), "Stats", 28);
+            MenuKit.Outlined("Caption", stats.gameObject, new Vector2(16f, 0f), new Vector2(86f, 50f), "battle.stats", 28);
 
             daily = MenuKit.Button("Daily", panel, new Vector2(-545f, -75f), MenuArt.Tile, MenuStyle.Purple, null);
             MenuKit.Icon("Glyph", daily.gameObject, new Vector2(0f, 24f), 64f, MenuIconArt.Star);
@@ -72,7 +72,7 @@ namespace Quillbit.Content
                     new Vector2(StageCardArt.Width, StageCardArt.Height));
                 UiKit.Picture(UiKit.Fill("Picture", icon), StageCardArt.Card(stage), Color.white);
                 GameObject badge = MenuKit.Panel("Number", icon, new Vector2(-112f, 52f), MenuArt.Tag, MenuStyle.Gold).gameObject;
-                MenuKit.Inked("Caption", badge, Vector2.zero, MenuArt.Tag.size, (stage.index + 1).ToString(CultureInfo.InvariantCulture), MenuStyle.Small);
+                MenuKit.Inked("Caption", badge, Vector2.zero, MenuArt.Tag.size, null, MenuStyle.Small).text = (stage.index + 1).ToString(CultureInfo.InvariantCulture);
                 StageLock stageLock = icon.AddComponent<StageLock>();
                 stageLock.i_stage = stage.index;
                 stageLock.obj_lock = MenuKit.Icon("Lock", icon, new Vector2(0f, 4f), 72f, MenuIconArt.Lock).gameObject;
@@ -104,9 +104,9 @@ namespace Quillbit.Content
         {
             GameObject card = MenuKit.Panel("StageInfo", panel, new Vector2(-150f, -75f), MenuArt.StageCard, MenuStyle.Cream).gameObject;
             battle.text_stageName = MenuKit.Inked("Name", card, new Vector2(0f, 40f), new Vector2(560f, 52f), "", MenuStyle.Heading);
-            MenuKit.Inked("ScoreCaption", card, new Vector2(-140f, -8f), new Vector2(240f, 30f), "Best score", MenuStyle.Small, bold: false).color = MenuStyle.Caption;
+            MenuKit.Inked("ScoreCaption", card, new Vector2(-140f, -8f), new Vector2(240f, 30f), "record.bestScore", MenuStyle.Small, bold: false).color = MenuStyle.Caption;
             battle.text_score = Record(card, "Score", -140f);
-            MenuKit.Inked("TimeCaption", card, new Vector2(140f, -8f), new Vector2(240f, 30f), "Best time", MenuStyle.Small, bold: false).color = MenuStyle.Caption;
+            MenuKit.Inked("TimeCaption", card, new Vector2(140f, -8f), new Vector2(240f, 30f), "record.bestTime", MenuStyle.Small, bold: false).color = MenuStyle.Caption;
             battle.text_liveTime = Record(card, "Time", 140f);
         }
 
@@ -115,7 +115,8 @@ namespace Quillbit.Content
             Text record = MenuKit.Inked(name, card, new Vector2(x, -42f), new Vector2(240f, 40f), "", 34);
             BlankRecordDash dash = record.gameObject.AddComponent<BlankRecordDash>();
             dash.text_record = record;
-            Text line = MenuKit.Inked(name + "None", card, new Vector2(x, -42f), new Vector2(240f, 40f), "–", 34);
+            Text line = MenuKit.Inked(name + "None", card, new Vector2(x, -42f), new Vector2(240f, 40f), null, 34);
+            line.text = "–";
             line.color = MenuStyle.Caption;
             dash.obj_dash = line.gameObject;
             return record;

@@ -64,7 +64,8 @@ namespace Quillbit.Content
             CHIDTips tips = display.AddComponent<CHIDTips>();
             tips.i_CHID = entry.index;
             tips.s_CHName = entry.name;
-            tips.s_tips = entry.tips;
+            tips.s_nameKey = entry.NameKey;
+            tips.s_tips = entry.TipsKey;
             tips.b_unlock = entry.unlockScore == 0;
             tips.i_unlockScore = entry.unlockScore;
             UiKit.Picture(UiKit.Box("Tail", display, new Vector2(-38f, -4f), new Vector2(54f, 54f)), CharacterArt.Tail(entry), Color.white);
@@ -82,13 +83,13 @@ namespace Quillbit.Content
             details.text_showCHName = MenuKit.Inked("Name", card, new Vector2(-150f, 46f), new Vector2(560f, 52f), "", MenuStyle.Heading, alignment: TextAnchor.MiddleLeft);
             details.text_showCHTips = MenuKit.Inked("Tips", card, new Vector2(-150f, -26f), new Vector2(560f, 90f), "", 26, bold: false, alignment: TextAnchor.UpperLeft);
 
-            Button select = MenuKit.Button("Select", card, new Vector2(290f, 0f), MenuArt.BigButton, MenuStyle.Green, "Select", 44);
+            Button select = MenuKit.Button("Select", card, new Vector2(290f, 0f), MenuArt.BigButton, MenuStyle.Green, "flyers.select", 44);
             select.onClick.AddListener(details.SelecteCH);
             select.gameObject.AddComponent<SelectedCaption>().text_caption = select.transform.Find("Caption").GetComponent<Text>();
             details.obj_buttonSelect = select.gameObject;
 
             Button unlock = MenuKit.Button("Unlock", card, new Vector2(290f, 0f), MenuArt.BigButton, MenuStyle.Orange, null);
-            MenuKit.Outlined("Caption", unlock.gameObject, new Vector2(0f, 20f), new Vector2(260f, 44f), "Unlock", 36);
+            MenuKit.Outlined("Caption", unlock.gameObject, new Vector2(0f, 20f), new Vector2(260f, 44f), "flyers.unlock", 36);
             MenuKit.Icon("Coin", unlock.gameObject, new Vector2(-50f, -22f), 34f, MenuIconArt.Coin);
             details.text_unlockScore = MenuKit.Outlined("Price", unlock.gameObject, new Vector2(24f, -22f), new Vector2(120f, 36f), "", 28,
                 alignment: TextAnchor.MiddleLeft);

@@ -29,14 +29,14 @@ namespace Quillbit.Content
 
             Button fly = MenuKit.Button("Fly", dialog, new Vector2(LeftX, -110f), MenuArt.Button, MenuStyle.Orange, null);
             MenuKit.Icon("Glyph", fly.gameObject, new Vector2(-78f, 0f), 28f, MenuIconArt.Play);
-            daily.text_fly = MenuKit.Outlined("Caption", fly.gameObject, new Vector2(16f, 0f), new Vector2(160f, 60f), "Fly", 30);
+            daily.text_fly = MenuKit.Outlined("Caption", fly.gameObject, new Vector2(16f, 0f), new Vector2(160f, 60f), "daily.fly", 30);
             fly.onClick.AddListener(sound.ButtonSound);
             fly.onClick.AddListener(daily.Fly);
             daily.text_streak = Line(dialog, "Streak", -180f, 36f, MenuStyle.Small, bold: true);
 
             Board(dialog, daily, sound);
 
-            Button done = MenuKit.Button("Done", dialog, new Vector2(LeftX, -235f), MenuArt.SmallButton, MenuStyle.Green, "Done", 28);
+            Button done = MenuKit.Button("Done", dialog, new Vector2(LeftX, -235f), MenuArt.SmallButton, MenuStyle.Green, "common.done", 28);
             done.onClick.AddListener(sound.ButtonSound);
             done.onClick.AddListener(daily.Close);
             ModalPanel keys = panel.AddComponent<ModalPanel>();
@@ -56,11 +56,11 @@ namespace Quillbit.Content
             GameObject header = UiKit.Box("Header", board, new Vector2(0f, FirstRowY + RowStep + 4f), new Vector2(BoardWidth, RowStep));
             foreach ((string name, float x, float width) in Columns)
             {
-                string caption = name == "Character" ? "Flyer" : name;
-                MenuKit.Inked(name, header, new Vector2(x - BoardWidth / 2f, 0f), new Vector2(width, RowStep), caption, 18, bold: true).color = MenuStyle.Caption;
+                MenuKit.Inked(name, header, new Vector2(x - BoardWidth / 2f, 0f), new Vector2(width, RowStep), TextKeys.Of("daily.column", name), 18, bold: true)
+                    .color = MenuStyle.Caption;
             }
             for (int i = 0; i < UIDailyFlight.RowsPerPage; i++) daily.list_rows.Add(Row(board, i, sound));
-            daily.text_empty = MenuKit.Inked("Empty", board, new Vector2(0f, FirstRowY - 2f * RowStep), new Vector2(BoardWidth, 40f), "No days flown yet.", MenuStyle.Body, bold: false);
+            daily.text_empty = MenuKit.Inked("Empty", board, new Vector2(0f, FirstRowY - 2f * RowStep), new Vector2(BoardWidth, 40f), "daily.empty", MenuStyle.Body, bold: false);
             daily.text_empty.color = MenuStyle.Caption;
 
             float pagesY = FirstRowY - UIDailyFlight.RowsPerPage * RowStep - 20f;

@@ -24,7 +24,7 @@ namespace Quillbit.Content
             strip.onClick.AddListener(view.Click);
             RosterEntry star = RosterSheet.Characters[RosterSheet.Characters.Length - 1];
             UiKit.Picture(UiKit.Box("Flyer", strip.gameObject, new Vector2(-262f, 6f), new Vector2(64f, 70f)), CharacterArt.Frame(star, CharacterArt.FlapFrames[0].name), Color.white);
-            MenuKit.Outlined("Pitch", strip.gameObject, new Vector2(0f, 0f), new Vector2(460f, 64f), "Meet " + star.name + ": grenades from the start!", 26);
+            MenuKit.Outlined("Pitch", strip.gameObject, new Vector2(0f, 0f), new Vector2(460f, 64f), null, 26).Show("ad.banner", new TextKey(star.NameKey));
             AdTag(strip.gameObject, new Vector2(272f, 0f));
             view.strip = (RectTransform)MenuKit.Inactive(strip.gameObject).transform;
             return strip;
@@ -50,10 +50,10 @@ namespace Quillbit.Content
             RosterEntry flyer = RosterSheet.Characters[0];
             motion.bird = UiKit.Picture(UiKit.Box("Flyer", screen.gameObject, Vector2.zero, new Vector2(200f, 220f)), CharacterArt.Frame(flyer, CharacterArt.FlapFrames[0].name), Color.white);
             foreach (var frame in CharacterArt.FlapFrames) motion.flapFrames.Add(SpriteRegistry.Get(CharacterArt.Frame(flyer, frame.name)));
-            Text title = MenuKit.Outlined("Title", screen.gameObject, new Vector2(0f, 170f), new Vector2(600f, 100f), "Quillbit", 84);
+            Text title = MenuKit.Outlined("Title", screen.gameObject, new Vector2(0f, 170f), new Vector2(600f, 100f), "menu.title", 84);
             title.color = MenuStyle.Gold;
             motion.title = title.rectTransform;
-            MenuKit.Outlined("Pitch", screen.gameObject, new Vector2(0f, -168f), new Vector2(860f, 60f), "Eight flyers, three worlds. How far can you go?", 34);
+            MenuKit.Outlined("Pitch", screen.gameObject, new Vector2(0f, -168f), new Vector2(860f, 60f), "ad.pitch", 34);
             AdTag(screen.gameObject, new Vector2(-420f, 206f));
 
             GameObject bar = MenuKit.Panel("ProgressBar", overlay, new Vector2(0f, -240f), MenuArt.Bar, new Color(1f, 1f, 1f, 0.25f)).gameObject;
@@ -78,7 +78,7 @@ namespace Quillbit.Content
         static void AdTag(GameObject parent, Vector2 position)
         {
             GameObject tag = MenuKit.Panel("AdTag", parent, position, MenuArt.Tag, MenuStyle.Gold).gameObject;
-            MenuKit.Inked("Caption", tag, Vector2.zero, MenuArt.Tag.size, "Ad", MenuStyle.Small);
+            MenuKit.Inked("Caption", tag, Vector2.zero, MenuArt.Tag.size, "ad.tag", MenuStyle.Small);
         }
     }
 }

@@ -7,10 +7,11 @@ namespace Quillbit.Content
 {
     public static class HudEndScreens
     {
-        public const string LoseCaption = "Game over";
-        public const string WinCaption = "Stage clear!";
-        public const string AllClearCaption = "Every stage cleared!";
-        public const string BankedNote = "Menu and Retry both bank your score";
+        // Table keys.
+        public const string LoseCaption = "end.gameOver";
+        public const string WinCaption = "end.stageClear";
+        public const string AllClearCaption = "end.allClear";
+        public const string BankedNote = "end.banked";
         const float ButtonRow = -275f;
         /// The panels come up in the middle of play: a flap pressed just then must not land on a button.
         public const float FocusDelay = 0.5f;
@@ -25,8 +26,8 @@ namespace Quillbit.Content
 
             // The menu button comes first: the autopilot takes the first button that is not a retry.
             GameObject lose = Card("Lose", root, LoseCaption, StageHud.Danger, win: false);
-            EndButton("Menu", lose, -150f, "Menu", StageHud.Violet).onClick.AddListener(endScreen.GameLose);
-            Button retryLoss = EndButton("Retry", lose, 150f, "Retry", Teal);
+            EndButton("Menu", lose, -150f, "end.menu", StageHud.Violet).onClick.AddListener(endScreen.GameLose);
+            Button retryLoss = EndButton("Retry", lose, 150f, "pause.retry", Teal);
             retryLoss.onClick.AddListener(retryLoss.gameObject.AddComponent<StageRetry>().RetryAfterLoss);
             GameObject ads = new GameObject("Ads");
             VideoOffer(lose, ads.AddComponent<TapTapReward>());
@@ -40,12 +41,12 @@ namespace Quillbit.Content
             LastStageNote note = win.AddComponent<LastStageNote>();
             note.text_caption = win.transform.Find("Caption").GetComponent<Text>();
             note.s_allClearText = AllClearCaption;
-            EndButton("Menu", win, -280f, "Menu", StageHud.Violet).onClick.AddListener(endScreen.GameWin);
-            Button next = EndButton("Continue", win, 0f, "Continue", Orange);
+            EndButton("Menu", win, -280f, "end.menu", StageHud.Violet).onClick.AddListener(endScreen.GameWin);
+            Button next = EndButton("Continue", win, 0f, "end.next", Orange);
             StageNext nextStage = win.AddComponent<StageNext>();
             nextStage.obj_button = next.gameObject;
             next.onClick.AddListener(nextStage.NextStage);
-            Button retryWin = EndButton("Retry", win, 280f, "Retry", Teal);
+            Button retryWin = EndButton("Retry", win, 280f, "pause.retry", Teal);
             retryWin.onClick.AddListener(retryWin.gameObject.AddComponent<StageRetry>().RetryAfterWin);
             ReplayButtons(win, won: true);
             Keys(win, next).onCancel.AddListener(endScreen.GameWin);
@@ -98,8 +99,8 @@ namespace Quillbit.Content
         static void ReplayButtons(GameObject card, bool won)
         {
             ReplayOffer offer = card.AddComponent<ReplayOffer>();
-            ReplayButton("WatchReplay", card, -ReplayCorner.x, "Watch replay").onClick.AddListener(won ? offer.WatchAfterWin : offer.WatchAfterLoss);
-            ReplayButton("SaveReplay", card, ReplayCorner.x, "Save replay").onClick.AddListener(offer.SaveReplay);
+            ReplayButton("WatchReplay", card, -ReplayCorner.x, "end.watchReplay").onClick.AddListener(won ? offer.WatchAfterWin : offer.WatchAfterLoss);
+            ReplayButton("SaveReplay", card, ReplayCorner.x, "end.saveReplay").onClick.AddListener(offer.SaveReplay);
             // Under Save replay, inside the card's edge, clear of the bank line and the best rows: the file's name on a
             // line of its own, at a size that always leaves that room.
             offer.text_saved = StageHud.Ink(UiKit.Label(UiKit.Box("Saved", card, new Vector2(SavedRight - 180f, ReplayCorner.y - 54f), new Vector2(360f, 48f)),
@@ -130,9 +131,9 @@ namespace Quillbit.Content
         {
             GameObject row = UiKit.Box("ShowScore", root, new Vector2(-160f, 170f), new Vector2(440f, 64f));
             UiKit.Picture(UiKit.Box("StarIcon", row, new Vector2(-190f, 0f), new Vector2(56f, 56f)), HudArt.Star, Color.white);
-            StageHud.Ink(UiKit.Label(UiKit.Box("Caption", row, new Vector2(-100f, 0f), new Vector2(120f, 56f)), "Score", 34, bold: true, TextAnchor.MiddleRight));
+            StageHud.Ink(UiKit.Label(UiKit.Box("Caption", row, new Vector2(-100f, 0f), new Vector2(120f, 56f)), "end.score", 34, bold: true, TextAnchor.MiddleRight));
             // Its number lines up with the summary's time below it.
-            number = StageHud.Ink(UiKit.Label(UiKit.Box("Score", row, new Vector2(90f, 0f), new Vector2(240f, 64f)), "0", 48, bold: true, TextAnchor.MiddleLeft));
+            number = StageHud.Ink(UiKit.Label(UiKit.Box("Score", row, new Vector2(90f, 0f), new Vector2(240f, 64f)), null, 48, bold: true, TextAnchor.MiddleLeft));
             return row;
         }
 

@@ -5,11 +5,7 @@ namespace Quillbit.Content
     public static class HudHowToPlay
     {
         /// One rule a line, so that none breaks in the middle; the flap key is named as bound.
-        public static readonly string[] Rules =
-        {
-            "Tap, click or press " + FlapKeyPrompt.KeyMark + " to flap", "Touching the land ends the run", "Your weapons fire by themselves",
-            "Pick a card at each level-up",
-        };
+        public const string RulesKey = "howto.rules";
         /// Low enough that the stage banner over it stays in view.
         static readonly Vector2 CardPosition = new Vector2(0f, -80f);
 
@@ -23,12 +19,12 @@ namespace Quillbit.Content
             UiKit.Picture(card, HudArt.Panel, StageHud.CardFace);
             GameObject banner = UiKit.Box("Title", card, new Vector2(0f, 140f), HudArt.BannerSize);
             UiKit.Picture(banner, HudArt.Banner, StageHud.Violet);
-            UiKit.Label(UiKit.Fill("Caption", banner), "How to play", 48, bold: true);
+            UiKit.Label(UiKit.Fill("Caption", banner), "howto.title", 48, bold: true);
             Text rules = StageHud.Ink(UiKit.Label("Rules", card, new Vector2(0f, -10f), new Vector2(600f, 190f), "", 31, bold: true));
             FlapKeyPrompt prompt = rules.gameObject.AddComponent<FlapKeyPrompt>();
             prompt.text_prompt = rules;
-            prompt.s_line = string.Join("\n", Rules);
-            StageHud.Ink(UiKit.Label("Hint", card, new Vector2(0f, -160f), new Vector2(540f, 44f), "Press any key or tap to start", 26, bold: false))
+            prompt.s_line = RulesKey;
+            StageHud.Ink(UiKit.Label("Hint", card, new Vector2(0f, -160f), new Vector2(540f, 44f), "howto.hint", 26, bold: false))
                 .color = StageHud.Violet;
 
             howToPlay.obj_panel = StageHud.Inactive(shade);

@@ -6,7 +6,7 @@ namespace Quillbit.Content
 {
     public static class HudPause
     {
-        public const string QuitCaption = "Quit to menu";
+        public const string QuitCaption = "pause.quit";
         const float ChoiceRow = -100f;
 
         public static UIPause Build(GameObject root)
@@ -23,10 +23,10 @@ namespace Quillbit.Content
             GameObject panel = UiKit.Fill("Continue", root);
             GameObject banner = UiKit.Box("Title", panel, new Vector2(0f, 190f), HudArt.BannerSize);
             UiKit.Picture(banner, HudArt.Banner, StageHud.Violet);
-            UiKit.Label(UiKit.Fill("Caption", banner), "Paused", 48, bold: true);
+            UiKit.Label(UiKit.Fill("Caption", banner), "pause.title", 48, bold: true);
 
             ResumeCount count = Count(root, pause);
-            Button resume = UiKit.Button("ContinueButton", panel, new Vector2(0f, 40f), "Continue", Color.Rgb(0xff, 0x8a, 0x3d));
+            Button resume = UiKit.Button("ContinueButton", panel, new Vector2(0f, 40f), "pause.continue", Color.Rgb(0xff, 0x8a, 0x3d));
             resume.onClick.AddListener(count.Begin);
             Click(resume);
             // Escape or the gamepad's B continue here too; PauseControl leaves a cancel the panel took alone.
@@ -36,11 +36,11 @@ namespace Quillbit.Content
 
             PauseMenu menu = panel.AddComponent<PauseMenu>();
             menu._retry = panel.AddComponent<StageRetry>();
-            Choice(panel, "Retry", -290f, "Retry", HudEndScreens.Teal).onClick.AddListener(menu.Retry);
-            Choice(panel, "SettingsButton", 0f, "Settings", StageHud.Violet).onClick.AddListener(menu.OpenSettings);
+            Choice(panel, "Retry", -290f, "pause.retry", HudEndScreens.Teal).onClick.AddListener(menu.Retry);
+            Choice(panel, "SettingsButton", 0f, "settings.title", StageHud.Violet).onClick.AddListener(menu.OpenSettings);
             Choice(panel, "Quit", 290f, QuitCaption, Color.Rgb(0xd8, 0x4a, 0x6a)).onClick.AddListener(menu.Quit);
             StageHud.Ink(UiKit.Label("QuitHint", panel, new Vector2(0f, ChoiceRow - 72f), new Vector2(900f, 30f),
-                "Retry and Quit end this run and bank its score.", 22, bold: false)).color = Color.white;
+                "pause.quitHint", 22, bold: false)).color = Color.white;
             menu.obj_settings = StageHud.Inactive(Settings(panel, menu));
 
             pause.obj_BGBlack = StageHud.Inactive(backdrop);
@@ -59,11 +59,11 @@ namespace Quillbit.Content
             ResumeCount count = holder.AddComponent<ResumeCount>();
             count._uiPause = pause;
             count.obj_count = holder;
-            count.text_count = UiKit.Label("Number", holder, new Vector2(0f, 60f), new Vector2(400f, 260f), "3", 200, bold: true);
+            count.text_count = UiKit.Label("Number", holder, new Vector2(0f, 60f), new Vector2(400f, 260f), null, 200, bold: true);
             count.text_count.color = StageHud.Gold;
             // As large as the middle of the screen allows already.
             count.text_count.scales = false;
-            UiKit.Label("Caption", holder, new Vector2(0f, -90f), new Vector2(600f, 50f), "Get ready", 36, bold: true);
+            UiKit.Label("Caption", holder, new Vector2(0f, -90f), new Vector2(600f, 50f), "pause.getReady", 36, bold: true);
             StageHud.Inactive(holder);
             return count;
         }

@@ -27,7 +27,7 @@ namespace Quillbit.Content
             GameObject plate = Plate("Status", root, Vector2.zero, new Vector2(16f, 6f), HudArt.StatusPlate, HudArt.StatusPlateSize);
             UiKit.Picture(UiKit.Box("HeartIcon", plate, new Vector2(-154f, 0f), new Vector2(38f, 38f)), HudArt.Heart, Color.white);
             Number("HP", plate, new Vector2(-92f, 0f), new Vector2(80f, 44f), 30, TextAnchor.MiddleLeft).gameObject.AddComponent<UiHP>();
-            UiKit.Label("LevelCaption", plate, new Vector2(-34f, 0f), new Vector2(40f, 36f), "Lv", 22, bold: true).color = ExpColor;
+            UiKit.Label("LevelCaption", plate, new Vector2(-34f, 0f), new Vector2(40f, 36f), "hud.level", 22, bold: true).color = ExpColor;
             Number("Level", plate, new Vector2(4f, 0f), new Vector2(40f, 44f), 30, TextAnchor.MiddleLeft).gameObject.AddComponent<UiLevel>();
 
             GameObject track = UiKit.Box("ExpTrack", plate, new Vector2(96f, 0f), HudArt.ExpBarSize);
@@ -51,7 +51,7 @@ namespace Quillbit.Content
             UiKit.Picture(UiKit.Box("SkullIcon", plate, new Vector2(34f, 0f), new Vector2(40f, 40f)), HudArt.Skull, Color.white);
             Number("Kills", plate, new Vector2(90f, 0f), new Vector2(70f, 50f), 34, TextAnchor.MiddleLeft).gameObject.AddComponent<UiKills>();
             UiKit.Picture(UiKit.Box("ThreatIcon", plate, new Vector2(150f, 0f), new Vector2(40f, 40f)), HudArt.Threat, Color.white);
-            UiKit.Label("EnemyLevelCaption", plate, new Vector2(204f, 0f), new Vector2(60f, 44f), "Foe\nLv", 17, bold: true).color = StageHud.Danger;
+            UiKit.Label("EnemyLevelCaption", plate, new Vector2(204f, 0f), new Vector2(60f, 44f), "hud.foeLevel", 17, bold: true).color = StageHud.Danger;
             Number("EnemyLevel", plate, new Vector2(256f, 0f), new Vector2(50f, 50f), 34, TextAnchor.MiddleLeft).gameObject.AddComponent<UiEnemyLevel>();
         }
 
@@ -60,7 +60,7 @@ namespace Quillbit.Content
             GameObject corner = UiKit.Box("FrameRate", root, new Vector2(-14f, 12f), new Vector2(120f, 30f));
             UiKit.Pin(corner, new Vector2(1f, 0f));
             Text number = UiKit.Label(UiKit.Box("Number", corner, new Vector2(-24f, 0f), new Vector2(60f, 30f)), "", 20, bold: true, TextAnchor.MiddleRight);
-            Text unit = UiKit.Label("Unit", corner, new Vector2(26f, 0f), new Vector2(40f, 30f), "fps", 18, bold: false);
+            Text unit = UiKit.Label("Unit", corner, new Vector2(26f, 0f), new Vector2(40f, 30f), "hud.fps", 18, bold: false);
             corner.AddComponent<FPS>()._text = number;
             corner.AddComponent<FrameRateShown>().list_texts.AddRange(new[] { number, unit });
         }
@@ -76,11 +76,11 @@ namespace Quillbit.Content
             bar.type = ImageType.Filled;
             frame.AddComponent<UIBossHP>().img_xueTiao = bar;
             UiKit.Picture(UiKit.Box("SkullIcon", frame, new Vector2(266f, 0f), new Vector2(52f, 52f)), HudArt.Skull, Color.white);
-            UiKit.Label("Name", frame, Vector2.zero, HudArt.BossFillSize, boss.displayName, 22, bold: true);
+            UiKit.Label("Name", frame, Vector2.zero, HudArt.BossFillSize, boss.NameKey, 22, bold: true);
 
             GameObject banner = UiKit.Box("Arrival", frame, new Vector2(0f, 440f), HudArt.BannerSize);
             UiKit.Picture(banner, HudArt.Banner, StageHud.Danger);
-            UiKit.Label(UiKit.Fill("Caption", banner), boss.displayName + " is here!", 44, bold: true);
+            UiKit.Label(UiKit.Fill("Caption", banner), null, 44, bold: true).Show("hud.bossArrives", new TextKey(boss.NameKey));
             banner.AddComponent<UICloseByTime>().f_closeTime = BossBannerSeconds;
             return frame;
         }
@@ -90,12 +90,12 @@ namespace Quillbit.Content
         {
             GameObject banner = UiKit.Box("StageBanner", root, new Vector2(0f, 230f), HudArt.BannerSize);
             UiKit.Picture(banner, HudArt.Banner, StageHud.Violet);
-            UiKit.Label("Caption", banner, new Vector2(0f, 14f), new Vector2(600f, 50f), "Stage " + (stage.index + 1) + " · " + stage.displayName, 38, bold: true);
+            UiKit.Label("Caption", banner, new Vector2(0f, 14f), new Vector2(600f, 50f), null, 38, bold: true).Show("hud.stageBanner", stage.index + 1, new TextKey(stage.NameKey));
             Text hint = UiKit.Label("Hint", banner, new Vector2(0f, -26f), new Vector2(600f, 30f), "", 22, bold: false);
             hint.color = StageHud.Gold;
             FlapKeyPrompt prompt = hint.gameObject.AddComponent<FlapKeyPrompt>();
             prompt.text_prompt = hint;
-            prompt.s_line = "Get ready! Tap or press " + FlapKeyPrompt.KeyMark + " to flap";
+            prompt.s_line = "hud.getReady";
             UICloseByTime closer = banner.AddComponent<UICloseByTime>();
             closer.f_closeTime = stage.countdownSeconds + StageBannerExtraSeconds;
             return closer;

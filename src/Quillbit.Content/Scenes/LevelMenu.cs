@@ -21,15 +21,15 @@ namespace Quillbit.Content
             GameObject board = MenuKit.Panel("Board", panel, new Vector2(0f, 40f), MenuArt.Board, MenuStyle.Cream).gameObject;
             UIMainMenuLV levels = panel.AddComponent<UIMainMenuLV>();
 
-            MenuKit.Inked("Title", board, new Vector2(-300f, 176f), new Vector2(400f, 56f), "Upgrades", MenuStyle.Heading, alignment: TextAnchor.MiddleLeft);
+            MenuKit.Inked("Title", board, new Vector2(-300f, 176f), new Vector2(400f, 56f), "upgrades.title", MenuStyle.Heading, alignment: TextAnchor.MiddleLeft);
             MenuKit.Icon("Star", board, new Vector2(300f, 176f), 44f, MenuIconArt.Star);
-            MenuKit.Inked("LevelCaption", board, new Vector2(370f, 176f), new Vector2(100f, 40f), "Level", MenuStyle.Body, bold: false);
-            levels.text_level = MenuKit.Inked("Level", board, new Vector2(450f, 176f), new Vector2(80f, 50f), "0", MenuStyle.Heading);
+            MenuKit.Inked("LevelCaption", board, new Vector2(370f, 176f), new Vector2(100f, 40f), "upgrades.level", MenuStyle.Body, bold: false);
+            levels.text_level = MenuKit.Inked("Level", board, new Vector2(450f, 176f), new Vector2(80f, 50f), null, MenuStyle.Heading);
 
-            Track hp = Row(board, 0, "HitPoints", MenuIconArt.Heart, "Hit points", "More to lose before you fall");
-            Track pow = Row(board, 1, "Power", MenuIconArt.Sword, "Power", "Every hit deals more damage");
-            Track interval = Row(board, 2, "FireRate", MenuIconArt.Bolt, "Fire rate", "Most weapons fire faster");
-            Track score = Row(board, 3, "ScoreGain", MenuIconArt.CoinUp, "Score gain", "More score from every kill");
+            Track hp = Row(board, 0, "HitPoints", MenuIconArt.Heart, "upgrades.hp", "upgrades.hp.about");
+            Track pow = Row(board, 1, "Power", MenuIconArt.Sword, "upgrades.power", "upgrades.power.about");
+            Track interval = Row(board, 2, "FireRate", MenuIconArt.Bolt, "upgrades.fireRate", "upgrades.fireRate.about");
+            Track score = Row(board, 3, "ScoreGain", MenuIconArt.CoinUp, "upgrades.scoreGain", "upgrades.scoreGain.about");
             (levels.obj_HPPoint, levels.obj_HPScore, levels.obj_HPButton, levels.text_hpLVUPScore, levels.text_HPUP) = hp.Parts;
             (levels.obj_powPoint, levels.obj_powScore, levels.obj_powButton, levels.text_powLVUPScore, levels.text_powUP) = pow.Parts;
             (levels.obj_intervalPoint, levels.obj_intervalScore, levels.obj_intervalButton, levels.text_intervalLVUPScore, levels.text_intervalUP) = interval.Parts;
@@ -57,21 +57,21 @@ namespace Quillbit.Content
                 MenuKit.Inactive(MenuKit.Icon("Lit", marker, Vector2.zero, 30f, MenuIconArt.Gem).gameObject);
             }
 
-            MenuKit.Inked("Plus", row, new Vector2(126f, 0f), new Vector2(24f, 44f), "+", MenuStyle.Body);
+            MenuKit.Inked("Plus", row, new Vector2(126f, 0f), new Vector2(24f, 44f), null, MenuStyle.Body).text = "+";
             track.bonus = MenuKit.Inked("Bonus", row, new Vector2(184f, 0f), new Vector2(96f, 44f), "", MenuStyle.Body, alignment: TextAnchor.MiddleLeft);
 
             track.priceDisplay = UiKit.Box("Price", row, new Vector2(330f, 0f), new Vector2(300f, 60f));
             MenuKit.Icon("Coin", track.priceDisplay, new Vector2(-86f, 0f), 34f, MenuIconArt.Coin);
             track.price = MenuKit.Inked("Value", track.priceDisplay, new Vector2(-10f, 0f), new Vector2(116f, 44f), "", MenuStyle.Body, alignment: TextAnchor.MiddleLeft);
             MenuKit.Panel("BuyStandIn", track.priceDisplay, new Vector2(94f, 0f), MenuArt.SmallButton, StandIn);
-            MenuKit.Outlined("BuyStandInCaption", track.priceDisplay, new Vector2(94f, 0f), MenuArt.SmallButton.size, "Buy", 28).color = new Color(1f, 1f, 1f, 0.6f);
+            MenuKit.Outlined("BuyStandInCaption", track.priceDisplay, new Vector2(94f, 0f), MenuArt.SmallButton.size, "upgrades.buy", 28).color = new Color(1f, 1f, 1f, 0.6f);
 
-            Button buy = MenuKit.Button("Buy", row, new Vector2(424f, 0f), MenuArt.SmallButton, MenuStyle.Green, "Buy", 28);
+            Button buy = MenuKit.Button("Buy", row, new Vector2(424f, 0f), MenuArt.SmallButton, MenuStyle.Green, "upgrades.buy", 28);
             track.buyButton = buy;
 
             UpgradeTopBadge top = row.AddComponent<UpgradeTopBadge>();
             top.obj_priceDisplay = track.priceDisplay;
-            top.obj_badge = MenuKit.Inactive(MenuKit.Outlined("Max", row, new Vector2(360f, 0f), new Vector2(240f, 56f), "MAX", MenuStyle.Heading).gameObject);
+            top.obj_badge = MenuKit.Inactive(MenuKit.Outlined("Max", row, new Vector2(360f, 0f), new Vector2(240f, 56f), "upgrades.max", MenuStyle.Heading).gameObject);
             top.obj_badge.GetComponent<Text>().color = MenuStyle.Gold;
             return track;
         }

@@ -80,7 +80,7 @@ namespace Quillbit.Content
         {
             SaveWarning warning = canvas.AddComponent<SaveWarning>();
             warning.obj_warning = MenuKit.Outlined("SaveWarning", canvas, new Vector2(0f, 256f), new Vector2(900f, 36f),
-                "Progress is not being saved: the data folder cannot be written.", MenuStyle.Small).gameObject;
+                "menu.notSaving", MenuStyle.Small).gameObject;
             warning.obj_warning.GetComponent<Text>().color = MenuStyle.Danger;
         }
     }

@@ -14,15 +14,15 @@ namespace Quillbit.Content
 
             GameObject score = MenuKit.Panel("Score", header, new Vector2(-480f, 0f), MenuArt.Pill, PillFace).gameObject;
             MenuKit.Icon("Coin", score, new Vector2(-104f, 0f), 48f, MenuIconArt.Coin);
-            menu.text_score = MenuKit.Outlined("Value", score, new Vector2(24f, 0f), new Vector2(210f, 56f), "0", 36);
+            menu.text_score = MenuKit.Outlined("Value", score, new Vector2(24f, 0f), new Vector2(210f, 56f), null, 36);
 
             GameObject level = MenuKit.Panel("Level", header, new Vector2(-233f, 0f), MenuArt.ShortPill, PillFace).gameObject;
             MenuKit.Icon("Star", level, new Vector2(-60f, 0f), 48f, MenuIconArt.Star);
-            MenuKit.Outlined("Caption", level, new Vector2(-8f, 0f), new Vector2(50f, 40f), "Lv", MenuStyle.Small);
-            menu.text_level = MenuKit.Outlined("Value", level, new Vector2(48f, 0f), new Vector2(80f, 56f), "0", 36);
+            MenuKit.Outlined("Caption", level, new Vector2(-8f, 0f), new Vector2(50f, 40f), "menu.level", MenuStyle.Small);
+            menu.text_level = MenuKit.Outlined("Value", level, new Vector2(48f, 0f), new Vector2(80f, 56f), null, 36);
 
             Vector2 title = TitlePosition - new Vector2(0f, MenuStyle.HeaderY);
-            MenuKit.Outlined("Title", header, title, new Vector2(300f, 80f), "Quillbit", 56).color = MenuStyle.Gold;
+            MenuKit.Outlined("Title", header, title, new Vector2(300f, 80f), "menu.title", 56).color = MenuStyle.Gold;
             DebugTapTarget(header, title, menu);
 
             TimedReward(header, reward, sound);
@@ -48,7 +48,7 @@ namespace Quillbit.Content
             timer._scoreText = MenuKit.Outlined("Amount", panel, new Vector2(-60f, 0f), new Vector2(110f, 50f), "", 28);
             timer._scoreText.color = MenuStyle.Gold;
             timer._timeText = MenuKit.Outlined("Countdown", panel, new Vector2(84f, 0f), new Vector2(160f, 56f), "", 36);
-            Button claim = MenuKit.Button("Claim", panel, new Vector2(90f, 0f), MenuArt.SmallButton, MenuStyle.Green, "Claim", 28);
+            Button claim = MenuKit.Button("Claim", panel, new Vector2(90f, 0f), MenuArt.SmallButton, MenuStyle.Green, "menu.claim", 28);
             claim.onClick.AddListener(sound.ButtonSound);
             claim.onClick.AddListener(reward.LoadRewardVideoAd);
             timer.obj_button = claim.gameObject;

@@ -12,9 +12,9 @@ namespace Quillbit.Content
             tabs.obj_characterMeun = characters;
             tabs.obj_battleMeun = battle;
             tabs.obj_levelMeun = levels;
-            tabs.but_characterButton = Tab(bar, "CharacterTab", -1, CharacterArt.Frame(RosterSheet.Characters[0], CharacterArt.IdleFrames[0].name), "Flyers", tabs.CharacterMenu, sound);
-            tabs.but_battleButton = Tab(bar, "BattleTab", 0, MenuIconArt.Flag, "Battle", tabs.BattleMenu, sound);
-            tabs.but_levelButton = Tab(bar, "LevelTab", 1, MenuIconArt.UpArrow, "Upgrades", tabs.LevelMenu, sound);
+            tabs.but_characterButton = Tab(bar, "CharacterTab", -1, CharacterArt.Frame(RosterSheet.Characters[0], CharacterArt.IdleFrames[0].name), "menu.tab.flyers", tabs.CharacterMenu, sound);
+            tabs.but_battleButton = Tab(bar, "BattleTab", 0, MenuIconArt.Flag, "menu.tab.battle", tabs.BattleMenu, sound);
+            tabs.but_levelButton = Tab(bar, "LevelTab", 1, MenuIconArt.UpArrow, "menu.tab.upgrades", tabs.LevelMenu, sound);
             return tabs;
         }
 

@@ -27,11 +27,11 @@ namespace Quillbit.Content
             keys.onCancel.AddListener(close);
             message.text_message = MenuKit.Outlined("Text", toast.gameObject, Vector2.zero, new Vector2(676f, 96f), "", 32);
             message.obj_message = MenuKit.Inactive(panel);
-            message.s_score = "Not enough score yet: win stages or claim the free gift!";
-            message.s_stageUnlock = "Win stage {0} to open this one.";
-            message.s_stageOpened = "Stage {0} is open!";
-            message.s_wholeVideo = "The free gift needs the whole video.";
-            message.s_getReward = "Free gift! Score +";
+            message.s_score = "message.scoreShort";
+            message.s_stageUnlock = "message.stageLocked";
+            message.s_stageOpened = "message.stageOpened";
+            message.s_wholeVideo = "message.wholeVideo";
+            message.s_getReward = "message.gift";
             return panel;
         }
     }

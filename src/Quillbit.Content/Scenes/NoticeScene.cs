@@ -15,8 +15,10 @@ namespace Quillbit.Content
 
             GameObject canvas = UiKit.Canvas("Canvas");
             UiKit.Picture(UiKit.Fill("Backdrop", canvas), null, UiKit.Ink);
-            UiKit.Label("Title", canvas, new Vector2(0f, 120f), new Vector2(1100f, 80f), "Quillbit is already running", 48, bold: true);
-            Text body = UiKit.Label("Sentence", canvas, new Vector2(0f, -20f), new Vector2(1100f, 200f), sentence, 28, bold: false);
+            UiKit.Label("Title", canvas, new Vector2(0f, 120f), new Vector2(1100f, 80f), "notice.running", 48, bold: true);
+            // The sentence is the log's own line, as the terminal shows it.
+            Text body = UiKit.Label("Sentence", canvas, new Vector2(0f, -20f), new Vector2(1100f, 200f), null, 28, bold: false);
+            body.text = sentence;
             body.outline = false;
         }
     }

@@ -4,8 +4,9 @@ namespace Quillbit.Content
 {
     public sealed class ReplayOverlay
     {
-        public const string Label = "Replay";
-        public const string Keys = "1 2 4  speed     Space  pause     Esc  leave";
+        // Table keys; the verdict is the check's own line, as the terminal shows it.
+        public const string Label = "replay.label";
+        public const string Keys = "replay.keys";
 
         public Text text_label;
         public Text text_verdict;
@@ -28,8 +29,11 @@ namespace Quillbit.Content
 
         public void Show(int speed, bool paused, string verdict)
         {
-            text_label.text = paused ? Label + "  paused" : speed == 1 ? Label : $"{Label}  ×{speed}";
-            text_verdict.text = verdict == null ? "" : verdict + "  (Esc to leave)";
+            if (paused) text_label.key = "replay.paused";
+            else if (speed == 1) text_label.key = Label;
+            else text_label.Show("replay.speed", speed);
+            if (verdict == null) text_verdict.text = "";
+            else text_verdict.Show("replay.verdict", verdict);
         }
     }
 }

@@ -14,7 +14,7 @@ namespace Quillbit.Content
         {
             GameObject shade = MenuKit.Shade("Settings", parent);
             GameObject dialog = MenuKit.Panel("Dialog", shade, Vector2.zero, MenuArt.SettingsDialog, MenuStyle.Cream, blocks: true).gameObject;
-            MenuKit.Inked("Title", dialog, new Vector2(0f, TitleY), new Vector2(600f, 86f), "Settings", MenuStyle.Title);
+            MenuKit.Inked("Title", dialog, new Vector2(0f, TitleY), new Vector2(600f, 86f), "settings.title", MenuStyle.Title);
 
             SettingsPages pages = dialog.AddComponent<SettingsPages>();
             int count = SettingsRows.Pages.Length;
@@ -50,7 +50,7 @@ namespace Quillbit.Content
                 }
             }
 
-            done = MenuKit.Button("Done", dialog, new Vector2(0f, -298f), MenuArt.Button, MenuStyle.Green, "Done");
+            done = MenuKit.Button("Done", dialog, new Vector2(0f, -298f), MenuArt.Button, MenuStyle.Green, "common.done");
             ModalPanel keys = shade.AddComponent<ModalPanel>();
             keys.firstSelected = first;
             return shade;

@@ -1,4 +1,5 @@
-// One row of the settings panel: its name (the control's object), what it is called, one line on what it does, and
+// One row of the settings panel: its name (the control's object), the table keys of what it is called and of one
+// line on what it does, and
 // the control that sets it: a volume slider, a key button, an on/off switch or a button that steps through choices.
 namespace Quillbit.Content
 {

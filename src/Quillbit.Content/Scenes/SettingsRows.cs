@@ -1,5 +1,6 @@
-// What the settings panel offers, page by page: a new setting is one line here (and its control's kind). A page
-// holds at most MaxRows rows, so that every text fits at the largest text size.
+// What the settings panel offers, page by page: a new setting is one line here (and its control's kind), its caption
+// and description given by their table keys. A page holds at most MaxRows rows, so that every text fits at the largest
+// text size.
 namespace Quillbit.Content
 {
     public static class SettingsRows
@@ -11,34 +12,35 @@ namespace Quillbit.Content
 
         public static readonly Page[] Pages =
         {
-            new("Sound", "Sound", new[]
+            new("Sound", "settings.tab.sound", new[]
             {
-                SettingsRow.Volume(SoundRow, "Sound", "How loud hits, shots and buttons are."),
-                SettingsRow.Volume(MusicRow, "Music", "How loud the tunes are."),
-                SettingsRow.Switch("SoundCues", "Sound cues", "Sounds for the boss coming, low hit points and cards waiting.", SwitchSetting.SoundCues),
+                SettingsRow.Volume(SoundRow, "settings.sound", "settings.sound.about"),
+                SettingsRow.Volume(MusicRow, "settings.music", "settings.music.about"),
+                SettingsRow.Switch("SoundCues", "settings.soundCues", "settings.soundCues.about", SwitchSetting.SoundCues),
             }),
-            new("Controls", "Controls", new[]
+            new("Controls", "settings.tab.controls", new[]
             {
-                SettingsRow.Key("FlapKey", "Flap key", "One more key that flaps; K always does.", BoundAction.Flap),
-                SettingsRow.Key("PauseKey", "Pause key", "One more key that pauses; Esc and P always do.", BoundAction.Pause),
-                SettingsRow.Choice("HoldFlap", "Hold to flap", "Keep a flap key held down to flap at this steady beat.", ChoiceSetting.HoldFlap),
-                SettingsRow.Switch("AnyKeyFlaps", "Any key flaps", "In a stage every key and button flaps, save the pause keys.", SwitchSetting.AnyKeyFlaps),
+                SettingsRow.Key("FlapKey", "settings.flapKey", "settings.flapKey.about", BoundAction.Flap),
+                SettingsRow.Key("PauseKey", "settings.pauseKey", "settings.pauseKey.about", BoundAction.Pause),
+                SettingsRow.Choice("HoldFlap", "settings.holdFlap", "settings.holdFlap.about", ChoiceSetting.HoldFlap),
+                SettingsRow.Switch("AnyKeyFlaps", "settings.anyKeyFlaps", "settings.anyKeyFlaps.about", SwitchSetting.AnyKeyFlaps),
+                SettingsRow.Choice("Language", "settings.language", "settings.language.about", ChoiceSetting.Language),
             }),
-            new("Display", "Display", new[]
+            new("Display", "settings.tab.display", new[]
             {
-                SettingsRow.Switch("Fullscreen", "Full screen", "The game fills the whole screen.", SwitchSetting.Fullscreen),
-                SettingsRow.Choice("TextSize", "Text size", "Larger text on the HUD and every panel.", ChoiceSetting.TextScale),
-                SettingsRow.Choice("ColourVision", "Colour vision", "Danger colours that stay apart for your eyes.", ChoiceSetting.ColourVision),
-                SettingsRow.Switch("DamageNumbers", "Damage numbers", "Each hit shows the damage it did.", SwitchSetting.DamageNumbers),
-                SettingsRow.Switch("FrameRate", "Frame rate", "Frames per second in the stage's corner.", SwitchSetting.FrameRate),
+                SettingsRow.Switch("Fullscreen", "settings.fullscreen", "settings.fullscreen.about", SwitchSetting.Fullscreen),
+                SettingsRow.Choice("TextSize", "settings.textSize", "settings.textSize.about", ChoiceSetting.TextScale),
+                SettingsRow.Choice("ColourVision", "settings.colourVision", "settings.colourVision.about", ChoiceSetting.ColourVision),
+                SettingsRow.Switch("DamageNumbers", "settings.damageNumbers", "settings.damageNumbers.about", SwitchSetting.DamageNumbers),
+                SettingsRow.Switch("FrameRate", "settings.frameRate", "settings.frameRate.about", SwitchSetting.FrameRate),
             }),
-            new("Comfort", "Comfort", new[]
+            new("Comfort", "settings.tab.comfort", new[]
             {
-                SettingsRow.Switch("ReducedMotion", "Reduced motion", "No shake or blinking; calmer backgrounds and bursts.", SwitchSetting.ReducedMotion),
-                SettingsRow.Switch("ScreenShake", "Screen shake", "The screen shakes at heavy hits.", SwitchSetting.ScreenShake),
-                SettingsRow.Switch("ReducedFlashing", "Reduced flashing", "A hit dims the bird instead of blinking it.", SwitchSetting.ReducedFlashing),
-                SettingsRow.Switch("Reroll", "Card reroll", "The two skill cards may be drawn again once a stage.", SwitchSetting.Reroll),
-                SettingsRow.Choice("GameSpeed", "Game speed", "Slower stages, more time to act; below 100 % no records.", ChoiceSetting.GameSpeed),
+                SettingsRow.Switch("ReducedMotion", "settings.reducedMotion", "settings.reducedMotion.about", SwitchSetting.ReducedMotion),
+                SettingsRow.Switch("ScreenShake", "settings.screenShake", "settings.screenShake.about", SwitchSetting.ScreenShake),
+                SettingsRow.Switch("ReducedFlashing", "settings.reducedFlashing", "settings.reducedFlashing.about", SwitchSetting.ReducedFlashing),
+                SettingsRow.Switch("Reroll", "settings.reroll", "settings.reroll.about", SwitchSetting.Reroll),
+                SettingsRow.Choice("GameSpeed", "settings.gameSpeed", "settings.gameSpeed.about", ChoiceSetting.GameSpeed),
             }),
         };
     }

@@ -55,7 +55,7 @@ namespace Quillbit.Content
             {
                 GameObject slot = UiKit.Box("Slot" + i, strip, new Vector2(-IconSlots * SlotStep / 2f + SlotStep / 2f + i * SlotStep, 0f), HudArt.SlotSize);
                 UiKit.Picture(slot, null, Color.white);
-                UiKit.Label("Level", slot, new Vector2(16f, -13f), new Vector2(28f, 20f), "0", 17, bold: true);
+                UiKit.Label("Level", slot, new Vector2(16f, -13f), new Vector2(28f, 20f), null, 17, bold: true);
                 slot.SetActive(false);
             }
             strip.AddComponent<UISkillIcon>();
@@ -77,7 +77,7 @@ namespace Quillbit.Content
         static void Demo(GameObject root)
         {
             DemoLabel demo = UiKit.Fill("Demo", root).AddComponent<DemoLabel>();
-            Text label = UiKit.Label("Label", demo.gameObject, new Vector2(-150f, -296f), new Vector2(360f, 40f), "Demo · press any key to play", 24, bold: true);
+            Text label = UiKit.Label("Label", demo.gameObject, new Vector2(-150f, -296f), new Vector2(360f, 40f), "hud.demo", 24, bold: true);
             label.color = Gold;
             demo.obj_label = Inactive(label.gameObject);
         }
@@ -89,7 +89,7 @@ namespace Quillbit.Content
             prompt._countDown = countDown;
             GameObject bubble = UiKit.Box("Prompt", prompt.gameObject, Vector2.zero, new Vector2(180f, 90f));
             UiKit.Picture(UiKit.Box("Arrow", bubble, new Vector2(0f, -38f), new Vector2(34f, 34f)), HudArt.Arrow, Gold);
-            UiKit.Label("Caption", bubble, new Vector2(0f, 12f), new Vector2(180f, 60f), "Flap!", 44, bold: true).color = Gold;
+            UiKit.Label("Caption", bubble, new Vector2(0f, 12f), new Vector2(180f, 60f), "hud.flap", 44, bold: true).color = Gold;
             prompt.obj_prompt = Inactive(bubble);
         }
 
@@ -127,7 +127,7 @@ namespace Quillbit.Content
             GameObject panel = UiKit.Fill("SelectSkill", root);
             GameObject banner = UiKit.Box("Title", panel, new Vector2(0f, 270f), HudArt.BannerSize);
             UiKit.Picture(banner, HudArt.Banner, Violet);
-            UiKit.Label(UiKit.Fill("Caption", banner), "Level up! Pick a skill", 44, bold: true);
+            UiKit.Label(UiKit.Fill("Caption", banner), "hud.levelUp", 44, bold: true);
             SoundCue levelUp = panel.AddComponent<SoundCue>();
             levelUp.a_clip = GameSounds.LevelUp;
             levelUp.b_playOnEnable = true;
@@ -139,7 +139,7 @@ namespace Quillbit.Content
             reroll.list_cards.Add(Card<UISkillTips>(keys, "Card1", Card1Position, hud, KeyCode.Alpha1));
             reroll.list_cards.Add(Card<UISkillTips2>(keys, "Card2", Card2Position, hud, KeyCode.Alpha2));
             keys.firstSelected = reroll.list_cards[0]._button;
-            Button again = UiKit.Button("Reroll", panel, RerollPosition, "Reroll", Violet, HudArt.SmallButton, HudArt.SmallButtonSize, 36);
+            Button again = UiKit.Button("Reroll", panel, RerollPosition, "hud.reroll", Violet, HudArt.SmallButton, HudArt.SmallButtonSize, 36);
             again.onClick.AddListener(reroll.Reroll);
             Rising(again);
             reroll.obj_button = again.gameObject;

@@ -11,16 +11,16 @@ namespace Quillbit.Content
         {
             GameObject panel = MenuKit.Shade("Stats", canvas);
             GameObject dialog = MenuKit.Panel("Dialog", panel, Vector2.zero, MenuArt.TallDialog, MenuStyle.Cream, blocks: true).gameObject;
-            MenuKit.Inked("Title", dialog, new Vector2(0f, 205f), new Vector2(500f, 60f), "Your stats", MenuStyle.Title);
+            MenuKit.Inked("Title", dialog, new Vector2(0f, 205f), new Vector2(500f, 60f), "stats.title", MenuStyle.Title);
 
             UILifetimeStats stats = panel.AddComponent<UILifetimeStats>();
-            stats.text_stagesPlayed = Row(dialog, 0, "StagesPlayed", MenuIconArt.Flag, "Stages played");
-            stats.text_stagesWon = Row(dialog, 1, "StagesWon", MenuIconArt.Tick, "Stages won");
-            stats.text_totalKills = Row(dialog, 2, "TotalKills", MenuIconArt.Sword, "Enemies defeated");
-            stats.text_playTime = Row(dialog, 3, "PlayTime", MenuIconArt.Clock, "Time played");
-            stats.text_bestLevel = Row(dialog, 4, "BestLevel", MenuIconArt.Star, "Best level reached");
+            stats.text_stagesPlayed = Row(dialog, 0, "StagesPlayed", MenuIconArt.Flag, "stats.stagesPlayed");
+            stats.text_stagesWon = Row(dialog, 1, "StagesWon", MenuIconArt.Tick, "stats.stagesWon");
+            stats.text_totalKills = Row(dialog, 2, "TotalKills", MenuIconArt.Sword, "stats.enemiesDefeated");
+            stats.text_playTime = Row(dialog, 3, "PlayTime", MenuIconArt.Clock, "stats.timePlayed");
+            stats.text_bestLevel = Row(dialog, 4, "BestLevel", MenuIconArt.Star, "stats.bestLevel");
 
-            Button done = MenuKit.Button("Done", dialog, new Vector2(0f, -210f), MenuArt.Button, MenuStyle.Green, "Done");
+            Button done = MenuKit.Button("Done", dialog, new Vector2(0f, -210f), MenuArt.Button, MenuStyle.Green, "common.done");
             done.onClick.AddListener(sound.ButtonSound);
             done.onClick.AddListener(() => panel.SetActive(false));
             panel.AddComponent<ModalPanel>().onCancel.AddListener(() => panel.SetActive(false));
@@ -35,7 +35,7 @@ namespace Quillbit.Content
             GameObject row = MenuKit.Panel(name, dialog, new Vector2(0f, FirstRowY - index * RowStep), MenuArt.StatRow, RowFace).gameObject;
             MenuKit.Icon("Icon", row, new Vector2(-220f, 0f), 40f, icon);
             MenuKit.Inked("Caption", row, new Vector2(-36f, 0f), new Vector2(290f, 44f), caption, MenuStyle.Body, bold: false, alignment: TextAnchor.MiddleLeft);
-            return MenuKit.Inked("Value", row, new Vector2(160f, 0f), new Vector2(160f, 44f), "0", MenuStyle.Body + 4, alignment: TextAnchor.MiddleRight);
+            return MenuKit.Inked("Value", row, new Vector2(160f, 0f), new Vector2(160f, 44f), null, MenuStyle.Body + 4, alignment: TextAnchor.MiddleRight);
         }
     }
 }

@@ -6,7 +6,9 @@ namespace Quillbit.Content
         public BossType type;
         /// Sprite names start with this.
         public string id;
+        /// The name in logs and object names; the player reads the text under NameKey.
         public string displayName;
+        public string NameKey => TextKeys.Of("enemy", displayName);
         public Color color;
 
         public float hp;

@@ -10,56 +10,48 @@ namespace Quillbit.Content
             new RosterEntry
             {
                 index = 0, name = "Pip", hp = 10f, scoreLV = 0, unlockScore = 0,
-                tips = "A cheerful chick who throws a fan of three darts.",
                 startingSkills = new[] { typeof(SkillScObjectDart) },
                 look = Look(0xffc83d, 0xfff0c4, 0xff9f2d, 0xff7a3d, Crest.Quill, 0x4fc3f7),
             },
             new RosterEntry
             {
                 index = 1, name = "Orbi", hp = 11f, scoreLV = 0, unlockScore = 1500,
-                tips = "A sturdy flyer ringed by spinning blades.",
                 startingSkills = new[] { typeof(SkillScObjectAround) },
                 look = Look(0x3dd6c8, 0xd8fbf6, 0x1fa89c, 0xffb03d, Crest.Halo, 0xfff08a),
             },
             new RosterEntry
             {
                 index = 2, name = "Bram", hp = 12f, scoreLV = 1, unlockScore = 3000,
-                tips = "Every hit deals 1 more damage. Starts with piercing short lasers.",
                 startingSkills = new[] { typeof(SkillScObjectShortLaser) },
                 look = Look(0x7acb4a, 0xe6f7c8, 0x4f9e2e, 0xffa53d, Crest.Leaf, 0x3f9b4f),
             },
             new RosterEntry
             {
                 index = 3, name = "Lumi", hp = 10f, scoreLV = 1, unlockScore = 5000,
-                tips = "Charges a laser beam that crosses the whole field.",
                 startingSkills = new[] { typeof(SkillScObjectLaser) },
                 look = Look(0x9b7bf0, 0xece4ff, 0x6f52c8, 0xffc23d, Crest.Antenna, 0xfff3a0),
             },
             new RosterEntry
             {
                 index = 4, name = "Kit", hp = 11f, scoreLV = 0, unlockScore = 8000,
-                tips = "A brave swordbird whose slash grows with every level.",
                 startingSkills = new[] { typeof(SkillScObjectDaoGuang) },
                 look = Look(0xff9a3d, 0xffe6c8, 0xd96f1f, 0xffd23d, Crest.Headband, 0x4a6fe0),
             },
             new RosterEntry
             {
                 index = 5, name = "Duo", hp = 8f, scoreLV = 1, unlockScore = 12000,
-                tips = "Fires twin bullets from both wings, each a little weaker.",
                 startingSkills = new[] { typeof(SkillScObjectBullet) },
                 look = Look(0x5bb8ff, 0xdff1ff, 0x3a8ad8, 0xff9a3d, Crest.TwinQuills, 0xffd83d),
             },
             new RosterEntry
             {
                 index = 6, name = "Hoot", hp = 9f, scoreLV = 2, unlockScore = 17000,
-                tips = "A wise owl whose missiles find their own way.",
                 startingSkills = new[] { typeof(SkillScObjectMisslle) },
                 look = Look(0xc08a5a, 0xf4e0c8, 0x8f6038, 0xffc23d, Crest.EarTufts, 0x8f6038),
             },
             new RosterEntry
             {
                 index = 7, name = "Blitz", hp = 19f, scoreLV = 3, unlockScore = 25000,
-                tips = "Half the hit points, but grenades and a blaster from the start, and the best score bonus.",
                 startingSkills = new[] { typeof(SkillScObjectGrenade), typeof(SkillScObjectBullet) },
                 look = Look(0x5a5f8a, 0xd8dcf0, 0x3c4068, 0xffd83d, Crest.Spikes, 0xffe13d),
             },

@@ -1,4 +1,4 @@
-// One line of the skill sheet: which asset, in which folder, what its card says, its maximum level and interval step.
+// One line of the skill sheet: which asset, in which folder, its text keys, its maximum level and interval step.
 namespace Quillbit.Content
 {
     public sealed class SkillRow
@@ -6,9 +6,13 @@ namespace Quillbit.Content
         public Type kind;
         public Func<SkillScObject> create;
         public string folder;
+        /// The name in logs, reports and replays; the player reads the table's texts under key.
         public string name;
+        /// The table key of the skill's texts: key.name, key.tips and, where there is one, key.held.
+        public string key;
+        /// The table key of the card text.
         public string tips;
-        /// The card text once the skill is held; empty: the same as tips.
+        /// The table key of the card text once the skill is held; empty: the same as tips.
         public string heldTips = "";
         /// The level at which the skill stops being offered; the game compares with the character's field.
         public int max;

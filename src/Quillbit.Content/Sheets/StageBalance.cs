@@ -5,7 +5,9 @@ namespace Quillbit.Content
     {
         public int index;
         public string sceneName;
+        /// The name in logs, object names and the save record; the player reads the text under NameKey.
         public string displayName;
+        public string NameKey => TextKeys.Of("stage", displayName);
 
         /// Seconds of the start countdown.
         public float countdownSeconds;

@@ -17,7 +17,8 @@ namespace Quillbit.Content
             CHIDTips tips = template.AddComponent<CHIDTips>();
             tips.i_CHID = entry.index;
             tips.s_CHName = entry.name;
-            tips.s_tips = entry.tips;
+            tips.s_nameKey = entry.NameKey;
+            tips.s_tips = entry.TipsKey;
             tips.f_hp = entry.hp;
             tips.i_scoreLV = entry.scoreLV;
             tips.b_unlock = entry.unlockScore == 0;

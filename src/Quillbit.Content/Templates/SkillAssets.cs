@@ -40,6 +40,7 @@ namespace Quillbit.Content
             {
                 SkillScObject skill = row.create();
                 skill.s_skillName = row.name;
+                skill.s_nameKey = row.key + ".name";
                 skill.s_tips = row.tips;
                 skill.s_heldTips = row.heldTips;
                 skill.spr_skillImage = SpriteRegistry.Get(row.IconSprite);

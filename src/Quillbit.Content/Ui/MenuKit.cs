@@ -1,5 +1,5 @@
 // Builders for the menu's pieces in its one style: rounded panels, outlined or inked type, icons and buttons
-// whose face shows hover and press.
+// whose face shows hover and press. Texts are given by their table key.
 namespace Quillbit.Content
 {
     public static class MenuKit
@@ -12,26 +12,26 @@ namespace Quillbit.Content
             UiKit.Picture(UiKit.Box(name, parent, position, new Vector2(size, size)), sprite, Color.white);
 
         /// White type with the dark rim, for use over the world and coloured faces.
-        public static Text Outlined(string name, GameObject parent, Vector2 position, Vector2 size, string text, int fontSize,
+        public static Text Outlined(string name, GameObject parent, Vector2 position, Vector2 size, string key, int fontSize,
             bool bold = true, TextAnchor alignment = TextAnchor.MiddleCenter) =>
-            UiKit.Label(UiKit.Box(name, parent, position, size), text, fontSize, bold, alignment);
+            UiKit.Label(UiKit.Box(name, parent, position, size), key, fontSize, bold, alignment);
 
         /// Dark type without a rim, for the cream panels.
-        public static Text Inked(string name, GameObject parent, Vector2 position, Vector2 size, string text, int fontSize,
+        public static Text Inked(string name, GameObject parent, Vector2 position, Vector2 size, string key, int fontSize,
             bool bold = true, TextAnchor alignment = TextAnchor.MiddleCenter)
         {
-            Text t = Outlined(name, parent, position, size, text, fontSize, bold, alignment);
+            Text t = Outlined(name, parent, position, size, key, fontSize, bold, alignment);
             t.color = MenuStyle.Ink;
             t.outline = false;
             return t;
         }
 
         /// A rounded button with a caption; the click sound is bound by whoever binds the action.
-        public static Button Button(string name, GameObject parent, Vector2 position, MenuShape shape, Color face, string caption,
+        public static Button Button(string name, GameObject parent, Vector2 position, MenuShape shape, Color face, string captionKey,
             int fontSize = MenuStyle.ButtonCaption)
         {
             Button button = Face(name, parent, position, shape, face);
-            if (caption != null) UiKit.Label(UiKit.Fill("Caption", button.gameObject), caption, fontSize, bold: true);
+            if (captionKey != null) UiKit.Label(UiKit.Fill("Caption", button.gameObject), captionKey, fontSize, bold: true);
             return button;
         }
 

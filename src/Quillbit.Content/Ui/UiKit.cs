@@ -50,11 +50,12 @@ namespace Quillbit.Content
         /// The largest text size a player may choose, which every label's box is made tall enough for.
         public const float LargestTextScale = 1.5f;
 
-        public static Text Label(GameObject go, string text, int size, bool bold, TextAnchor alignment = TextAnchor.MiddleCenter)
+        /// key: the table text the label shows; null or empty leaves it blank for a behaviour to write.
+        public static Text Label(GameObject go, string key, int size, bool bold, TextAnchor alignment = TextAnchor.MiddleCenter)
         {
             TallEnough((RectTransform)go.transform, size, alignment);
             Text t = go.AddComponent<Text>();
-            t.text = text;
+            if (!string.IsNullOrEmpty(key)) t.key = key;
             t.fontSize = size;
             t.fontStyle = bold ? FontStyle.Bold : FontStyle.Normal;
             t.alignment = alignment;
@@ -73,8 +74,8 @@ namespace Quillbit.Content
             if (middle && box.anchorMin == box.anchorMax && box.sizeDelta.y < needed) box.sizeDelta = new Vector2(box.sizeDelta.x, needed);
         }
 
-        public static Text Label(string name, GameObject parent, Vector2 position, Vector2 size, string text, int fontSize, bool bold) =>
-            Label(Box(name, parent, position, size), text, fontSize, bold);
+        public static Text Label(string name, GameObject parent, Vector2 position, Vector2 size, string key, int fontSize, bool bold) =>
+            Label(Box(name, parent, position, size), key, fontSize, bold);
 
         public static Image Picture(GameObject go, string sprite, Color color, bool raycastTarget = false)
         {
@@ -86,18 +87,18 @@ namespace Quillbit.Content
         }
 
         /// A rounded button whose face shows hover and press through the selectable's tint.
-        public static Button Button(string name, GameObject parent, Vector2 position, string caption, Color face) =>
-            Button(name, parent, position, caption, face, HudArt.Button, HudArt.ButtonSize, 56);
+        public static Button Button(string name, GameObject parent, Vector2 position, string captionKey, Color face) =>
+            Button(name, parent, position, captionKey, face, HudArt.Button, HudArt.ButtonSize, 56);
 
         /// The same at another size, on a face painted for that size.
-        public static Button Button(string name, GameObject parent, Vector2 position, string caption, Color face,
+        public static Button Button(string name, GameObject parent, Vector2 position, string captionKey, Color face,
             string sprite, Vector2 size, int fontSize)
         {
             GameObject go = Box(name, parent, position, size);
             Image image = Picture(go, sprite, face, raycastTarget: true);
             Button button = go.AddComponent<Button>();
             button.targetGraphic = image;
-            if (caption != null) Label(Fill("Caption", go), caption, fontSize, bold: true);
+            if (captionKey != null) Label(Fill("Caption", go), captionKey, fontSize, bold: true);
             return button;
         }
     }

@@ -1,4 +1,5 @@
-// A text widget, drawn by the backend in the system sans-serif at fontSize canvas units, aligned in its rect.
+// A text widget, drawn by the backend at fontSize canvas units, aligned in its rect. A label given a key shows
+// that key's text in the chosen language, looked up when read, so a change of language shows at once.
 using System;
 
 namespace Quillbit.Engine
@@ -8,7 +9,33 @@ namespace Quillbit.Engine
         /// The player's text size: every text is shown at fontSize times this, unless it keeps its own size.
         public static float interfaceScale = 1f;
 
-        public string text = "";
+        string _text = "";
+
+        /// The key of a table text; setting text directly clears it.
+        public string key;
+        /// What fills the key's {0}, {1}…; a TextKey among them is looked up too.
+        public object[] args;
+
+        public string text
+        {
+            get => key == null ? _text : args == null ? Texts.Get(key) : Texts.Format(key, args);
+            set { _text = value; key = null; args = null; }
+        }
+
+        /// The table text when English has the key, else the fallback as it stands (a name no table knows).
+        public void ShowKeyOr(string textKey, string fallback)
+        {
+            if (Texts.Contains(textKey)) Show(textKey);
+            else text = fallback;
+        }
+
+        /// Shows a table text with its blanks filled.
+        public void Show(string textKey, params object[] values)
+        {
+            key = textKey;
+            args = values;
+        }
+
         public int fontSize = 14;
         /// Off for display numerals already as large as their place allows.
         public bool scales = true;

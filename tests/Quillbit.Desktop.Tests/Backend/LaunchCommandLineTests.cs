@@ -82,6 +82,15 @@ namespace Quillbit.Desktop.Tests.Backend
         }
 
         [Theory]
+        [InlineData("--lang en", "en")]
+        [InlineData("--lang zh-Hans", "zh-Hans")]
+        [InlineData("", null)]
+        public void The_language_option_names_a_table_for_this_run(string args, string language)
+        {
+            Assert.Equal(language, Parse(args).Options.Language);
+        }
+
+        [Theory]
         [InlineData("--bogus", "--bogus")]
         [InlineData("stray", "stray")]
         [InlineData("--seed x", "--seed needs a whole number")]
@@ -129,6 +138,10 @@ namespace Quillbit.Desktop.Tests.Backend
         [InlineData("--text-scale big", "--text-scale needs a whole number")]
         [InlineData("--colour-vision green", "--colour-vision green: choose off, red-green or blue-yellow")]
         [InlineData("--colour-vision Off", "--colour-vision Off: choose off")]
+        [InlineData("--lang fr", "--lang fr: there is no such language; choose en or zh-Hans")]
+        [InlineData("--lang zh", "--lang zh: there is no such language")]
+        [InlineData("--lang zh_CN", "--lang zh_CN: there is no such language")]
+        [InlineData("--lang", "--lang")]
         public void A_wrong_option_gives_one_line_a_hint_and_exit_code_2(string args, string mentioned)
         {
             // A bar separates arguments where one of them is blank.

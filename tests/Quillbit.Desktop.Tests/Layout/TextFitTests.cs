@@ -1,5 +1,5 @@
-// Every text of the menu, its dialogs, the stage's HUD and its panels, measured with the real text engine against its
-// box at each text size, and every picture of the HUD inside the 1280 × 720 canvas. The canvas is letterboxed into
+// Every text of the menu, its dialogs, the stage's HUD and its panels, measured with the real text engine and the
+// shipped fonts against its box in each language at each text size, and every picture of the HUD inside the 1280 × 720 canvas. The canvas is letterboxed into
 // any window whole, so what fits here fits at every window size.
 using System;
 using System.Collections.Generic;
@@ -36,20 +36,21 @@ namespace Quillbit.Desktop.Tests.Layout
             public readonly HashSet<string> shortOfSize = new();
             readonly TextRenderer renderer;
             int percent;
+            string language;
 
             public Walk()
             {
-                var regular = SystemFontFinder.Find(bold: false);
-                Assert.True(regular != null, "no sans-serif font on this machine to measure with");
-                renderer = new TextRenderer(new StashTextFace(null, regular.Value.data, SystemFontFinder.Find(bold: true)?.data));
+                renderer = new TextRenderer(new StashTextFace(null, ShippedFonts.Load(ShippedFonts.Regular), ShippedFonts.Load(ShippedFonts.Bold)));
                 PlayerPrefs.DeleteAll();
                 PlayerPrefs.SetInt(HowToPlay.SeenKey, 1);
                 host.Boot(GameContent.FirstScene);
                 host.Frames(2);
             }
 
-            public void At(int textPercent)
+            public void At(string code, int textPercent)
             {
+                language = code;
+                Texts.Choose(code);
                 percent = textPercent;
                 Text.interfaceScale = textPercent / 100f;
             }
@@ -85,7 +86,7 @@ namespace Quillbit.Desktop.Tests.Layout
                         if (!text.enabled || string.IsNullOrEmpty(text.text) || text.drawColor.a <= 0f) continue;
                         Rect box = Box(text);
                         Vector2 size = renderer.Measure(text, box, out int drawn);
-                        string what = $"{percent} % {screen}: {PathOf(text.transform)} \"{text.text}\"";
+                        string what = $"{language} {percent} % {screen}: {PathOf(text.transform)} \"{text.text}\"";
                         if (size.x > box.width + Slack || size.y > box.height + Slack)
                             misfits.Add($"{what} needs {size.x:0}×{size.y:0}, has {box.width:0}×{box.height:0}");
                         if (drawn < text.shownSize) shortOfSize.Add($"{what} drawn at {drawn} of {text.shownSize}");
@@ -96,91 +97,116 @@ namespace Quillbit.Desktop.Tests.Layout
                         if (!image.enabled || image.sprite == null || image.drawColor.a <= 0f) continue;
                         Rect box = Box(image);
                         if (box.xMin < -Slack || box.yMin < -Slack || box.xMax > 1280f + Slack || box.yMax > 720f + Slack)
-                            misfits.Add($"{percent} % {screen}: {PathOf(image.transform)} lies outside the canvas at {box}");
+                            misfits.Add($"{language} {percent} % {screen}: {PathOf(image.transform)} lies outside the canvas at {box}");
                     }
                 }
             }
         }
 
         [Fact]
-        public void Every_text_fits_its_box_at_every_text_size_and_the_hud_stays_on_the_canvas()
+        public void Every_text_fits_its_box_in_every_language_at_every_text_size_and_the_hud_stays_on_the_canvas()
         {
             var walk = new Walk();
-            foreach (int percent in GameSettings.TextScales)
+            try
             {
-                walk.At(percent);
-                SceneManager.LoadScene(MainMenuScene.Name);
-                walk.host.Frames(3);
-                walk.Measure("menu");
-                foreach (string tab in new[] { "CharacterTab", "LevelTab", "BattleTab" })
-                {
-                    walk.Tap(walk.Find("Canvas/TabBar/" + tab));
-                    walk.Measure("menu " + tab);
-                }
-                walk.Tap(walk.Find("Canvas/Header/SettingsButton"));
-                foreach (SettingsRows.Page page in SettingsRows.Pages)
-                {
-                    walk.Tap(walk.Find("Canvas/Settings/Dialog/" + page.name + "Tab"));
-                    walk.Measure("settings " + page.name);
-                }
-                walk.Tap(walk.Find("Canvas/Settings/Dialog/Done"));
-                walk.Tap(walk.Find("Canvas/BattleMenu/Stats"));
-                walk.Measure("stats");
-                walk.Tap(walk.Find("Canvas/Stats/Dialog/Done"));
-                UIMessage._UIMessage.ScoreNotEnough();
-                walk.host.Frames(2);
-                walk.Measure("message");
-
-                SceneManager.LoadScene(StageSheet.Meadow.sceneName);
-                walk.host.Frames(2);
-                walk.Measure("countdown", pictures: true);
-                Assert.True(walk.host.RunUntil(() => GameContral.b_gameStart, 6f), "the stage never started");
-                walk.host.input.Press(KeyCode.K);
-                walk.host.Frames(2);
-                // Held in the air, so that the walk decides when the run ends.
-                CharacterContral hero = CharacterContral._characterContral;
-                hero.f_grav = 0f;
-                GameDate._gameDate.b_wuDi = true;
-                // Nine weapons and skills in the strip, as a long run ends up with.
-                for (int i = GameContral._gameContral.list_currentAllSkill.Count; i < 9; i++)
-                    GameContral._gameContral.list_currentAllSkill.Add(GameContral._gameContral.list_currentAllSkill[0]);
-                walk.host.Frames(2);
-                walk.Measure("stage", pictures: true);
-
-                hero.f_currentEXP = hero.f_levelUpExp * hero.i_level;
-                Assert.True(walk.host.RunUntil(() => UIBase._UIBase.obj_selectSkill.activeSelf, 1f), "no level-up");
-                walk.host.RunSeconds(1f);
-                walk.Measure("level-up", pictures: true);
-                walk.Tap(UIBase._UIBase.obj_selectSkill.transform.Find("Card1").gameObject);
-                walk.host.RunSeconds(3f);
-
-                walk.host.input.Press(KeyCode.Escape);
-                walk.host.Frames(3);
-                walk.Measure("pause", pictures: true);
-                walk.Tap(walk.Find("AllUi/Continue/SettingsButton"));
-                foreach (SettingsRows.Page page in SettingsRows.Pages)
-                {
-                    walk.Tap(walk.Find("AllUi/Continue/Settings/Dialog/" + page.name + "Tab"));
-                    walk.Measure("pause settings " + page.name);
-                }
-                walk.Tap(walk.Find("AllUi/Continue/Settings/Dialog/Done"));
-                walk.Tap(walk.Find("AllUi/Continue/ContinueButton"));
-                walk.host.RunSeconds(3f);
-
-                GameDate._gameDate.i_loseNum = 2;
-                GameDate._gameDate.b_wuDi = false;
-                hero.f_currentHP = 0f;
-                Assert.True(walk.host.RunUntil(() => UIWinORLose._uiWinOrLose.obj_lose.activeSelf, 2f), "no loss panel");
-                walk.host.RunSeconds(1.5f);
-                UIWinORLose._uiWinOrLose.obj_lose.GetComponent<ReplayOffer>().text_saved.text = "Saved as\nstage-3-20271231-235959-2.qbr";
-                walk.Measure("loss", pictures: true);
-                UIBase._UIBase.obj_UIYouWin.SetActive(true);
-                UIWinORLose._uiWinOrLose.obj_lose.SetActive(false);
-                walk.host.RunSeconds(1.5f);
-                walk.Measure("win", pictures: true);
+                foreach ((string code, _) in GameTexts.Languages)
+                    foreach (int percent in GameSettings.TextScales)
+                        WalkEveryScreen(walk, code, percent);
+            }
+            finally
+            {
+                Texts.Choose(Texts.English);
+                Text.interfaceScale = 1f;
             }
             foreach (string line in walk.shortOfSize) output.WriteLine(line);
             Assert.True(walk.misfits.Count == 0, string.Join(Environment.NewLine, walk.misfits));
+        }
+
+        static void WalkEveryScreen(Walk walk, string language, int percent)
+        {
+            walk.At(language, percent);
+            SceneManager.LoadScene(MainMenuScene.Name);
+            walk.host.Frames(3);
+            walk.Measure("menu");
+            foreach (string tab in new[] { "CharacterTab", "LevelTab", "BattleTab" })
+            {
+                walk.Tap(walk.Find("Canvas/TabBar/" + tab));
+                walk.Measure("menu " + tab);
+            }
+            walk.Tap(walk.Find("Canvas/Header/SettingsButton"));
+            foreach (SettingsRows.Page page in SettingsRows.Pages)
+            {
+                walk.Tap(walk.Find("Canvas/Settings/Dialog/" + page.name + "Tab"));
+                walk.Measure("settings " + page.name);
+            }
+            walk.Tap(walk.Find("Canvas/Settings/Dialog/Done"));
+            walk.Tap(walk.Find("Canvas/BattleMenu/Stats"));
+            walk.Measure("stats");
+            walk.Tap(walk.Find("Canvas/Stats/Dialog/Done"));
+            UIMessage._UIMessage.ScoreNotEnough();
+            walk.host.Frames(2);
+            walk.Measure("message");
+
+            SceneManager.LoadScene(StageSheet.Meadow.sceneName);
+            walk.host.Frames(2);
+            walk.Measure("countdown", pictures: true);
+            Assert.True(walk.host.RunUntil(() => GameContral.b_gameStart, 6f), "the stage never started");
+            walk.host.input.Press(KeyCode.K);
+            walk.host.Frames(2);
+            // Held in the air, so that the walk decides when the run ends.
+            CharacterContral hero = CharacterContral._characterContral;
+            hero.f_grav = 0f;
+            GameDate._gameDate.b_wuDi = true;
+            // Nine weapons and skills in the strip, as a long run ends up with.
+            for (int i = GameContral._gameContral.list_currentAllSkill.Count; i < 9; i++)
+                GameContral._gameContral.list_currentAllSkill.Add(GameContral._gameContral.list_currentAllSkill[0]);
+            walk.host.Frames(2);
+            walk.Measure("stage", pictures: true);
+
+            hero.f_currentEXP = hero.f_levelUpExp * hero.i_level;
+            Assert.True(walk.host.RunUntil(() => UIBase._UIBase.obj_selectSkill.activeSelf, 1f), "no level-up");
+            walk.host.RunSeconds(1f);
+            walk.Measure("level-up", pictures: true);
+            // Every skill's card, new and held, not only the two drawn.
+            UISkillTips card = UIBase._UIBase.obj_selectSkill.transform.Find("Card1").GetComponent<UISkillTips>();
+            foreach (SkillScObject skill in SkillAssets.All.list_allSkill)
+                foreach (int level in new[] { 0, 1 })
+                {
+                    int held = skill.i_level;
+                    skill.i_level = level;
+                    card.text_skillName.text = SkillCardText.Name(skill);
+                    card.text_skillKind.text = SkillCardText.Kind(skill);
+                    card.text_skillTips.text = SkillCardText.Tips(skill);
+                    skill.i_level = held;
+                    walk.Measure("card " + skill.s_skillName + " at level " + level);
+                }
+            walk.Tap(UIBase._UIBase.obj_selectSkill.transform.Find("Card1").gameObject);
+            walk.host.RunSeconds(3f);
+
+            walk.host.input.Press(KeyCode.Escape);
+            walk.host.Frames(3);
+            walk.Measure("pause", pictures: true);
+            walk.Tap(walk.Find("AllUi/Continue/SettingsButton"));
+            foreach (SettingsRows.Page page in SettingsRows.Pages)
+            {
+                walk.Tap(walk.Find("AllUi/Continue/Settings/Dialog/" + page.name + "Tab"));
+                walk.Measure("pause settings " + page.name);
+            }
+            walk.Tap(walk.Find("AllUi/Continue/Settings/Dialog/Done"));
+            walk.Tap(walk.Find("AllUi/Continue/ContinueButton"));
+            walk.host.RunSeconds(3f);
+
+            GameDate._gameDate.i_loseNum = 2;
+            GameDate._gameDate.b_wuDi = false;
+            hero.f_currentHP = 0f;
+            Assert.True(walk.host.RunUntil(() => UIWinORLose._uiWinOrLose.obj_lose.activeSelf, 2f), "no loss panel");
+            walk.host.RunSeconds(1.5f);
+            UIWinORLose._uiWinOrLose.obj_lose.GetComponent<ReplayOffer>().text_saved.text = Texts.Format("end.replaySaved", "stage-3-20271231-235959-2.qbr");
+            walk.Measure("loss", pictures: true);
+            UIBase._UIBase.obj_UIYouWin.SetActive(true);
+            UIWinORLose._uiWinOrLose.obj_lose.SetActive(false);
+            walk.host.RunSeconds(1.5f);
+            walk.Measure("win", pictures: true);
         }
     }
 }

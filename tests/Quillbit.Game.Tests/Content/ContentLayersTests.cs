@@ -12,7 +12,7 @@ namespace Quillbit.Game.Tests
         // Lowest first; Art and Sound stand side by side and do not name each other.
         static readonly Dictionary<string, int> Rank = new Dictionary<string, int>
         {
-            ["Sheets"] = 0, ["Art"] = 1, ["Sound"] = 1, ["Templates"] = 2, ["Ui"] = 3, ["Scenes"] = 4, ["Debug"] = 5, [""] = 6,
+            ["Sheets"] = 0, ["Texts"] = 0, ["Art"] = 1, ["Sound"] = 1, ["Templates"] = 2, ["Ui"] = 3, ["Scenes"] = 4, ["Debug"] = 5, [""] = 6,
         };
 
         static readonly Regex Declared = new Regex(@"^    public (?:sealed |static |readonly |abstract )*(?:class|struct|enum|record) (\w+)", RegexOptions.Multiline);

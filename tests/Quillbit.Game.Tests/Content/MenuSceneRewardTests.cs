@@ -65,7 +65,7 @@ namespace Quillbit.Game.Tests
 
             menu.Tap(Video + "/Close");
             Assert.True(MenuScenes.Shown("Canvas/Message"));
-            Assert.Equal(UIMessage._UIMessage.s_wholeVideo, MenuScenes.TextAt("Canvas/Message/Toast/Text"));
+            Assert.Equal(Texts.Get(UIMessage._UIMessage.s_wholeVideo), MenuScenes.TextAt("Canvas/Message/Toast/Text"));
             menu.Wait(HouseAds.VideoSeconds);
 
             Assert.False(MenuScenes.Shown(Video));

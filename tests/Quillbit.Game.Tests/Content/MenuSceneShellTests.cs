@@ -137,7 +137,7 @@ namespace Quillbit.Game.Tests
             UIMessage._UIMessage.ScoreNotEnough();
             menu.host.Frame();
             Assert.True(MenuScenes.Shown("Canvas/Message"));
-            Assert.Equal(UIMessage._UIMessage.s_score, MenuScenes.TextAt("Canvas/Message/Toast/Text"));
+            Assert.Equal(Texts.Get(UIMessage._UIMessage.s_score), MenuScenes.TextAt("Canvas/Message/Toast/Text"));
 
             menu.Tap("Canvas/Header/Score");
             Assert.False(MenuScenes.Shown("Canvas/Message"));

@@ -86,7 +86,7 @@ namespace Quillbit.Game.Tests
 
             RosterEntry bram = RosterSheet.Characters[2];
             Assert.Equal(bram.name, MenuScenes.TextAt(Info + "Name"));
-            Assert.Equal(bram.tips, MenuScenes.TextAt(Info + "Tips"));
+            Assert.Equal(Texts.Get(bram.TipsKey), MenuScenes.TextAt(Info + "Tips"));
             Assert.True(MenuScenes.Shown(Info + "Select"));
             Assert.False(MenuScenes.Shown(Info + "Unlock"));
             Assert.True(MenuScenes.Shown("Canvas/CharacterMenu/CharacterIcons/Character2/SelectionMark"));

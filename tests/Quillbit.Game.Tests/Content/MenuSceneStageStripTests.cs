@@ -40,7 +40,7 @@ namespace Quillbit.Game.Tests
             Settle(menu);
 
             Assert.Equal(chosen, UIStageScale.i_selectID);
-            Assert.Equal(StageSheet.All[chosen].displayName, MenuScenes.TextAt(Info + "Name"));
+            Assert.Equal(Texts.Get(StageSheet.All[chosen].NameKey), MenuScenes.TextAt(Info + "Name"));
             Assert.Equal(BattleMenu.Enlarged, MenuScenes.At(Battle + "StageIcons/Stage" + chosen).transform.localScale);
         }
 

@@ -14,7 +14,7 @@ namespace Quillbit.Game.Tests
                 first.host.RunSeconds(5f);
                 GameObject card = first.Hud("HowToPlay", "Card");
                 Assert.True(card.activeSelf);
-                Assert.Equal(string.Join("\n", HudHowToPlay.Rules).Replace(FlapKeyPrompt.KeyMark, "K"), first.Hud("HowToPlay", "Card", "Panel", "Rules").GetComponent<Text>().text);
+                Assert.Equal(Texts.Get(HudHowToPlay.RulesKey).Replace(FlapKeyPrompt.KeyMark, "K"), first.Hud("HowToPlay", "Card", "Panel", "Rules").GetComponent<Text>().text);
                 Assert.Equal(0f, first.stage.f_gameTime);
                 Assert.False(GameContral.b_gameStart);
 

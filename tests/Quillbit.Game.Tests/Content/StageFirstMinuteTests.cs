@@ -47,14 +47,14 @@ namespace Quillbit.Game.Tests
             try
             {
                 blades.i_level = 0;
-                Assert.Equal(SkillCardText.NewWeapon, SkillCardText.Kind(blades));
+                Assert.Equal(Texts.Get(SkillCardText.NewWeapon), SkillCardText.Kind(blades));
                 Assert.DoesNotContain("One more", SkillCardText.Tips(blades));
                 blades.i_level = 1;
                 Assert.Equal("Upgrade to level 2", SkillCardText.Kind(blades));
                 Assert.Contains("One more blade", SkillCardText.Tips(blades));
                 power.i_level = 2;
-                Assert.Equal(SkillCardText.Stat, SkillCardText.Kind(power));
-                Assert.Equal(power.s_tips, SkillCardText.Tips(power));
+                Assert.Equal(Texts.Get(SkillCardText.Stat), SkillCardText.Kind(power));
+                Assert.Equal(Texts.Get(power.s_tips), SkillCardText.Tips(power));
             }
             finally
             {
@@ -221,7 +221,7 @@ namespace Quillbit.Game.Tests
 
             scenes.host.RunSeconds(PanelEntrance.EntranceSeconds);
             Assert.Equal(Vector2.zero, RestOf(lose));
-            Assert.Equal(HudEndScreens.BankedNote, scenes.Hud("Restart", "Prompt").GetComponent<Text>().text);
+            Assert.Equal(Texts.Get(HudEndScreens.BankedNote), scenes.Hud("Restart", "Prompt").GetComponent<Text>().text);
         }
 
         [Fact]
@@ -277,7 +277,7 @@ namespace Quillbit.Game.Tests
             Assert.True(scenes.host.RunUntil(() => scenes.hud.obj_UIYouWin.activeSelf, 15f), "no win");
 
             string caption = scenes.hud.obj_UIYouWin.transform.Find("Caption").GetComponent<Text>().text;
-            Assert.Equal(allClear ? HudEndScreens.AllClearCaption : HudEndScreens.WinCaption, caption);
+            Assert.Equal(Texts.Get(allClear ? HudEndScreens.AllClearCaption : HudEndScreens.WinCaption), caption);
             Assert.False(scenes.Hud("PauseButton").activeSelf, "a won stage can still be paused and quit as a loss");
             Assert.True(scenes.Hud("YouWin", "Summary", "NewBestTime").activeSelf, "a first clear is a best time");
         }

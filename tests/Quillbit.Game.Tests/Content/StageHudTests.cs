@@ -117,7 +117,7 @@ namespace Quillbit.Game.Tests
             scenes.host.Frame();
             GameObject banner = scenes.Hud("StageBanner");
             Assert.True(banner.activeSelf);
-            Assert.Contains(StageSheet.Meadow.displayName, banner.transform.Find("Caption").GetComponent<Text>().text);
+            Assert.Contains(Texts.Get(StageSheet.Meadow.NameKey), banner.transform.Find("Caption").GetComponent<Text>().text);
 
             scenes.Tap(scenes.Hud("PauseButton"));
             scenes.host.RunSeconds(10f);

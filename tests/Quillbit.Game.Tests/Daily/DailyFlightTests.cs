@@ -117,7 +117,7 @@ namespace Quillbit.Game.Tests
                 RealScenes ranked = Fly(first);
                 GameContral.i_score = 40;
                 Lose(ranked);
-                Assert.Equal(DailyTexts.Ranked + " · 2026-06-01", ranked.Hud("Lose", "DailyMark").GetComponent<Text>().text);
+                Assert.Equal(Texts.Get(DailyTexts.Ranked) + " · 2026-06-01", ranked.Hud("Lose", "DailyMark").GetComponent<Text>().text);
                 Press(ranked, "Lose", "Menu");
             }
             PlayerPrefs.Reattach();
@@ -131,7 +131,7 @@ namespace Quillbit.Game.Tests
             Assert.Equal(DailyStart.Of(FirstDay).character, menu.date.i_chSelectID);
             GameContral.i_score = 300;
             Lose(practice);
-            Assert.Equal(DailyTexts.Practice, practice.Hud("Lose", "DailyMark").GetComponent<Text>().text);
+            Assert.Equal(Texts.Get(DailyTexts.Practice), practice.Hud("Lose", "DailyMark").GetComponent<Text>().text);
             Press(practice, "Lose", "Menu");
 
             AssertOwnLoadout(menu.date);

@@ -212,7 +212,7 @@ namespace Quillbit.Game.Tests
             message.text_message = TextOn("MessageText", messagePanel);
             message.s_score = "Not enough score";
             message.s_stageUnlock = "Win the stage before";
-            message.s_getReward = "Reward +";
+            message.s_getReward = "Reward +{0}";
         }
 
         void BuildLevelPanel()

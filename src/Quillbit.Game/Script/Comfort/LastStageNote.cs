@@ -4,12 +4,13 @@ namespace Quillbit.Game
     public partial class LastStageNote : MonoBehaviour
     {
         public Text text_caption;
+        /// The table key of the caption for the last stage's first clear.
         public string s_allClearText = "";
 
         // The win panel opens before its end sequence records the win.
         protected override void OnEnable()
         {
-            if (StageRecords.FirstClearOfLastStage()) text_caption.text = s_allClearText;
+            if (StageRecords.FirstClearOfLastStage()) text_caption.key = s_allClearText;
         }
     }
 }

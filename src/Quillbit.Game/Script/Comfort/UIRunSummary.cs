@@ -22,10 +22,11 @@ namespace Quillbit.Game
         public Text text_gameSpeed;
         /// On the win panel, where this run's time can be a record.
         public bool b_win;
-        /// Display names of the weapons in WeaponKind order; a missing one shows the weapon's code name.
+        /// Table keys of the weapons' names in WeaponKind order; a missing one shows the weapon's code name.
         public List<string> list_weaponName = new List<string>();
         public string s_noneText = "-";
-        public string s_gameSpeedText = "Game speed {0} %: no records";
+        /// The table key of the line; {0} is the speed in percent.
+        public string s_gameSpeedText = "summary.gameSpeed";
         private int i_shownVersion = -1;
         private int i_shownScore = -1;
 
@@ -38,12 +39,12 @@ namespace Quillbit.Game
             i_shownVersion = RunSummary.version;
             i_shownScore = GameContral.i_score;
             text_time.text = PlayTimeText.Of(RunSummary.time);
-            text_kills.text = Lines(RunSummary.kills.Select(t => $"{t.s_kind} x{Number(t.i_count)}"));
+            text_kills.text = Lines(RunSummary.kills.Select(t => Texts.Format("summary.killLine", EnemyNames.Of(t.s_kind), t.i_count)));
             text_damage.text = Lines(Enum.GetValues<WeaponKind>()
                 .Where(w => RunSummary.DamageBy(w) > 0f)
                 .OrderByDescending(RunSummary.DamageBy)
-                .Select(w => $"{WeaponName(w)} {Number(RunSummary.DamageBy(w))}"));
-            text_skills.text = Lines(RunSummary.skills.Select(s => $"{s.s_skillName} Lv {Number(s.i_level)}"));
+                .Select(w => Texts.Format("summary.damageLine", WeaponName(w), RunSummary.DamageBy(w))));
+            text_skills.text = Lines(RunSummary.skills.Select(s => Texts.Format("summary.skillLine", SkillCardText.Name(s), s.i_level)));
             ShowBests();
         }
 
@@ -64,7 +65,7 @@ namespace Quillbit.Game
             Mark(obj_newBestTime, records && b_win && (!cleared || (int)RunSummary.time < gameDate.list_stageTime[stage]));
             if (text_gameSpeed == null) return;
             Mark(text_gameSpeed.gameObject, slowed);
-            if (slowed) text_gameSpeed.text = string.Format(CultureInfo.InvariantCulture, s_gameSpeedText, GameSpeed.stagePercent);
+            if (slowed) text_gameSpeed.text = Texts.Format(s_gameSpeedText, GameSpeed.stagePercent);
         }
 
         static void Mark(GameObject marker, bool shown)
@@ -75,7 +76,9 @@ namespace Quillbit.Game
         string WeaponName(WeaponKind weapon)
         {
             int index = (int)weapon;
-            return index < list_weaponName.Count ? list_weaponName[index] : weapon.ToString();
+            if (index >= list_weaponName.Count) return weapon.ToString();
+            string key = list_weaponName[index];
+            return Texts.Contains(key) ? Texts.Get(key) : key;
         }
 
         string Lines(IEnumerable<string> lines)
@@ -86,7 +89,5 @@ namespace Quillbit.Game
         }
 
         static string Number(int value) => value.ToString(CultureInfo.InvariantCulture);
-
-        static string Number(float value) => value.ToString(CultureInfo.InvariantCulture);
     }
 }

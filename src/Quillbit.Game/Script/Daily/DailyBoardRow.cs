@@ -22,7 +22,7 @@ namespace Quillbit.Game
             GameDate catalogue = GameDate._gameDate;
             s_date = entry.s_date;
             text_date.text = entry.s_date;
-            text_stage.text = catalogue.list_stageName[entry.i_stage];
+            text_stage.text = DailyTexts.StageName(entry.i_stage);
             text_character.text = DailyTexts.CharacterName(entry.i_character);
             text_result.text = DailyTexts.Result(entry.s_result);
             text_score.text = entry.i_score.ToString(CultureInfo.InvariantCulture);

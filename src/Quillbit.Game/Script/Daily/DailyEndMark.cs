@@ -9,8 +9,8 @@ namespace Quillbit.Game
         protected override void OnEnable()
         {
             text_mark.text = !DailyFlight.inFlight ? ""
-                : DailyFlight.kind == DailyFlightKind.Ranked ? DailyTexts.Ranked + " · " + DailyFlight.start.Text
-                : DailyTexts.Practice;
+                : DailyFlight.kind == DailyFlightKind.Ranked ? Texts.Get(DailyTexts.Ranked) + " · " + DailyFlight.start.Text
+                : Texts.Get(DailyTexts.Practice);
         }
     }
 }

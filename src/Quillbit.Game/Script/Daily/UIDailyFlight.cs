@@ -58,7 +58,7 @@ namespace Quillbit.Game
             if (!obj_panel.activeSelf) return;
             // Midnight passes with the panel open: the next day's flight is the one shown.
             if (DailyStart.Today != shownFor) Refresh();
-            text_next.text = "Next flight in " + Clock(DailyStart.UntilNext);
+            text_next.text = Texts.Format("daily.next", Clock(DailyStart.UntilNext));
         }
 
         public void Refresh()
@@ -68,18 +68,18 @@ namespace Quillbit.Game
             DailyStart start = DailyStart.Of(today);
             GameDate catalogue = GameDate._gameDate;
             text_date.text = start.Text;
-            text_day.text = catalogue.list_stageName[start.stage] + " with " + DailyTexts.CharacterName(start.character);
-            text_next.text = "Next flight in " + Clock(DailyStart.UntilNext);
+            text_day.text = Texts.Format("daily.day", DailyTexts.StageName(start.stage), DailyTexts.CharacterName(start.character));
+            text_next.text = Texts.Format("daily.next", Clock(DailyStart.UntilNext));
 
             DailyBoard board = DailyBoard.Load();
             DailyEntry flown = board.Of(today);
             text_today.text = flown == null && GameSpeed.chosen < GameSpeed.Full
-                ? $"At {GameSpeed.chosen} % game speed a flight is not ranked: fly at 100 % for the day's ranked flight."
+                ? Texts.Format("daily.slow", GameSpeed.chosen)
                 : flown == null
-                ? "Not flown yet today: your first flight is ranked."
-                : $"Today: {DailyTexts.Result(flown.s_result)}, {flown.i_score.ToString(CultureInfo.InvariantCulture)} in {PlayTimeText.Of(flown.f_seconds)}. More flights today are practice.";
-            text_fly.text = DailyFlight.NextFor(today) == DailyFlightKind.Ranked ? "Fly" : "Practice";
-            text_streak.text = $"Streak {DailyTexts.Days(board.CurrentStreak(today))} · best {DailyTexts.Days(board.i_bestStreak)}";
+                ? Texts.Get("daily.notFlown")
+                : Texts.Format("daily.flown", DailyTexts.Result(flown.s_result), flown.i_score, PlayTimeText.Of(flown.f_seconds));
+            text_fly.text = Texts.Get(DailyFlight.NextFor(today) == DailyFlightKind.Ranked ? "daily.fly" : "daily.practiceButton");
+            text_streak.text = Texts.Format("daily.streak", DailyTexts.Days(board.CurrentStreak(today)), DailyTexts.Days(board.i_bestStreak));
 
             List<DailyEntry> newestFirst = Enumerable.Reverse(board.list_entries).ToList();
             shownPages = Math.Max(1, (newestFirst.Count + RowsPerPage - 1) / RowsPerPage);

@@ -6,6 +6,6 @@ namespace Quillbit.Game
         public Text text_caption;
 
         protected override void LateUpdate() =>
-            text_caption.text = UICHScale.i_selectID == GameDate._gameDate.i_chSelectID ? "Selected" : "Select";
+            text_caption.key = UICHScale.i_selectID == GameDate._gameDate.i_chSelectID ? "flyers.selected" : "flyers.select";
     }
 }

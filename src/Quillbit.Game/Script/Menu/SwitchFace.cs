@@ -5,9 +5,10 @@ namespace Quillbit.Game
     {
         public Text text_state;
         public Image image_face;
+        /// The table key the label shows when on.
         public string s_onText;
         public Color c_on, c_off;
 
-        protected override void LateUpdate() => image_face.color = text_state.text == s_onText ? c_on : c_off;
+        protected override void LateUpdate() => image_face.color = text_state.key == s_onText ? c_on : c_off;
     }
 }

@@ -23,7 +23,7 @@ namespace Quillbit.Game
         {
             ReplayRecord run = ReplayRecorder.active?.SoFar();
             string path = run != null ? ReplayShelf.SaveCopy(run) : null;
-            if (text_saved != null) text_saved.text = path != null ? "Saved as\n" + System.IO.Path.GetFileName(path) : "Replay not saved";
+            if (text_saved != null) text_saved.text = path != null ? Texts.Format("end.replaySaved", System.IO.Path.GetFileName(path)) : Texts.Get("end.replayNotSaved");
         }
 
         // The recording closes as the end sequence leaves the stage; the window then plays it.

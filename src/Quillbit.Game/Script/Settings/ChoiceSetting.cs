@@ -7,5 +7,6 @@ namespace Quillbit.Game
         ColourVision = 1,
         GameSpeed = 2,
         HoldFlap = 3,
+        Language = 4,
     }
 }

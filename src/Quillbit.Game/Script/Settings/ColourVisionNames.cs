@@ -10,12 +10,12 @@ namespace Quillbit.Game
             _ => "off",
         };
 
-        public static string Shown(ColourVision vision) => vision switch
+        public static string Shown(ColourVision vision) => Texts.Get(vision switch
         {
-            ColourVision.RedGreen => "Red-green",
-            ColourVision.BlueYellow => "Blue-yellow",
-            _ => "Off",
-        };
+            ColourVision.RedGreen => "settings.colourVision.redGreen",
+            ColourVision.BlueYellow => "settings.colourVision.blueYellow",
+            _ => "settings.off",
+        });
 
         public static bool TryParse(string name, out ColourVision vision)
         {

@@ -22,6 +22,7 @@ namespace Quillbit.Game
         public const string HoldFlapKey = "quillbit.settings.holdFlap";
         public const string AnyKeyFlapsKey = "quillbit.settings.anyKeyFlaps";
         public const string SoundCuesKey = "quillbit.settings.soundCues";
+        public const string LanguageKey = "quillbit.settings.language";
 
         // K always flaps and Escape, P and the gamepad's Start always pause; a bound key is one more.
         public const KeyCode DefaultFlapKey = KeyCode.K;
@@ -182,6 +183,32 @@ namespace Quillbit.Game
         public static void ShowTextScale() => Text.interfaceScale = textScale / 100f;
 
         static readonly ColourVision[] ColourVisions = { ColourVision.Off, ColourVision.RedGreen, ColourVision.BlueYellow };
+
+        /// The language the player chose in Settings; null until they choose one.
+        public static string language
+        {
+            get
+            {
+                string code = PlayerPrefs.GetString(LanguageKey, "");
+                if (code.Length == 0) return null;
+                if (Texts.Has(code)) return code;
+                TellUnusable(LanguageKey, code, "the system's language");
+                return null;
+            }
+            set
+            {
+                if (PlayerPrefs.GetString(LanguageKey, "") == value) return;
+                PlayerPrefs.SetString(LanguageKey, value);
+                PlayerPrefs.Save();
+            }
+        }
+
+        /// At start: the command line's language for this run, else the one chosen in Settings, else the system's,
+        /// else English.
+        public static void ChooseLanguage(string commandLine, string system)
+        {
+            if (!Texts.Choose(commandLine) && !Texts.Choose(language) && !Texts.Choose(system)) Texts.Choose(Texts.English);
+        }
 
         public static KeyCode flapKey => GetKey(FlapKeyKey, DefaultFlapKey);
 

@@ -7,14 +7,15 @@ namespace Quillbit.Game
     {
         public BoundAction e_action;
         public Text text_key;
-        public string s_waitingText = "Press a key";
+        /// The table key shown while it waits.
+        public string s_waitingText = "settings.pressKey";
         private bool b_listening;
         private int i_listenFrame;
 
         protected override void Update()
         {
             if (b_listening && Time.frameCount != i_listenFrame && TryTakeKey()) StopListening();
-            text_key.text = b_listening ? s_waitingText : KeyNames.Of(BoundKey());
+            text_key.text = b_listening ? Texts.Get(s_waitingText) : KeyNames.Of(BoundKey());
         }
 
         protected override void OnDisable()

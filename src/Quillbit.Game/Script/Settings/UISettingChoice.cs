@@ -22,6 +22,11 @@ namespace Quillbit.Game
                 case ChoiceSetting.GameSpeed:
                     GameSettings.gameSpeed = After(GameSettings.GameSpeeds, GameSettings.gameSpeed);
                     break;
+                case ChoiceSetting.Language:
+                    string next = After(Texts.languages.ToArray(), Texts.language);
+                    Texts.Choose(next);
+                    GameSettings.language = next;
+                    break;
                 default:
                     GameSettings.colourVision = After(Enum.GetValues<ColourVision>(), GameSettings.colourVision);
                     break;
@@ -33,6 +38,8 @@ namespace Quillbit.Game
             ChoiceSetting.TextScale => GameSettings.textScale + " %",
             ChoiceSetting.GameSpeed => GameSettings.gameSpeed + " %",
             ChoiceSetting.HoldFlap => HoldFlapText.Of(GameSettings.holdFlapMilliseconds),
+            // Each language named as its readers write it.
+            ChoiceSetting.Language => Texts.Get("language.name"),
             _ => ColourVisionNames.Shown(GameSettings.colourVision),
         };
 

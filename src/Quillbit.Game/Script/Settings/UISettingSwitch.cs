@@ -6,10 +6,11 @@ namespace Quillbit.Game
     {
         public SwitchSetting e_setting;
         public Text text_state;
-        public string s_onText = "On";
-        public string s_offText = "Off";
+        // Table keys of the two states.
+        public string s_onText = "settings.on";
+        public string s_offText = "settings.off";
 
-        protected override void Update() => text_state.text = GameSettings.IsOn(e_setting) ? s_onText : s_offText;
+        protected override void Update() => text_state.key = GameSettings.IsOn(e_setting) ? s_onText : s_offText;
 
         public void Switch() => GameSettings.Set(e_setting, !GameSettings.IsOn(e_setting));
     }

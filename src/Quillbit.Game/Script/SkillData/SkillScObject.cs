@@ -3,13 +3,16 @@ namespace Quillbit.Game
 {
     public class SkillScObject : ScriptableObject
     {
+        /// The name in logs, reports and replays; the player reads the text under s_nameKey.
         public string s_skillName = "";
+        public string s_nameKey = "";
         public Sprite spr_skillImage;
         public AllSkillID enum_skillID;
         public SkillType enum_skillType;
         public int i_level;
+        /// The table key of the card text; {0} in it is the interval step.
         public string s_tips = "";
-        /// The card text once the skill is held, where taking it again does something else; empty: the same text.
+        /// The key of the card text once the skill is held, where taking it again does something else; empty: the same text.
         public string s_heldTips = "";
 
         public virtual void GetTheSkill() { }

@@ -1,7 +1,5 @@
 // Plays the rewarded video's house ad while the overlay is up: a flapping bird crosses the sky, the sunburst turns,
 // clouds drift, the title pulses and a line counts down to the reward. Real time, so a pause cannot hold it.
-using System.Globalization;
-
 namespace Quillbit.Game
 {
     public sealed partial class HouseAdMotion : MonoBehaviour
@@ -47,8 +45,8 @@ namespace Quillbit.Game
             }
             int secondsLeft = (int)MathF.Ceiling(video.duration - clock);
             text_countdown.text = secondsLeft > 0
-                ? "Reward in " + secondsLeft.ToString(CultureInfo.InvariantCulture) + " s"
-                : "Reward unlocked!";
+                ? Texts.Format("ad.rewardIn", secondsLeft)
+                : Texts.Get("ad.rewardUnlocked");
         }
     }
 }

@@ -1,7 +1,5 @@
 // The loss panel's video offer: its button shows while the loss counter says a video is due, with the reward it
 // brings, and goes once pressed, so that one loss offers one video.
-using System.Globalization;
-
 namespace Quillbit.Game
 {
     public partial class LossVideoOffer : MonoBehaviour
@@ -14,7 +12,7 @@ namespace Quillbit.Game
         protected override void OnEnable()
         {
             obj_button.SetActive(TapTapReward.LossVideoDue());
-            text_caption.text = "Watch a video: +" + GameDate._gameDate.i_rewardScore.ToString(CultureInfo.InvariantCulture);
+            text_caption.text = Texts.Format("end.watchVideo", GameDate._gameDate.i_rewardScore);
         }
 
         public void Offer()

@@ -52,7 +52,7 @@ namespace Quillbit.Game
                     CHIDTips tips = CharacterDisplay(list_allIcon[i]).GetComponent<CHIDTips>();
                     i_selectID = tips.i_CHID;
                     s_selectCHTips = tips.s_tips;
-                    s_selectCHName = tips.s_CHName;
+                    s_selectCHName = tips.s_nameKey.Length > 0 ? tips.s_nameKey : tips.s_CHName;
                     obj_scaleCHObj = list_allIcon[i];
                     b_unlock = tips.b_unlock;
                     i_unlockScore = tips.i_unlockScore;

@@ -25,8 +25,8 @@ namespace Quillbit.Game
 
         protected override void Update()
         {
-            text_showCHName.text = UICHScale.s_selectCHName;
-            text_showCHTips.text = UICHScale.s_selectCHTips;
+            text_showCHName.ShowKeyOr(UICHScale.s_selectCHName, UICHScale.s_selectCHName);
+            text_showCHTips.ShowKeyOr(UICHScale.s_selectCHTips, UICHScale.s_selectCHTips);
             text_unlockScore.text = UICHScale.i_unlockScore.ToString(CultureInfo.InvariantCulture);
             ButtonChange();
         }

@@ -16,7 +16,8 @@ namespace Quillbit.Game
         {
             GameDate gameDate = GameDate._gameDate;
             int stage = UIStageScale.i_selectID;
-            text_stageName.text = gameDate.list_stageName[stage];
+            string name = gameDate.list_stageName[stage];
+            text_stageName.ShowKeyOr(TextKeys.Of("stage", name), name);
             text_score.text = Record(gameDate.list_stageTopScore, stage);
             text_liveTime.text = NeverCleared(gameDate.list_stageTime, stage) || stage >= gameDate.list_stageTime.Count
                 ? ""

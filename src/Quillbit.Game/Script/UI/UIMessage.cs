@@ -1,6 +1,4 @@
 // The menu's message panel for short notices; a new message replaces the one on display.
-using System.Globalization;
-
 namespace Quillbit.Game
 {
     public partial class UIMessage : MonoBehaviour
@@ -9,6 +7,7 @@ namespace Quillbit.Game
 
         public GameObject obj_message;
         public Text text_message;
+        // Table keys of the messages.
         public string s_stageUnlock = "";
         public string s_score = "";
         public string s_getReward = "";
@@ -22,17 +21,17 @@ namespace Quillbit.Game
             if (StageRecords.TakeNewlyOpened(out int stage)) Show(Format(s_stageOpened, stage + 1));
         }
 
-        public void ScoreNotEnough() => Show(s_score);
+        public void ScoreNotEnough() => Show(Texts.Get(s_score));
 
         /// {0} in the text is the number of the stage before the chosen one: the one to win.
         public void CanNotUnlockStage() => Show(Format(s_stageUnlock, UIStageScale.i_selectID));
 
         /// The reward video was closed before its end.
-        public void RewardNeedsWholeVideo() => Show(s_wholeVideo);
+        public void RewardNeedsWholeVideo() => Show(Texts.Get(s_wholeVideo));
 
-        public void GetReward() => Show(s_getReward + GameDate._gameDate.i_rewardScore.ToString(CultureInfo.InvariantCulture));
+        public void GetReward() => Show(Texts.Format(s_getReward, GameDate._gameDate.i_rewardScore));
 
-        static string Format(string text, int number) => string.Format(CultureInfo.InvariantCulture, text, number);
+        static string Format(string key, int number) => Texts.Format(key, number);
         /// Any one-line message, such as why a replay cannot be played.
         public void Tell(string message) => Show(message);
 

@@ -18,7 +18,7 @@ namespace Quillbit.Game
         public void TipsNumber(int index)
         {
             SkillScObject skill = GameContral._gameContral.list_allSkillScObj[index];
-            text_skillName.text = skill.s_skillName;
+            text_skillName.text = SkillCardText.Name(skill);
             text_skillTips.text = SkillCardText.Tips(skill);
             if (text_skillKind != null) text_skillKind.text = SkillCardText.Kind(skill);
             image_skillIcon.sprite = skill.spr_skillImage;
