@@ -36,9 +36,13 @@ namespace Quillbit.Engine.MonoGame
             }
         }
 
-        /// A point of the sprite, fx from its left and fy from its bottom (both 0 to 1), as a texture coordinate.
-        public XnaVector2 Uv(Sprite s, float fx, float fy) =>
-            new XnaVector2((s.x + fx * s.width) * invWidth, (s.y + (1f - fy) * s.height) * invHeight);
+        /// A point of the sprite as it is shown (its variant in the look in use), fx from its left and fy from its
+        /// bottom (both 0 to 1), as a texture coordinate.
+        public XnaVector2 Uv(Sprite sprite, float fx, float fy)
+        {
+            Sprite s = sprite.shownAs ?? sprite;
+            return new XnaVector2((s.x + fx * s.width) * invWidth, (s.y + (1f - fy) * s.height) * invHeight);
+        }
 
         public void Dispose() => texture.Dispose();
     }

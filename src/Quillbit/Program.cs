@@ -80,6 +80,7 @@ namespace Quillbit
             GameSettings.ShareFullscreen();
             GameSettings.UseForThisRun(options.TextScale, options.ColourVision);
             GameSettings.ShowTextScale();
+            GameSettings.ShowColourVision();
             if (options.Autopilot) Autopilot.StartDemo(options.Stage ?? 0, options.Character ?? -1, PilotProfile.Named(options.Pilot));
             ReplayWindow replays = OpenReplays(options, out bool replayRefused);
             using var signals = new QuitSignals();

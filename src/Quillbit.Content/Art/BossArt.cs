@@ -58,7 +58,7 @@ namespace Quillbit.Content
             for (int i = 0; i < poses.Length; i++)
             {
                 BossPose pose = poses[i];
-                SpritePainter.Paint(Frame(boss, clip, i), Side, Side, c => PaintBody(c, boss, pose), PixelsPerUnit);
+                SpritePainter.PaintDanger(Frame(boss, clip, i), Side, Side, c => PaintBody(c, boss, pose), PixelsPerUnit);
             }
         }
 
@@ -75,8 +75,8 @@ namespace Quillbit.Content
 
         static void PaintThrown()
         {
-            SpritePainter.Paint(Shot, 72, 72, c => DangerStyle.Orb(c, 36, 36, 16));
-            SpritePainter.Paint(Hurt, 64, 64, c =>
+            SpritePainter.PaintDanger(Shot, 72, 72, c => DangerStyle.Orb(c, 36, 36, 16));
+            SpritePainter.PaintDanger(Hurt, 64, 64, c =>
             {
                 ArtStyle.Glow(c, 32, 32, 30, DangerStyle.Hot.WithAlpha(200));
                 using var star = new SKPath();
@@ -92,7 +92,7 @@ namespace Quillbit.Content
 
             int length = (int)(BeamLength * BeamPixelsPerUnit);
             // A dashed line along the watched line: where the beam will be, before it is.
-            SpritePainter.Paint(Warning, length, 16, c =>
+            SpritePainter.PaintDanger(Warning, length, 16, c =>
             {
                 using var dash = new SKPaint
                 {
@@ -101,7 +101,7 @@ namespace Quillbit.Content
                 };
                 c.DrawLine(4, 8, length - 4, 8, dash);
             }, BeamPixelsPerUnit, new Vector2(1f, 0.5f));
-            SpritePainter.Paint(Beam, length, 64, c =>
+            SpritePainter.PaintDanger(Beam, length, 64, c =>
             {
                 using (var glow = new SKPaint { IsAntialias = true })
                 {

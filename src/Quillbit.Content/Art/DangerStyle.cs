@@ -6,8 +6,32 @@ namespace Quillbit.Content
 {
     public static class DangerStyle
     {
-        public static readonly SKColor Rim = new SKColor(0xff, 0x3d, 0x7a);
-        public static readonly SKColor Hot = new SKColor(0xff, 0x2d, 0x55);
+        /// The danger family's two colours in one palette.
+        public readonly record struct Palette(SKColor rim, SKColor hot);
+
+        public static readonly Palette Warm = new(new SKColor(0xff, 0x3d, 0x7a), new SKColor(0xff, 0x2d, 0x55));
+
+        /// The looks every danger sprite is painted in besides the warm one, by colour-vision name: violet stays
+        /// apart from the gold and cyan of the player's shots for red-green eyes, a plain red for blue-yellow ones.
+        public static readonly (string look, Palette palette)[] Looks =
+        {
+            ("red-green", new Palette(new SKColor(0x8a, 0x4d, 0xff), new SKColor(0x6a, 0x2c, 0xff))),
+            ("blue-yellow", new Palette(new SKColor(0xff, 0x3b, 0x3b), new SKColor(0xe0, 0x10, 0x2a))),
+        };
+
+        // Sprites are painted on several threads at once, each in the palette of its own look.
+        [ThreadStatic] static Palette? painting;
+
+        public static SKColor Rim => (painting ?? Warm).rim;
+        public static SKColor Hot => (painting ?? Warm).hot;
+
+        /// Runs a drawing in the given palette.
+        public static Action<SKCanvas> In(Palette palette, Action<SKCanvas> draw) => c =>
+        {
+            painting = palette;
+            try { draw(c); }
+            finally { painting = null; }
+        };
 
         /// Bodies that hurt on contact: every part's glow and rim first, then the parts themselves, so the rim
         /// runs round the whole silhouette and never across it.
@@ -40,12 +64,29 @@ namespace Quillbit.Content
             ArtStyle.Stroke(c, brow, ArtStyle.Outline, Math.Max(3f, r * 0.38f));
         }
 
-        /// A glowing ball of the danger family with a white-hot core.
+        /// A foe's shot: a spiked burr, not a round ball, so it reads as harmful by its outline alone (the player's
+        /// shots are smooth capsules, lines, darts and blades): a near-black rim that stands out on light ground,
+        /// the danger colour, and a white-hot core that stands out on dark ground.
         public static void Orb(SKCanvas c, float cx, float cy, float r)
         {
-            ArtStyle.Glow(c, cx, cy, r * 2f, Hot.WithAlpha(200));
-            using (SKPath ball = ArtStyle.Circle(cx, cy, r)) ArtStyle.Body(c, ball, Rim, Math.Max(2f, r * 0.18f));
-            using (SKPath core = ArtStyle.Circle(cx - r * 0.15f, cy - r * 0.15f, r * 0.45f)) ArtStyle.Fill(c, core, new SKColor(0xff, 0xe8, 0xf0));
+            ArtStyle.Glow(c, cx, cy, r * 1.9f, Hot.WithAlpha(150));
+            using SKPath burr = Burr(cx, cy, r * 1.25f, r * 0.82f, 8);
+            ArtStyle.Stroke(c, burr, ArtStyle.Outline, Math.Max(3f, r * 0.42f));
+            ArtStyle.Fill(c, burr, Rim);
+            using (SKPath core = ArtStyle.Circle(cx, cy, r * 0.5f)) ArtStyle.Fill(c, core, new SKColor(0xff, 0xf4, 0xf8));
+        }
+
+        static SKPath Burr(float cx, float cy, float outer, float inner, int spikes)
+        {
+            var path = new SKPath();
+            for (int i = 0; i < spikes * 2; i++)
+            {
+                float r = i % 2 == 0 ? outer : inner, a = i * MathF.PI / spikes - MathF.PI / 2f;
+                if (i == 0) path.MoveTo(cx + r * MathF.Cos(a), cy + r * MathF.Sin(a));
+                else path.LineTo(cx + r * MathF.Cos(a), cy + r * MathF.Sin(a));
+            }
+            path.Close();
+            return path;
         }
     }
 }

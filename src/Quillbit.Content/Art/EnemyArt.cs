@@ -18,7 +18,7 @@ namespace Quillbit.Content
                 {
                     EnemyKind k = kind;
                     float wave = MathF.Sin(2f * MathF.PI * f / Frames);
-                    SpritePainter.Paint(Frame(k, f), Side, Side, c => PaintBody(c, k, wave), Side / k.size);
+                    SpritePainter.PaintDanger(Frame(k, f), Side, Side, c => PaintBody(c, k, wave), Side / k.size);
                 }
         }
 

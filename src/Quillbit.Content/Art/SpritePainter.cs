@@ -20,6 +20,16 @@ namespace Quillbit.Content
             return sprite;
         }
 
+        /// A sprite of the danger family: painted once more in each colour-vision look, shown in its place when
+        /// the player picks that look.
+        public static Sprite PaintDanger(string name, int width, int height, Action<SKCanvas> draw,
+            float pixelsPerUnit = 100f, Vector2? pivot = null)
+        {
+            foreach ((string look, DangerStyle.Palette palette) in DangerStyle.Looks)
+                Paint(name + SpriteRegistry.LookMark + look, width, height, DangerStyle.In(palette, draw), pixelsPerUnit, pivot);
+            return Paint(name, width, height, draw, pixelsPerUnit, pivot);
+        }
+
         /// Draws the sprite as premultiplied RGBA into a pinned buffer of the given width, its top-left corner at
         /// (x, y) there; sprites touch disjoint rects, so any number may be drawn at once.
         public static void DrawInto(Sprite sprite, byte[] buffer, int width, int x, int y)

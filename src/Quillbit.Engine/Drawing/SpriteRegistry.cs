@@ -1,4 +1,5 @@
-// Every sprite by name, in registration order: Content fills it, the backend packs the atlas from it.
+// Every sprite by name, in registration order: Content fills it, the backend packs the atlas from it. A sprite may
+// have variants in other looks (a palette for colour vision), shown in its place when that look is in use.
 using System;
 using System.Collections.Generic;
 
@@ -24,6 +25,20 @@ namespace Quillbit.Engine
             byName.TryGetValue(name, out Sprite s) ? s : throw new KeyNotFoundException($"No sprite named \"{name}\" is registered.");
 
         public static bool TryGet(string name, out Sprite sprite) => byName.TryGetValue(name, out sprite);
+
+        /// Marks a sprite painted again in another look: "name@look".
+        public const char LookMark = '@';
+
+        /// Shows every sprite that has a variant in this look as that variant, wherever it is drawn; null, or a look
+        /// a sprite has no variant in, shows its own. The atlas itself is untouched.
+        public static void UseLook(string look)
+        {
+            foreach (Sprite sprite in inOrder)
+            {
+                if (sprite.name.IndexOf(LookMark) >= 0) continue;
+                sprite.shownAs = look != null && byName.TryGetValue(sprite.name + LookMark + look, out Sprite variant) ? variant : null;
+            }
+        }
 
         public static void Clear()
         {

@@ -155,6 +155,7 @@ namespace Quillbit.Game
             {
                 SetChoice(ColourVisionKey, ColourVisions, value);
                 s_colourVisionThisRun = null;
+                ShowColourVision();
             }
         }
 
@@ -177,6 +178,13 @@ namespace Quillbit.Game
                 throw new ArgumentOutOfRangeException(nameof(textScalePercent), percent, "not one of the text sizes");
             s_textScaleThisRun = textScalePercent;
             s_colourVisionThisRun = vision;
+        }
+
+        /// Every sprite of the danger family shows in the chosen palette from now on.
+        public static void ShowColourVision()
+        {
+            ColourVision vision = colourVision;
+            SpriteRegistry.UseLook(vision == ColourVision.Off ? null : ColourVisionNames.Of(vision));
         }
 
         /// The engine draws every text at the chosen size from now on.
