@@ -16,7 +16,8 @@ namespace Quillbit.Content
             summary.text_time = Pair(holder, "Time", new Vector2(-180f, 104f), "summary.time");
             summary.text_bestTime = Pair(holder, "BestTime", new Vector2(BestX, 104f), "record.bestTime", 190f);
             summary.obj_newBestTime = NewBest(holder, "NewBestTime", 104f);
-            summary.text_gameSpeed = UiKit.Label("GameSpeed", holder, new Vector2(-180f, 170f), new Vector2(420f, 40f), "", 24, bold: true);
+            // Beside the best rows, in place of their "New best!" tags, which a slowed run never earns.
+            summary.text_gameSpeed = StageHud.Ink(UiKit.Label("GameSpeed", holder, new Vector2(BestX + 220f, 137f), new Vector2(160f, 64f), "", 22, bold: true));
             summary.text_gameSpeed.color = StageHud.Violet;
             StageHud.Inactive(summary.text_gameSpeed.gameObject);
             summary.text_kills = Column(holder, "Kills", -330f, "summary.kills");

@@ -66,8 +66,8 @@ namespace Quillbit.Game.Tests
 
         // best score before (-1: none), game speed, best score after, the panel's mark
         [Theory]
-        [InlineData(-1, 70, 0, "Game speed 70 %: no records")]
-        [InlineData(20, 85, 20, "Game speed 85 %: no records")]
+        [InlineData(-1, 70, 0, "Speed 70 %\nno records")]
+        [InlineData(20, 85, 20, "Speed 85 %\nno records")]
         [InlineData(20, 100, 50, null)]
         public void A_slowed_run_banks_its_score_but_beats_no_best_and_its_end_panel_says_so(int before, int percent, int bestAfter, string mark)
         {
