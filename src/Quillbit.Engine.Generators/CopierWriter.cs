@@ -29,7 +29,7 @@ namespace Quillbit.Engine.Generators
             {
                 string target = Access(f, "this", self, accessors);
                 string source = Access(f, "copied", self, accessors);
-                body.AppendLine($"            {target} = {kinds.CopyOf(f.Type, source) ?? source};");
+                body.AppendLine($"            {target} = {kinds.CopyOf(f.Type, source, target) ?? source};");
             }
             body.AppendLine("        }");
             if (!type.IsAbstract && type.InstanceConstructors.Any(c => c.Parameters.Length == 0))
@@ -62,6 +62,20 @@ namespace Quillbit.Engine.Generators
                 body.AppendLine("            object copy = MemberwiseClone();");
                 body.AppendLine("            CopyFieldsInto(copy);");
                 body.AppendLine("            return copy;");
+                body.AppendLine("        }");
+            }
+            if (CopyKinds.CopiesOnto(type))
+            {
+                // Every field, as MemberwiseClone and CopyFieldsInto would leave them.
+                body.AppendLine($"        void {contract}.CopyOnto(object target)");
+                body.AppendLine("        {");
+                body.AppendLine($"            var onto = ({self})target;");
+                foreach (IFieldSymbol f in InstanceFields(type))
+                {
+                    string to = Access(f, "onto", self, accessors);
+                    string from = Access(f, "this", self, accessors);
+                    body.AppendLine(IsCopied(f) ? $"            {to} = {kinds.CopyOf(f.Type, from) ?? from};" : $"            {to} = default;");
+                }
                 body.AppendLine("        }");
             }
             string modifiers = serializableBase ? "protected override " : type.IsSealed ? "" : "protected virtual ";

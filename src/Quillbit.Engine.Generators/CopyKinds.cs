@@ -1,5 +1,6 @@
 // How a value of a field's type is carried into a copy: as it is, remapped when it is an object or a component
 // of the copied hierarchy, or as a new container of copied items.
+using System.Linq;
 using Microsoft.CodeAnalysis;
 
 namespace Quillbit.Engine.Generators
@@ -23,9 +24,17 @@ namespace Quillbit.Engine.Generators
             return false;
         }
 
-        /// The expression that copies the value of e, or null when assigning e as it is copies it.
-        public string CopyOf(ITypeSymbol type, string e)
+        /// A sealed [Serializable] class deriving from object: its copier can also copy onto an instance of it.
+        public static bool CopiesOnto(ITypeSymbol type) =>
+            type is INamedTypeSymbol named && named.TypeKind == TypeKind.Class && named.IsSealed
+            && named.BaseType?.SpecialType == SpecialType.System_Object
+            && named.GetAttributes().Any(a => a.AttributeClass?.ToDisplayString() == "System.SerializableAttribute");
+
+        /// The expression that copies the value of e, or null when assigning e as it is copies it. With the field
+        /// it goes to, a sealed [Serializable] value is copied onto the instance the field holds (a copy's own).
+        public string CopyOf(ITypeSymbol type, string e, string into = null)
         {
+            if (into != null && CopiesOnto(type)) return $"{Engine}.CopyOnto({e}, {into})";
             if (type.IsValueType || type.SpecialType == SpecialType.System_String || type.TypeKind == TypeKind.Pointer) return null;
             string name = type.ToDisplayString(SymbolDisplayFormat.FullyQualifiedFormat);
             if (type.TypeKind == TypeKind.TypeParameter) return $"{Engine}.CopyValue<{name}>({e})";

@@ -74,7 +74,11 @@ namespace Quillbit.Engine
         {
             StopMain();
             if (oneShots == null) return;
-            foreach ((IAudioVoice v, _) in oneShots) v.Stop();
+            foreach ((IAudioVoice v, _) in oneShots)
+            {
+                v.Stop();
+                AudioSystem.device.Release(v);
+            }
             oneShots.Clear();
         }
 
@@ -97,14 +101,25 @@ namespace Quillbit.Engine
         {
             if (!isLive || oneShot == null) return;
             oneShots ??= new List<(IAudioVoice, float)>();
-            oneShots.RemoveAll(o => !o.voice.isPlaying);
+            // The ones that ended go back to the device, which may play the new one on one of them.
+            int kept = 0;
+            for (int i = 0; i < oneShots.Count; i++)
+            {
+                if (oneShots[i].voice.isPlaying) oneShots[kept++] = oneShots[i];
+                else AudioSystem.device.Release(oneShots[i].voice);
+            }
+            oneShots.RemoveRange(kept, oneShots.Count - kept);
             float scale = Math.Max(volumeScale, 0f);
             oneShots.Add((AudioSystem.device.Play(oneShot, Math.Min(audibleVolume * scale, 1f), false), scale));
         }
 
         void StopMain()
         {
-            voice?.Stop();
+            if (voice != null)
+            {
+                voice.Stop();
+                AudioSystem.device.Release(voice);
+            }
             voice = null;
             paused = false;
         }

@@ -3,17 +3,22 @@ namespace Quillbit.Engine
 {
     internal sealed class SilentVoice : IAudioVoice
     {
-        readonly float length;
+        float length;
         bool loop;
         float playedBeforePause;
         float resumedAt;
         bool paused, stopped;
 
-        public SilentVoice(float length, bool loop)
+        public SilentVoice(float length, bool loop) => Restart(length, loop);
+
+        /// Starts again from the beginning, as a new voice of that length would.
+        public void Restart(float length, bool loop)
         {
             this.length = length;
             this.loop = loop;
+            playedBeforePause = 0f;
             resumedAt = Time.unscaledTime;
+            paused = stopped = false;
         }
 
         float played => playedBeforePause + (paused ? 0f : Time.unscaledTime - resumedAt);

@@ -154,6 +154,16 @@ namespace Quillbit.Engine
 
         public static T CopyValue<T>(T v) => (T)CopyValue((object)v);
 
+        /// A copy of the value made onto the instance the copy already holds (its own, made when it was created or
+        /// by an earlier copy), so that a reused copy allocates nothing; a new copy when it holds none.
+        public static T CopyOnto<T>(T value, T current) where T : class, IFieldwiseCopy
+        {
+            if (value is null) return null;
+            if (current is null || ReferenceEquals(current, value)) return (T)value.CopyForNewObject();
+            value.CopyOnto(current);
+            return current;
+        }
+
         public static T[] CopyArray<T>(T[] array, Func<T, T> copyItem)
         {
             if (array == null) return null;

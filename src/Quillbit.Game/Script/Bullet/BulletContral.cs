@@ -1,7 +1,5 @@
 // Base of every projectile: moves along its own axes, hits live targets of its tag with the damage formula,
 // shows the pooled damage number and the hit effect; the straight bullet uses this class as it is.
-using System.Globalization;
-
 namespace Quillbit.Game
 {
     public partial class BulletContral : MonoBehaviour
@@ -79,7 +77,7 @@ namespace Quillbit.Game
             number.transform.SetParent(UIBase._UIBase.obj_damagePar.transform, false);
             Vector3 target = other.transform.position;
             number.transform.position = Camera.main.WorldToScreenPoint(new Vector3(target.x + dx, target.y + dy, target.z));
-            number.transform.GetChild(0).GetComponent<Text>().text = damage.ToString(CultureInfo.InvariantCulture);
+            number.transform.GetChild(0).GetComponent<Text>().text = DamageText.Of(damage);
         }
 
         // The sum is done in double precision and truncated before the whole-number bonuses are added.
