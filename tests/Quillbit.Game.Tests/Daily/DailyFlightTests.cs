@@ -109,6 +109,43 @@ namespace Quillbit.Game.Tests
             Assert.False(PlayerPrefs.HasKey(DailyMarkStore.Key));
         }
 
+        // Played by input alone, as a player would: a recording of it must play back exactly.
+        [Fact]
+        public void A_ranked_flight_replays_exactly_its_playback_keeps_the_records_and_it_proves_its_day_s_start()
+        {
+            ReplayRecord run;
+            using (MenuScenes menu = Menu())
+            {
+                ReplayRecorder recorder = ReplayRecorder.Install();
+                OpenDaily(menu);
+                menu.Tap("Canvas/Daily/Dialog/Fly");
+                RealScenes scenes = menu.scenes;
+                scenes.RunToStart();
+                for (int flap = 0; flap < 6; flap++)
+                {
+                    scenes.host.RunSeconds(0.3f);
+                    scenes.host.input.Press(KeyCode.K);
+                    scenes.host.Frame();
+                }
+                Assert.True(scenes.host.RunUntil(() => scenes.Hud("Lose").activeSelf, 10f), "the bird never fell");
+                scenes.host.RunSeconds(1f);
+                scenes.Tap(scenes.Hud("Lose", "Menu"));
+                Assert.True(Object.IsAlive(UIMainMenu._UIMainMenu), "not back in the menu");
+                run = Replays.ThroughFile(recorder.lastFinished);
+            }
+            Assert.Equal("2026-06-01", run.s_daily);
+
+            ReplayPlayer player = Replays.Play(run);
+
+            Assert.Equal(ReplayPlayer.Matches, player.verdict);
+            Assert.Equal((StageReport.Loss, DailyStart.Of(FirstDay).character), (player.report.result, player.report.character));
+            // The playback's end sequence leaves the records as the flight did.
+            Assert.Equal(new[] { 500 }, GameDate._gameDate.list_stageTopScore);
+            Assert.Null(DailyProof.StartDifference(run));
+            run.i_character = 0;
+            Assert.StartsWith("its character is 0", DailyProof.StartDifference(run));
+        }
+
         [Fact]
         public void Later_flights_that_day_are_practice_across_a_restart_marked_on_their_end_panel_and_leave_the_board_alone()
         {
