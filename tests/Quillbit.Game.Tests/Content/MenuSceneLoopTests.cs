@@ -29,12 +29,12 @@ namespace Quillbit.Game.Tests
                 menu.host.Frame();
 
                 Assert.Equal(banked.ToString(), MenuScenes.TextAt("Canvas/Header/Score/Value"));
-                // The menu opens on the stage just opened, and says so; the stage won keeps its records.
-                Assert.Equal(1, UIStageScale.i_selectID);
+                // The menu says the next stage is open and stays on the stage just won, which keeps its records.
+                Assert.Equal(0, UIStageScale.i_selectID);
                 Assert.True(MenuScenes.Shown("Canvas/Message"));
                 Assert.Equal("Stage 2 is open!", MenuScenes.TextAt("Canvas/Message/Toast/Text"));
                 menu.Tap("Canvas/Message/TapToClose");
-                Assert.Equal("", MenuScenes.TextAt(Battle + "StageInfo/Score"));
+                Assert.Equal(banked.ToString(), MenuScenes.TextAt(Battle + "StageInfo/Score"));
                 Assert.Equal(banked, GameDate._gameDate.list_stageTopScore[0]);
                 Assert.True(GameDate._gameDate.list_stageTime[0] > 0);
                 Assert.Equal(Color.white, MenuScenes.At(Battle + "StageIcons/Stage1/Picture").GetComponent<Image>().color);

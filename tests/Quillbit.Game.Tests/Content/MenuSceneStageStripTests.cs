@@ -113,7 +113,7 @@ namespace Quillbit.Game.Tests
             menu.Wait(AdSdk.InitSeconds + AdSdk.LoadSeconds + 0.1f);
             Assert.True(MenuScenes.Shown("Canvas/BannerStrip"));
             Assert.Equal("900", MenuScenes.TextAt(Info + "Score"));
-            Assert.Equal("3:21", MenuScenes.TextAt(Info + "Time"));
+            Assert.Equal("201", MenuScenes.TextAt(Info + "Time"));
             Assert.False(MenuScenes.Shown(Info + "TimeNone"));
 
             menu.Tap(Battle + "Next");

@@ -215,7 +215,8 @@ namespace Quillbit.Game.Tests
             Assert.True(lose.activeSelf);
             Assert.True(RestOf(lose).y < 0f, "the panel does not slide in");
             Assert.False(scenes.Hud("PauseButton").activeSelf);
-            Assert.Equal("0", scenes.Hud("Status", "HP").GetComponent<Text>().text);
+            // The readout shows the hit points as they are, below 0 too.
+            Assert.Equal("-2", scenes.Hud("Status", "HP").GetComponent<Text>().text);
             Assert.True(scenes.hud.GetComponent<DeathTumble>().tumbling);
             Assert.Equal(1f, Time.timeScale);
 

@@ -16,6 +16,7 @@ namespace Quillbit.Game.Tests
         [InlineData("hp", 10f, "10")]
         [InlineData("hp", 9.5f, "9.5")]
         [InlineData("hp", 7.25f, "7.25")]
+        [InlineData("hp", -3.5f, "-3.5")]
         [InlineData("level", 3f, "3")]
         [InlineData("score", 1234f, "1234")]
         [InlineData("clock", 83.99f, "83")]

@@ -80,7 +80,7 @@ namespace Quillbit.Game.Tests
         }
 
         [Theory]
-        [InlineData(0, "1200", "1:35")]   // the time in the end panels' own form
+        [InlineData(0, "1200", "95")]   // whole seconds, no unit
         [InlineData(1, "300", "")]
         [InlineData(2, "", "")]
         public void RecordsShowOnlyWhatTheStageHasReached(int stage, string topScore, string bestTime)

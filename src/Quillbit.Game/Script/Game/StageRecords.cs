@@ -59,9 +59,8 @@ namespace Quillbit.Game
             // The stage just won was open, and so is every stage before it.
             PadTo(unlocked, next, true);
             unlocked.Add(true);
-            // The menu opens on the new stage and says it is open.
+            // The menu says the new stage is open; the choice of stage stays the strip's own.
             i_newlyOpened = next;
-            UIStageScale.i_selectID = next;
         }
 
         /// The stage a win has opened since the menu last asked, once.

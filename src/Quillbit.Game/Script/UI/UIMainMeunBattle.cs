@@ -11,7 +11,7 @@ namespace Quillbit.Game
 
         protected override void Update() => StageTips();
 
-        /// A stage never finished shows no best score; one never won shows no best time.
+        /// A stage never finished shows no best score; one never won shows no best time. The time is whole seconds.
         public void StageTips()
         {
             GameDate gameDate = GameDate._gameDate;
@@ -21,7 +21,7 @@ namespace Quillbit.Game
             text_score.text = Record(gameDate.list_stageTopScore, stage);
             text_liveTime.text = NeverCleared(gameDate.list_stageTime, stage) || stage >= gameDate.list_stageTime.Count
                 ? ""
-                : PlayTimeText.Of(gameDate.list_stageTime[stage]);
+                : gameDate.list_stageTime[stage].ToString(CultureInfo.InvariantCulture);
         }
 
         // The stage scene carries its own index, which must equal the one chosen here.

@@ -1,4 +1,4 @@
-// Hit-point readout: the character's hit points, fractions included; a blow past the last point shows 0.
+// Hit-point readout: the character's hit points as they are, fractions included, and below 0 after a blow past the last point.
 namespace Quillbit.Game
 {
     public partial class UiHP : MonoBehaviour
@@ -9,7 +9,7 @@ namespace Quillbit.Game
         protected override void Start() => t_text = GetComponent<Text>();
 
         protected override void Update() =>
-            ChangeText(shown.Of(Math.Max(0f, CharacterContral._characterContral.f_currentHP)));
+            ChangeText(shown.Of(CharacterContral._characterContral.f_currentHP));
 
         public void ChangeText(string text) => t_text.text = text;
     }
