@@ -25,6 +25,10 @@ namespace Quillbit.Engine
                 bytes = Encoding.UTF8.GetBytes(Encoding.UTF8.GetString(bytes));
                 dropped.Add("bytes that are not UTF-8 (each such sequence now reads as \uFFFD)");
             }
+            // A hand edit's bare NaN or Infinity costs only its entry, as in the record.
+            string text = Encoding.UTF8.GetString(bytes);
+            string quoted = NonFiniteLiterals.Quoted(text);
+            if (!ReferenceEquals(quoted, text)) bytes = Encoding.UTF8.GetBytes(quoted);
             JsonDocument document;
             try
             {

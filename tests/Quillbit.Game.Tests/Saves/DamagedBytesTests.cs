@@ -110,6 +110,20 @@ namespace Quillbit.Game.Tests
             Assert.DoesNotContain(complaints, c => c.Contains("new-player state"));
         }
 
+        [Fact]
+        public void A_bare_non_finite_number_in_the_file_costs_only_its_entry()
+        {
+            Directory.CreateDirectory(_data);
+            File.WriteAllText(PrefsPath, "{\"gamma\": {\"type\": \"float\", \"value\": NaN}, \"count\": {\"type\": \"int\", \"value\": -Infinity}," +
+                                         " \"name\": {\"type\": \"string\", \"value\": \"NaN stays text\"}}");
+            _sandbox.UseDataDirectory(_data);
+
+            Assert.True(float.IsNaN(PlayerPrefs.GetFloat("gamma", 1f)));
+            Assert.False(PlayerPrefs.HasKey("count"));
+            Assert.Equal("NaN stays text", PlayerPrefs.GetString("name"));
+            Assert.Single(Directory.GetFiles(_data, PlayerPrefs.FileName + ".damaged-*"));
+        }
+
         [Theory]
         [InlineData("\"playSeconds\":NaN", "4,1,5,0,2")]
         [InlineData("\"playSeconds\":Infinity", "4,1,5,1E+09,2")]
