@@ -89,15 +89,21 @@ namespace Quillbit.Game
             }
         }
 
-        public static byte[] Write(ReplayRecord record)
+        public static byte[] Write(ReplayRecord record) => Seal(WriteBody(record), record.s_gameVersion);
+
+        /// The record's body as it stands before compression: what Seal wraps.
+        public static byte[] Body(ReplayRecord record) => WriteBody(record);
+
+        /// A whole file around a body, whatever the body holds: compressed, with its header and checksum.
+        public static byte[] Seal(byte[] rawBody, string gameVersion)
         {
-            byte[] body = Compress(WriteBody(record));
+            byte[] body = Compress(rawBody);
             using var file = new MemoryStream();
             using (var w = new BinaryWriter(file, Encoding.UTF8, leaveOpen: true))
             {
                 w.Write(Magic);
                 w.Write(FormatVersion);
-                WriteString(w, record.s_gameVersion);
+                WriteString(w, gameVersion);
                 w.Write((uint)body.Length);
                 w.Write(Checksum(FormatVersion, body));
                 w.Write(body);
