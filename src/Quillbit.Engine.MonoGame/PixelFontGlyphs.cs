@@ -1,5 +1,5 @@
-// Our own 5 x 7 pixel font for printable ASCII, used when the machine has no sans-serif font:
-// each glyph is seven rows of five bits in hex, top row first, the leftmost pixel in the highest bit.
+// Our own 5 x 7 pixel font for printable ASCII and the few other marks the English texts use, the last resort when
+// no font loads: each glyph is seven rows of five bits in hex, top row first, the leftmost pixel in the highest bit.
 namespace Quillbit.Engine.MonoGame
 {
     static class PixelFontGlyphs
@@ -7,6 +7,9 @@ namespace Quillbit.Engine.MonoGame
         public const char First = ' ';
         public const char Last = '~';
         public const int Width = 5, Height = 7;
+        /// Beyond ASCII, in the order their glyphs follow '~': the middle dot, the times sign, the en dash.
+        public const string Extras = "\u00B7\u00D7\u2013";
+        public static int Count => Last - First + 1 + Extras.Length;
 
         static readonly string[] Glyphs =
         {
@@ -26,13 +29,18 @@ namespace Quillbit.Engine.MonoGame
             "00001619111111", "00000E1111110E", "00001E111E1010", "00000D130F0101", "00001619101010", "00000E100E011E",
             "08081C08080906", "0000111111130D", "00001111110A04", "0000111115150A", "0000110A040A11", "000011110F010E",
             "00001F0204081F", "02040408040402", "04040404040404", "08040402040408", "00000815020000",
+            "00000004000000", "00110A040A1100", "0000001F000000",
         };
 
-        /// A row of a character's bits; characters outside the table draw as '?'.
-        public static int Row(char c, int row)
+        /// Where a character's glyph is; characters outside the table draw as '?'.
+        public static int IndexOf(char c)
         {
-            if (c < First || c > Last) c = '?';
-            return System.Convert.ToInt32(Glyphs[c - First].Substring(row * 2, 2), 16);
+            if (c >= First && c <= Last) return c - First;
+            int extra = Extras.IndexOf(c);
+            return extra >= 0 ? Last - First + 1 + extra : '?' - First;
         }
+
+        /// A row of the bits of the glyph at index.
+        public static int Row(int index, int row) => System.Convert.ToInt32(Glyphs[index].Substring(row * 2, 2), 16);
     }
 }

@@ -1,4 +1,5 @@
-// Text in our own pixel font, from a small white glyph strip drawn with crisp sampling; bold doubles each stroke.
+// Text in our own pixel font, the last resort when no font loads: a small white glyph strip drawn with crisp
+// sampling; bold doubles each stroke. Its dots are sized so a line takes about the room the shipped font's does.
 using System;
 using Microsoft.Xna.Framework.Graphics;
 using XnaColor = Microsoft.Xna.Framework.Color;
@@ -10,28 +11,35 @@ namespace Quillbit.Engine.MonoGame
     {
         const int CellWidth = PixelFontGlyphs.Width + 1;
         const int CellHeight = PixelFontGlyphs.Height + 2;
-        const int GlyphCount = PixelFontGlyphs.Last - PixelFontGlyphs.First + 1;
+        // Each glyph in the strip has a clear texel column after it and a clear row above and below, so a quad that
+        // lands between window pixels samples nothing of its neighbour.
+        public const int StripCell = PixelFontGlyphs.Width + 1, StripHeight = PixelFontGlyphs.Height + 2;
 
-        readonly Texture2D strip;
+        readonly GraphicsDevice device;
+        Texture2D strip;
 
-        public PixelTextFace(GraphicsDevice device)
+        /// The strip is made at the first draw, so measuring needs no device.
+        public PixelTextFace(GraphicsDevice device) => this.device = device;
+
+        /// The strip's texels, row by row, StripCell × Count wide and StripHeight high.
+        public static XnaColor[] StripPixels()
         {
-            int w = GlyphCount * PixelFontGlyphs.Width, h = PixelFontGlyphs.Height;
-            var pixels = new XnaColor[w * h];
-            for (int g = 0; g < GlyphCount; g++)
-                for (int row = 0; row < h; row++)
+            int w = PixelFontGlyphs.Count * StripCell;
+            var pixels = new XnaColor[w * StripHeight];
+            for (int g = 0; g < PixelFontGlyphs.Count; g++)
+                for (int row = 0; row < PixelFontGlyphs.Height; row++)
                 {
-                    int bits = PixelFontGlyphs.Row((char)(PixelFontGlyphs.First + g), row);
+                    int bits = PixelFontGlyphs.Row(g, row);
                     for (int col = 0; col < PixelFontGlyphs.Width; col++)
                         if ((bits & (1 << (PixelFontGlyphs.Width - 1 - col))) != 0)
-                            pixels[row * w + g * PixelFontGlyphs.Width + col] = XnaColor.White;
+                            pixels[(row + 1) * w + g * StripCell + col] = XnaColor.White;
                 }
-            strip = new Texture2D(device, w, h);
-            strip.SetData(pixels);
+            return pixels;
         }
 
-        // Whole window pixels per font pixel keep the dots square and even.
-        static int Dot(int pixelSize) => Math.Max(1, (int)MathF.Round(pixelSize / 8f));
+        // Whole window pixels per font pixel keep the dots square and even; a cell of six dots is no more than half
+        // an em, a sans's average advance, so the pixel face fits the boxes the shipped font is laid out in.
+        static int Dot(int pixelSize) => Math.Max(1, pixelSize / 12);
 
         public float LineHeight(int pixelSize) => CellHeight * Dot(pixelSize);
 
@@ -39,6 +47,11 @@ namespace Quillbit.Engine.MonoGame
 
         public void Draw(TextBatches batches, string line, float x, float top, int pixelSize, bool bold, XnaColor color, float canvasPerPixel)
         {
+            if (strip == null)
+            {
+                strip = new Texture2D(device, PixelFontGlyphs.Count * StripCell, StripHeight);
+                strip.SetData(StripPixels());
+            }
             QuadBatch batch = batches.For(strip, SamplerState.PointClamp);
             float dot = Dot(pixelSize) * canvasPerPixel;
             float glyphTop = top - dot; // one dot of air above the capitals
@@ -49,21 +62,20 @@ namespace Quillbit.Engine.MonoGame
         void DrawRun(QuadBatch batch, string line, float x, float top, float dot, XnaColor color)
         {
             float invW = 1f / strip.Width;
+            float v0 = 1f / StripHeight, v1 = (1f + PixelFontGlyphs.Height) / StripHeight;
             float w = PixelFontGlyphs.Width * dot, bottom = top - PixelFontGlyphs.Height * dot;
             for (int i = 0; i < line.Length; i++)
             {
-                char c = line[i];
-                if (c == ' ') continue;
-                if (c < PixelFontGlyphs.First || c > PixelFontGlyphs.Last) c = '?';
-                float u0 = (c - PixelFontGlyphs.First) * PixelFontGlyphs.Width * invW;
+                if (line[i] == ' ') continue;
+                float u0 = PixelFontGlyphs.IndexOf(line[i]) * StripCell * invW;
                 float u1 = u0 + PixelFontGlyphs.Width * invW;
                 float left = x + i * CellWidth * dot;
                 batch.Add(new XnaVector2(left, bottom), new XnaVector2(left + w, bottom),
                     new XnaVector2(left + w, top), new XnaVector2(left, top),
-                    new XnaVector2(u0, 1f), new XnaVector2(u1, 1f), new XnaVector2(u1, 0f), new XnaVector2(u0, 0f), color);
+                    new XnaVector2(u0, v1), new XnaVector2(u1, v1), new XnaVector2(u1, v0), new XnaVector2(u0, v0), color);
             }
         }
 
-        public void Dispose() => strip.Dispose();
+        public void Dispose() => strip?.Dispose();
     }
 }

@@ -3,6 +3,7 @@
 // any window whole, so what fits here fits at every window size.
 using System;
 using System.Collections.Generic;
+using System.Linq;
 using Quillbit.Content;
 using Quillbit.Engine;
 using Quillbit.Engine.MonoGame;
@@ -38,9 +39,9 @@ namespace Quillbit.Desktop.Tests.Layout
             int percent;
             string language;
 
-            public Walk()
+            public Walk(ITextFace face)
             {
-                renderer = new TextRenderer(new StashTextFace(null, ShippedFonts.Load(ShippedFonts.Regular), ShippedFonts.Load(ShippedFonts.Bold)));
+                renderer = new TextRenderer(face);
                 PlayerPrefs.DeleteAll();
                 PlayerPrefs.SetInt(HowToPlay.SeenKey, 1);
                 host.Boot(GameContent.FirstScene);
@@ -104,12 +105,21 @@ namespace Quillbit.Desktop.Tests.Layout
         }
 
         [Fact]
-        public void Every_text_fits_its_box_in_every_language_at_every_text_size_and_the_hud_stays_on_the_canvas()
+        public void Every_text_fits_its_box_in_every_language_at_every_text_size_and_the_hud_stays_on_the_canvas() =>
+            WalkAndReport(new StashTextFace(null, ShippedFonts.Load(ShippedFonts.Regular), ShippedFonts.Load(ShippedFonts.Bold)),
+                GameTexts.Languages.Select(l => l.code).ToArray());
+
+        // The last resort draws ASCII only, so it is walked in English.
+        [Fact]
+        public void With_the_pixel_face_every_English_text_fits_its_box_at_every_text_size() =>
+            WalkAndReport(new PixelTextFace(null), Texts.English);
+
+        void WalkAndReport(ITextFace face, params string[] languages)
         {
-            var walk = new Walk();
+            var walk = new Walk(face);
             try
             {
-                foreach ((string code, _) in GameTexts.Languages)
+                foreach (string code in languages)
                     foreach (int percent in GameSettings.TextScales)
                         WalkEveryScreen(walk, code, percent);
             }
