@@ -146,6 +146,33 @@ namespace Quillbit.Game.Tests
             Assert.StartsWith("its character is 0", DailyProof.StartDifference(run));
         }
 
+        [Theory]
+        [InlineData(KeyCode.LeftArrow, KeyCode.Return, KeyCode.Escape)]
+        [InlineData(KeyCode.GamepadLeft, KeyCode.JoystickButton0, KeyCode.JoystickButton1)]
+        public void The_daily_flight_opens_flies_and_closes_with_the_keys_or_the_pad(KeyCode left, KeyCode confirm, KeyCode back)
+        {
+            using MenuScenes menu = Menu();
+            void Press(KeyCode key)
+            {
+                menu.host.input.Press(key);
+                menu.host.Frames(2);
+            }
+            GameObject tile = MenuScenes.At("Canvas/BattleMenu/Daily");
+            Press(left);
+            for (int i = 0; i < 4 && EventSystem.current.focused?.gameObject != tile; i++) Press(left);
+            Assert.Same(tile, EventSystem.current.focused?.gameObject);
+
+            Press(confirm);
+            Assert.True(MenuScenes.Shown("Canvas/Daily/Dialog"));
+            Assert.Equal("Fly", EventSystem.current.focused?.gameObject.name);
+            Press(back);
+            Assert.False(MenuScenes.Shown("Canvas/Daily"));
+            Press(confirm);
+            Press(confirm);
+            Assert.True(Object.IsAlive(GameContral._gameContral), "the fly button did not start the day's flight");
+            Assert.Equal(DailyStart.Of(FirstDay).stage, GameContral._gameContral.i_stageID);
+        }
+
         [Fact]
         public void Later_flights_that_day_are_practice_across_a_restart_marked_on_their_end_panel_and_leave_the_board_alone()
         {
