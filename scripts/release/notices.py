@@ -1,8 +1,8 @@
 #!/usr/bin/env python3
 # Writes THIRD-PARTY-NOTICES.txt for one download: every package the game's restore for that platform brought in with
-# something to ship, and the .NET runtime, each with the licence it ships under, taken from the package's own files
-# where it has them. A package missing from the table below stops the release, so a new dependency cannot ship
-# without its notice.
+# something to ship, the .NET runtime and the fonts inside the game, each with the licence it ships under, taken from
+# the package's own files where it has them. A package missing from the table below stops the release, so a new
+# dependency cannot ship without its notice.
 #   notices.py ASSETS_FILE RID PACKAGES_DIR OUTPUT      (ASSETS_FILE: src/Quillbit/obj/project.assets.json, after publish)
 import json, os, sys
 
@@ -146,6 +146,10 @@ if any(".nativeaot." in name for name, _ in found):
 
 parts = ["Quillbit ships with the libraries below, each under its own licence. Quillbit itself is under the MIT\n"
          "licence (LICENSE)."]
+# What the game carries inside itself besides packages.
+parts.append("=" * 78 + "\nNoto Sans and Noto Sans CJK SC (subsets, inside the game), Google LLC and Adobe\n"
+             "licence: SIL Open Font License 1.1\n" + "=" * 78 + "\n\n" +
+             open("src/Quillbit.Engine.MonoGame/Fonts/OFL.txt", encoding="utf-8").read().strip())
 for name, version in sorted(found):
     what, licence, texts = entry(name)
     body = []
