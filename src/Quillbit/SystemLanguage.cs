@@ -3,7 +3,6 @@
 // Every Chinese locale picks the Simplified table, the only Chinese one; an unknown language gives null.
 using System;
 using System.Runtime.InteropServices;
-using System.Text;
 
 namespace Quillbit
 {
@@ -32,13 +31,15 @@ namespace Quillbit
             };
         }
 
+        // A plain char buffer, so the call needs no marshalling code made at run time.
         static string WindowsLocale()
         {
-            var name = new StringBuilder(85);
-            return GetUserDefaultLocaleName(name, name.Capacity) > 0 ? name.ToString() : null;
+            var name = new char[85];
+            int length = GetUserDefaultLocaleName(ref name[0], name.Length);
+            return length > 1 ? new string(name, 0, length - 1) : null;
         }
 
-        [DllImport("kernel32.dll", CharSet = CharSet.Unicode)]
-        static extern int GetUserDefaultLocaleName(StringBuilder name, int size);
+        [DllImport("kernel32.dll")]
+        static extern int GetUserDefaultLocaleName(ref char name, int size);
     }
 }
