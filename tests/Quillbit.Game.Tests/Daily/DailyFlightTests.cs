@@ -235,12 +235,13 @@ namespace Quillbit.Game.Tests
                 RealScenes scenes = Fly(menu);
                 // Nothing may end this flight but the crash.
                 menu.date.b_wuDi = true;
-                GameContral.i_score = 120;
-                scenes.host.RunSeconds(DailyFlight.MarkEvery + 0.5f);
-                DailyFlight.ScoreMayHaveChanged();
-                reached = GameContral.i_score;
                 // A save in the air (the pause panel's settings) stores the day's loadout in the record.
                 menu.date.WxSave();
+                GameContral.i_score = 120;
+                scenes.host.RunSeconds(DailyFlight.MarkEvery + 0.5f);
+                // Written down without a save of the store.
+                DailyFlight.ScoreMayHaveChanged();
+                reached = GameContral.i_score;
                 GameContral.i_score = reached + 50;
             }
             // The game dies: what is on disk is all the next start has.
@@ -252,6 +253,7 @@ namespace Quillbit.Game.Tests
             DailyEntry entry = Assert.Single(DailyBoard.Load().list_entries);
             Assert.Equal((DailyEntry.Crash, reached), (entry.s_result, entry.i_score));
             Assert.False(PlayerPrefs.HasKey(DailyMarkStore.Key));
+            Assert.False(File.Exists(Path.Combine(Application.persistentDataPath, DailyProgress.FileName)));
             Assert.Equal(2, Stored().i_HPLV);
         }
 

@@ -3,8 +3,8 @@
 // what a stage end writes into the records is put back as the end sequence runs (StageEvents.RunEnded), before it
 // saves; the banked score stays. A flight keeps the day it started on, whenever it lands.
 //
-// A ranked or practice flight is marked in the store before its stage loads (DailyMark); the mark follows the score
-// as the flight goes and is removed when it lands. A mark found on the next start is a flight the game did not see
+// A ranked or practice flight is marked in the store before its stage loads (DailyMark); the score it reaches is
+// written down as it goes (DailyProgress) and the mark is removed when it lands. A mark found on the next start is a flight the game did not see
 // land: it counts, at the score it had reached, and the loadout is given back.
 namespace Quillbit.Game
 {
@@ -24,6 +24,8 @@ namespace Quillbit.Game
             public int score;
             public float seconds;
             public float markedAt;
+            /// Tells this flight's written progress from an older one's: its day and the moment it started.
+            public string id;
             public Action<string> leaving;
 
             public bool marked => kind == DailyFlightKind.Ranked || kind == DailyFlightKind.Practice;
@@ -63,6 +65,7 @@ namespace Quillbit.Game
                 own = DailyLoadout.Take(owner),
                 owner = owner,
                 markedAt = Time.unscaledTime,
+                id = DailyStart.Show(date) + "@" + Application.clock.GetUtcNow().UtcTicks.ToString(System.Globalization.CultureInfo.InvariantCulture),
             };
             current = flight;
             if (flight.marked)
@@ -111,7 +114,8 @@ namespace Quillbit.Game
             if (flight.marked) Mark(flight, DailyMark.Ended);
         }
 
-        /// A kill may have raised the score: the mark follows it now and then, so that a crash loses little of it.
+        /// A kill may have raised the score: now and then it is written down (DailyProgress), so that a crash loses
+        /// little of it; the mark takes it in memory, for the next save of the store.
         public static void ScoreMayHaveChanged()
         {
             Flight flight = flying;
@@ -121,7 +125,7 @@ namespace Quillbit.Game
             flight.score = GameContral.i_score;
             flight.seconds = RunSummary.time;
             Mark(flight, DailyMark.Flying);
-            PlayerPrefs.Save();
+            DailyProgress.Write(flight.id, flight.score, flight.seconds);
         }
 
         /// The game is closing with a flight in the air: it ends here, at the score reached.
@@ -144,12 +148,15 @@ namespace Quillbit.Game
             {
                 mark.own.PutBack(owner);
                 bool banked = mark.s_state == DailyMark.Ended;
+                if (!banked && DailyProgress.Read(mark.s_flight, out int reached, out float seconds) && reached >= mark.i_score)
+                    (mark.i_score, mark.f_seconds) = (reached, seconds);
                 if (!banked) owner.i_score += mark.i_score;
                 string result = banked ? mark.s_result : DailyEntry.Crash;
                 if (mark.b_ranked) Rank(DailyStart.Of(mark.date), result, mark.i_score, mark.f_seconds);
                 Debug.Log($"The daily flight of {mark.s_date} did not land before the game ended; it counts as {result} at score {mark.i_score}.");
             }
             owner.WxSave();
+            DailyProgress.Clear();
         }
 
         static void Land(Flight flight, string cause)
@@ -173,6 +180,7 @@ namespace Quillbit.Game
             if (flight.kind == DailyFlightKind.Ranked) Rank(flight.start, flight.result, flight.score, flight.seconds);
             if (flight.marked) PlayerPrefs.DeleteKey(DailyMarkStore.Key);
             owner.WxSave();
+            if (flight.marked) DailyProgress.Clear();
         }
 
         static void Rank(DailyStart start, string result, int score, float seconds)
@@ -193,6 +201,7 @@ namespace Quillbit.Game
         static void Mark(Flight flight, string state) => DailyMarkStore.Write(new DailyMark
         {
             s_date = flight.start.Text,
+            s_flight = flight.id,
             b_ranked = flight.kind == DailyFlightKind.Ranked,
             s_state = state,
             s_result = flight.result ?? "",

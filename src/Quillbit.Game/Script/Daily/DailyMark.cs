@@ -8,6 +8,8 @@ namespace Quillbit.Game
         public const string Flying = "flying", Ended = "ended";
 
         public string s_date = "";
+        /// Which flight of that day: its written progress names it too.
+        public string s_flight = "";
         public bool b_ranked;
         public string s_state = Flying;
         public string s_result = "";
