@@ -51,6 +51,35 @@ namespace Quillbit.Game.Tests
         }
 
         [Fact]
+        public void The_outcome_comes_from_the_header_without_the_body_being_inflated()
+        {
+            byte[] file = ReplayFile.Write(Run(0, "win", 300, 61.5f));
+            // The body replaced by bytes that inflate to nothing, its checksum made again over the outcome and it.
+            int outcomeAt = 10 + (int)BitConverter.ToUInt32(file, 6), bodyAt = outcomeAt + 9 + 4 + 16;
+            file.AsSpan(bodyAt).Fill(0xFF);
+            var hash = new System.IO.Hashing.XxHash128();
+            hash.Append(file.AsSpan(outcomeAt, 9));
+            hash.Append(file.AsSpan(bodyAt));
+            hash.GetCurrentHash().CopyTo(file, outcomeAt + 9 + 4);
+            string path = Path.Combine(Path.GetTempPath(), $"quillbit-outcome-{Environment.ProcessId}{ReplayFile.Extension}");
+            File.WriteAllBytes(path, file);
+
+            Assert.Equal(new ReplayOutcome(true, 300, 61.5f), ReplayFile.LoadOutcome(path));
+            Assert.Throws<ReplayFileException>(() => ReplayFile.Load(path));
+            File.Delete(path);
+        }
+
+        [Fact]
+        public void Older_replays_give_their_outcome_from_the_whole_run()
+        {
+            foreach (var run in RecordedRuns.All)
+            {
+                string path = RecordedRuns.PathOf(run.name);
+                Assert.Equal(ReplayFile.Load(path).outcome, ReplayFile.LoadOutcome(path));
+            }
+        }
+
+        [Fact]
         public void Each_run_is_its_stages_last_and_only_a_better_one_its_best()
         {
             if (Directory.Exists(ReplayShelf.Directory)) Directory.Delete(ReplayShelf.Directory, recursive: true);

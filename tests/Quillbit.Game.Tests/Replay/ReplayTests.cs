@@ -172,12 +172,13 @@ namespace Quillbit.Game.Tests
         {
             ReplayRecord record = Kept("level-up");
             byte[] good = ReplayFile.Write(record);
-            // Magic, format, game version, body length, checksum.
-            int bodyStart = 4 + 2 + 4 + System.Text.Encoding.UTF8.GetByteCount(record.s_gameVersion) + 4 + 16;
+            // Magic, format, game version, outcome, body length, checksum (of the outcome and the body).
+            int outcomeStart = 4 + 2 + 4 + System.Text.Encoding.UTF8.GetByteCount(record.s_gameVersion);
+            int bodyStart = outcomeStart + 9 + 4 + 16;
             byte[] body = good[bodyStart..(bodyStart + 20)];
             byte[] bad = good[..bodyStart].Concat(body).ToArray();
             BitConverter.GetBytes((uint)body.Length).CopyTo(bad, bodyStart - 20);
-            System.IO.Hashing.XxHash128.Hash(body).CopyTo(bad, bodyStart - 16);
+            System.IO.Hashing.XxHash128.Hash(good[outcomeStart..(outcomeStart + 9)].Concat(body).ToArray()).CopyTo(bad, bodyStart - 16);
 
             var refused = Assert.Throws<ReplayFileException>(() => ReplayFile.Read(bad));
             Assert.Equal("the replay is damaged (its contents cannot be read)", refused.Message);

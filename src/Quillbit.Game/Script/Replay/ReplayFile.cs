@@ -1,7 +1,8 @@
 // The replay file, a format of our own (little-endian throughout):
 //
-//   header   "QBRP" | format version: u16 | game version: string | body length: u32 | checksum of the body:
-//            XxHash128, 16 bytes (format 1: SHA-256, 32 bytes)
+//   header   "QBRP" | format version: u16 | game version: string
+//            | outcome (format 5 on): won u8, score i32, stage time f32 (as ReplayRecord.outcome gives them)
+//            | body length: u32 | checksum of the outcome and the body: XxHash128, 16 bytes (format 1: SHA-256, 32 bytes)
 //   body     deflate-compressed:
 //            scene: string | stage: i32 | character: i32 | session seed: i32 | random state: 4 x u32
 //            clock: time f32, unscaled time f32, physics time f32, frame count i32, time scale f32, step remainder f32
@@ -17,9 +18,11 @@
 //
 // A reader takes every format up to its own and refuses a newer one; the checksum covers the body as stored.
 // Format 2 changed only the checksum, to one that needs no native library (format 1 files are still checked);
-// format 3 added the game speed, format 4 the daily flight's date.
+// format 3 added the game speed, format 4 the daily flight's date, format 5 the outcome in the header (so that the
+// best run kept is ranked without inflating its body).
 // The checksum has no key: a file from elsewhere is read as a stranger's, within bounds on the bytes read, the
 // bytes inflated, every declared count and every number the engine's clock or input would run on.
+using System.Buffers.Binary;
 using System.IO;
 using System.IO.Compression;
 using System.IO.Hashing;
@@ -31,7 +34,8 @@ namespace Quillbit.Game
     public static class ReplayFile
     {
         public const string Extension = ".qbr";
-        public const ushort FormatVersion = 4;
+        public const ushort FormatVersion = 5;
+        const int OutcomeBytes = 9;
         static readonly byte[] Magic = Encoding.ASCII.GetBytes("QBRP");
         // Hours of play inflate to a few megabytes; these bounds are far above any real run.
         public const int MaxFileBytes = 16 << 20;
@@ -89,59 +93,57 @@ namespace Quillbit.Game
             }
         }
 
-        public static byte[] Write(ReplayRecord record) => Seal(WriteBody(record), record.s_gameVersion);
+        public static byte[] Write(ReplayRecord record) => Seal(WriteBody(record), record.s_gameVersion, record.outcome);
 
         /// The record's body as it stands before compression: what Seal wraps.
         public static byte[] Body(ReplayRecord record) => WriteBody(record);
 
-        /// A whole file around a body, whatever the body holds: compressed, with its header and checksum.
-        public static byte[] Seal(byte[] rawBody, string gameVersion)
+        /// A whole file around a body, whatever the body holds: compressed, with its header (the outcome given) and checksum.
+        public static byte[] Seal(byte[] rawBody, string gameVersion, ReplayOutcome outcome = default)
         {
             byte[] body = Compress(rawBody);
+            byte[] outcomeBytes = WriteOutcome(outcome);
             using var file = new MemoryStream();
             using (var w = new BinaryWriter(file, Encoding.UTF8, leaveOpen: true))
             {
                 w.Write(Magic);
                 w.Write(FormatVersion);
                 WriteString(w, gameVersion);
+                w.Write(outcomeBytes);
                 w.Write((uint)body.Length);
-                w.Write(Checksum(FormatVersion, body));
+                w.Write(Checksum(FormatVersion, outcomeBytes, body));
                 w.Write(body);
             }
             return file.ToArray();
         }
 
-        public static ReplayRecord Read(byte[] bytes)
+        /// How the file's run ended: from its header from format 5 on (the body's checksum checked, the body not
+        /// inflated), from the whole run before. ReplayFileException with one line as Load.
+        public static ReplayOutcome LoadOutcome(string path)
         {
-            var r = new BinaryReader(new MemoryStream(bytes, writable: false), Encoding.UTF8);
-            if (bytes.Length < Magic.Length + 2 || !bytes.AsSpan(0, Magic.Length).SequenceEqual(Magic))
-                throw new ReplayFileException("not a replay file");
-            r.ReadBytes(Magic.Length);
-            ushort version = r.ReadUInt16();
-            string gameVersion;
-            byte[] body;
+            byte[] bytes;
             try
             {
-                if (version > FormatVersion)
-                {
-                    gameVersion = ReadString(r);
-                    throw new ReplayFileException($"made by a newer version of the game ({gameVersion}, replay format {version}; this one reads up to {FormatVersion})");
-                }
-                gameVersion = ReadString(r);
-                uint length = r.ReadUInt32();
-                byte[] checksum = ReadExactly(r, ChecksumLength(version));
-                body = ReadExactly(r, length);
-                if (!Checksum(version, body).AsSpan().SequenceEqual(checksum))
-                    throw new ReplayFileException("the replay is damaged (its checksum does not match)");
+                bytes = BoundedFile.Read(path, MaxFileBytes);
             }
-            catch (EndOfStreamException)
+            catch (Exception e) when (e is IOException or UnauthorizedAccessException or ArgumentException or NotSupportedException)
             {
-                throw new ReplayFileException("the replay is cut short");
+                throw new ReplayFileException($"{path}: cannot be read ({e.Message})");
             }
-            catch (ArgumentException)
+            try
             {
-                throw new ReplayFileException("the replay is damaged (its header cannot be read)");
+                (ushort version, _, ReplayOutcome? outcome, _) = ReadHeader(bytes);
+                return outcome ?? Read(bytes).outcome;
             }
+            catch (ReplayFileException e)
+            {
+                throw new ReplayFileException($"{path}: {e.Message}");
+            }
+        }
+
+        public static ReplayRecord Read(byte[] bytes)
+        {
+            (ushort version, string gameVersion, _, byte[] body) = ReadHeader(bytes);
             try
             {
                 ReplayRecord record = ReadBody(new BinaryReader(Decompress(body), Encoding.UTF8), version);
@@ -158,7 +160,63 @@ namespace Quillbit.Game
             }
         }
 
-        static byte[] Checksum(ushort version, byte[] body) => version == 1 ? Sha256.Hash(body) : XxHash128.Hash(body);
+        // Everything before the body, and the body as stored, its checksum checked.
+        static (ushort version, string gameVersion, ReplayOutcome? outcome, byte[] body) ReadHeader(byte[] bytes)
+        {
+            var r = new BinaryReader(new MemoryStream(bytes, writable: false), Encoding.UTF8);
+            if (bytes.Length < Magic.Length + 2 || !bytes.AsSpan(0, Magic.Length).SequenceEqual(Magic))
+                throw new ReplayFileException("not a replay file");
+            r.ReadBytes(Magic.Length);
+            ushort version = r.ReadUInt16();
+            try
+            {
+                string gameVersion = ReadString(r);
+                if (version > FormatVersion)
+                    throw new ReplayFileException($"made by a newer version of the game ({gameVersion}, replay format {version}; this one reads up to {FormatVersion})");
+                byte[] outcome = version >= 5 ? ReadExactly(r, OutcomeBytes) : Array.Empty<byte>();
+                uint length = r.ReadUInt32();
+                byte[] checksum = ReadExactly(r, ChecksumLength(version));
+                byte[] body = ReadExactly(r, length);
+                if (!Checksum(version, outcome, body).AsSpan().SequenceEqual(checksum))
+                    throw new ReplayFileException("the replay is damaged (its checksum does not match)");
+                return (version, gameVersion, version >= 5 ? ReadOutcome(outcome) : null, body);
+            }
+            catch (EndOfStreamException)
+            {
+                throw new ReplayFileException("the replay is cut short");
+            }
+            catch (ArgumentException)
+            {
+                throw new ReplayFileException("the replay is damaged (its header cannot be read)");
+            }
+        }
+
+        static byte[] WriteOutcome(ReplayOutcome outcome)
+        {
+            var bytes = new byte[OutcomeBytes];
+            bytes[0] = outcome.won ? (byte)1 : (byte)0;
+            BinaryPrimitives.WriteInt32LittleEndian(bytes.AsSpan(1), outcome.score);
+            BinaryPrimitives.WriteSingleLittleEndian(bytes.AsSpan(5), outcome.gameSeconds);
+            return bytes;
+        }
+
+        static ReplayOutcome ReadOutcome(byte[] bytes)
+        {
+            float seconds = BinaryPrimitives.ReadSingleLittleEndian(bytes.AsSpan(5));
+            if (bytes[0] > 1 || !float.IsFinite(seconds) || seconds < 0f)
+                throw new ReplayFileException("the replay is damaged (its outcome cannot be read)");
+            return new ReplayOutcome(bytes[0] == 1, BinaryPrimitives.ReadInt32LittleEndian(bytes.AsSpan(1)), seconds);
+        }
+
+        // From format 5 the checksum covers the outcome too, so that a header cannot claim another run's result.
+        static byte[] Checksum(ushort version, byte[] outcome, byte[] body)
+        {
+            if (version == 1) return Sha256.Hash(body);
+            var hash = new XxHash128();
+            hash.Append(outcome);
+            hash.Append(body);
+            return hash.GetCurrentHash();
+        }
 
         static uint ChecksumLength(ushort version) => version == 1 ? 32u : 16u;
 

@@ -47,6 +47,8 @@ namespace Quillbit.Game
         /// The run's values after its last frame.
         public RunValues end => trace.At(list_frames.Count - 1);
 
+        public ReplayOutcome outcome => new ReplayOutcome(won, score, gameSeconds);
+
         public int score => int.TryParse(end[RunValues.Score], NumberStyles.Integer, CultureInfo.InvariantCulture, out int s) ? s : 0;
         public bool won => end[RunValues.Result] == StageReport.Win;
         /// The stage clock when the run's result was settled (a loss's clock runs on behind its panel), or at its

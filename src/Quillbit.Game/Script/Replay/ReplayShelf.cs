@@ -18,7 +18,8 @@ namespace Quillbit.Game
         public static void Keep(ReplayRecord run)
         {
             TrySave(run, LastPath(run.i_stage));
-            if (run.i_gameSpeed >= GameSpeed.Full && TryBestKept(run.i_stage, out ReplayRecord kept) && Beats(run, kept)) TrySave(run, BestPath(run.i_stage));
+            if (run.i_gameSpeed >= GameSpeed.Full && TryBestKept(run.i_stage, out ReplayOutcome? kept) && (kept == null || run.outcome.Beats(kept.Value)))
+                TrySave(run, BestPath(run.i_stage));
         }
 
         /// Writes the run under a name of its own; the path, or null when it could not be written.
@@ -30,24 +31,19 @@ namespace Quillbit.Game
             return TrySave(run, path) ? path : null;
         }
 
-        public static bool Beats(ReplayRecord run, ReplayRecord kept)
-        {
-            if (kept == null) return true;
-            if (run.won != kept.won) return run.won;
-            if (run.score != kept.score) return run.score > kept.score;
-            return run.gameSeconds < kept.gameSeconds;
-        }
+        public static bool Beats(ReplayRecord run, ReplayRecord kept) => kept == null || run.outcome.Beats(kept.outcome);
 
         // A best file this game cannot read (damaged, or written by a newer version) is set aside, never overwritten:
-        // the game that wrote it may be run again. False when such a file could not be set aside.
-        static bool TryBestKept(int stage, out ReplayRecord kept)
+        // the game that wrote it may be run again. False when such a file could not be set aside. Only its outcome is
+        // read: the header holds it, so the body is not inflated after every run.
+        static bool TryBestKept(int stage, out ReplayOutcome? kept)
         {
             kept = null;
             string path = BestPath(stage);
             if (!File.Exists(path)) return true;
             try
             {
-                kept = ReplayFile.Load(path);
+                kept = ReplayFile.LoadOutcome(path);
                 return true;
             }
             catch (ReplayFileException e)
