@@ -1,4 +1,4 @@
-// The few SDL calls MonoGame does not expose: the video driver in use and the window icon.
+// The few SDL calls MonoGame does not expose: the video driver in use, the window icon, a message box.
 using System;
 using System.Reflection;
 using System.Runtime.InteropServices;
@@ -42,6 +42,10 @@ namespace Quillbit.Engine.MonoGame
 
         [DllImport(Library, EntryPoint = "SDL_FreeSurface")]
         public static extern void FreeSurface(IntPtr surface);
+
+        [DllImport(Library, EntryPoint = "SDL_ShowSimpleMessageBox")]
+        public static extern int ShowSimpleMessageBox(uint flags, [MarshalAs(UnmanagedType.LPUTF8Str)] string title,
+            [MarshalAs(UnmanagedType.LPUTF8Str)] string message, IntPtr window);
 
         [DllImport(Library, EntryPoint = "SDL_GetHint")]
         static extern IntPtr GetHintNative([MarshalAs(UnmanagedType.LPUTF8Str)] string name);

@@ -18,15 +18,23 @@ namespace Quillbit
         public static int Main(string[] args)
         {
             ParentConsole.Join();
+            ParsedCommandLine parsed = LaunchCommandLine.Parse(args, Console.Out, Environment.GetEnvironmentVariable);
+            if (!parsed.ShouldLaunch)
+            {
+                if (parsed.Message != null) Console.Error.WriteLine(parsed.Message);
+                return parsed.ExitCode.Value;
+            }
             try
             {
-                return Launch(args);
+                return Launch(parsed.Options);
             }
             catch (Exception e) when (StartFailure.Describe(e) is string line)
             {
-                // What the machine lacks, in one line: no stack trace; the log keeps it for a game started without a terminal.
+                // What the machine lacks, in one line: no stack trace; the log keeps it, and a game started from the
+                // desktop, with no terminal to read, shows it in a box.
                 Console.Error.WriteLine(line);
                 Debug.KeepInLogFile(line);
+                if (Interactive(parsed.Options)) FailureBox.Show(line);
                 return e is NoDisplayException ? NoDisplayExitCode : MissingLibraryExitCode;
             }
             finally
@@ -35,16 +43,12 @@ namespace Quillbit
             }
         }
 
-        static int Launch(string[] args)
-        {
-            ParsedCommandLine parsed = LaunchCommandLine.Parse(args, Console.Out, Environment.GetEnvironmentVariable);
-            if (!parsed.ShouldLaunch)
-            {
-                if (parsed.Message != null) Console.Error.WriteLine(parsed.Message);
-                return parsed.ExitCode.Value;
-            }
-            LaunchOptions options = parsed.Options;
+        // A scripted run must never wait for someone to close a box.
+        static bool Interactive(LaunchOptions options) =>
+            !options.Headless && !options.Autopilot && options.ScreenshotPath == null && options.Seconds == null;
 
+        static int Launch(LaunchOptions options)
+        {
             if (options.DataDirectory != null) Application.SetDataDirectory(options.DataDirectory);
             // A file that cannot be written is told now, not after a whole stage has been played and banked.
             string unwritable = OutputPaths.Problem(options, Application.persistentDataPath);
