@@ -223,6 +223,11 @@ namespace Quillbit.Engine.MonoGame
                 if (canvasTarget != null) ScreenshotWriter.Save(canvasTarget, path);
                 else ScreenshotWriter.Save(GraphicsDevice, letterbox, path);
                 Debug.Log($"Screenshot saved to {path}");
+                if (path == settings.screenshotPath && settings.screenshotBoxesPath != null)
+                {
+                    (int w, int h) = canvasTarget != null ? (canvasTarget.Width, canvasTarget.Height) : (letterbox.Width, letterbox.Height);
+                    SpriteBoxes.Save(settings.screenshotBoxesPath, w, h);
+                }
             }
             catch (Exception e) when (e is IOException or UnauthorizedAccessException)
             {

@@ -10,6 +10,8 @@ namespace Quillbit.Engine.MonoGame
         /// Save the frame after screenshotAt seconds here, then quit; runs in fixed 1/60 s frames.
         public string screenshotPath;
         public float screenshotAt;
+        /// Beside the screenshot, where each sprite lies in it (SpriteBoxes), when set.
+        public string screenshotBoxesPath;
         /// Quit after this many seconds, when set.
         public float? quitAfter;
         /// Runs one engine frame of the given real length; EngineLoop.RunFrame when not set.

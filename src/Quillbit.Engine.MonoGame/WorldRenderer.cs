@@ -99,6 +99,30 @@ namespace Quillbit.Engine.MonoGame
             }
         }
 
+        /// The sprite's bounds on the canvas, y up, as DrawOne would place it.
+        public static Rect CanvasBounds(SpriteRenderer r, Camera camera)
+        {
+            Vector3 cam = camera.transform.position;
+            float ppu = camera.pixelsPerUnit;
+            Vector2 size = r.drawSize;
+            Transform t = r.transform;
+            Vector3 scale = t.lossyScale;
+            float radians = t.rotation * (MathF.PI / 180f);
+            float cos = MathF.Cos(radians), sin = MathF.Sin(radians);
+            Vector3 pos = t.position;
+            float sx = r.flipX ? -scale.x : scale.x;
+            float sy = r.flipY ? -scale.y : scale.y;
+            var ax = new XnaVector2(cos * sx * ppu, sin * sx * ppu);
+            var ay = new XnaVector2(-sin * sy * ppu, cos * sy * ppu);
+            var origin = new XnaVector2((pos.x - cam.x) * ppu + Letterbox.CanvasWidth * 0.5f, (pos.y - cam.y) * ppu + Letterbox.CanvasHeight * 0.5f);
+            float left = -r.sprite.pivot.x * size.x, bottom = -r.sprite.pivot.y * size.y;
+            XnaVector2 a = origin + ax * left + ay * bottom, b = origin + ax * (left + size.x) + ay * bottom;
+            XnaVector2 c = origin + ax * (left + size.x) + ay * (bottom + size.y), d = origin + ax * left + ay * (bottom + size.y);
+            float minX = MathF.Min(MathF.Min(a.X, b.X), MathF.Min(c.X, d.X)), maxX = MathF.Max(MathF.Max(a.X, b.X), MathF.Max(c.X, d.X));
+            float minY = MathF.Min(MathF.Min(a.Y, b.Y), MathF.Min(c.Y, d.Y)), maxY = MathF.Max(MathF.Max(a.Y, b.Y), MathF.Max(c.Y, d.Y));
+            return new Rect(minX, minY, maxX - minX, maxY - minY);
+        }
+
         static bool OffCanvas(XnaVector2 origin, XnaVector2 ax, XnaVector2 ay, float left, float right, float bottom, float top)
         {
             XnaVector2 a = origin + ax * left + ay * bottom, b = origin + ax * right + ay * bottom;

@@ -25,6 +25,7 @@ namespace Quillbit
         static readonly Option<bool> Mute = new("--mute") { Description = "Play no sound" };
         static readonly Option<string> Scene = new("--scene") { Description = "Start in this scene", HelpName = "NAME" };
         static readonly Option<string> Screenshot = new("--screenshot") { Description = "Save the frame shown after --at seconds to this PNG file and exit", HelpName = "FILE" };
+        static readonly Option<string> ShotBoxes = new("--shot-boxes") { Description = "With --screenshot: also write where each sprite lies in it, as JSON, to this file (for checks)", HelpName = "FILE" };
         static readonly Option<float> At = Duration("--at", "Seconds of game time before the screenshot (default 0)");
         static readonly Option<bool> Headless = new("--headless") { Description = "Simulate a stage without a window, with an autopilot, and print a summary" };
         static readonly Option<bool> Autopilot = new("--autopilot") { Description = "Let the autopilot play, again and again, until a key or a click" };
@@ -50,7 +51,7 @@ namespace Quillbit
         {
             var root = new RootCommand("Quillbit: a side-view one-button flyer.")
             {
-                DataDir, Seed, Windowed, Fullscreen, Mute, Scene, Screenshot, At, Headless, Autopilot, Stage, Character, Pilot, Runs, Seconds, GameSpeed, ReducedMotion, DebugPanel, TextScale, Vision,
+                DataDir, Seed, Windowed, Fullscreen, Mute, Scene, Screenshot, ShotBoxes, At, Headless, Autopilot, Stage, Character, Pilot, Runs, Seconds, GameSpeed, ReducedMotion, DebugPanel, TextScale, Vision,
                 Record, Replay, Verify, Daily, Date, Lang,
             };
             root.Validators.Add(EachOptionOnceWithNoBlankValue);
@@ -60,6 +61,8 @@ namespace Quillbit
                     result.AddError("--windowed and --fullscreen cannot be given together.");
                 if (result.GetResult(At) != null && result.GetResult(Screenshot) == null)
                     result.AddError("--at needs --screenshot.");
+                if (result.GetResult(ShotBoxes) != null && result.GetResult(Screenshot) == null)
+                    result.AddError("--shot-boxes needs --screenshot.");
                 if (!result.GetValue(Headless) && !result.GetValue(Autopilot) && (result.GetResult(Stage) != null || result.GetResult(Character) != null))
                     result.AddError("--stage and --character need --headless or --autopilot.");
                 if (result.GetResult(Replay) != null && (result.GetResult(Record) != null || result.GetValue(Autopilot) || result.GetResult(Stage) != null || result.GetResult(Character) != null))
@@ -281,6 +284,7 @@ namespace Quillbit
                     Scene = result.GetValue(Scene),
                     ScreenshotPath = result.GetValue(Screenshot),
                     ScreenshotAt = result.GetValue(At),
+                    ScreenshotBoxesPath = result.GetValue(ShotBoxes),
                     Headless = result.GetValue(Headless),
                     Autopilot = result.GetValue(Autopilot),
                     Stage = Given(result, Stage),

@@ -12,6 +12,7 @@ namespace Quillbit
         public string Scene;
         public string ScreenshotPath;
         public float ScreenshotAt;
+        public string ScreenshotBoxesPath;
         public bool Headless;
         public bool Autopilot;
         public int? Stage;

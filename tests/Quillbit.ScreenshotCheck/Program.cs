@@ -1,7 +1,11 @@
 // Tells whether a screenshot shows a drawn scene rather than a blank or one-colour window; CI runs it on the release
-// archive's offscreen screenshot. Exit code 0 when it does, 1 when it does not or is no PNG, 2 on a wrong call.
+// archive's offscreen screenshot. With --danger, whether the foes' shots in it stay readable under each colour vision
+// (DangerContrast). Exit code 0 when it does, 1 when it does not or is no PNG, 2 on a wrong call.
 // Usage: Quillbit.ScreenshotCheck FILE
+//        Quillbit.ScreenshotCheck --danger FILE BOXES SHOT_LAYER FOE_LAYER OWN_LAYER off|red-green|blue-yellow
 using System;
+using System.IO;
+using SkiaSharp;
 
 namespace Quillbit.ScreenshotCheck
 {
@@ -9,9 +13,10 @@ namespace Quillbit.ScreenshotCheck
     {
         public static int Main(string[] args)
         {
+            if (args.Length == 7 && args[0] == "--danger") return Danger(args[1], args[2], args[3], args[4], args[5], args[6]);
             if (args.Length != 1)
             {
-                Console.Error.WriteLine("usage: Quillbit.ScreenshotCheck FILE");
+                Console.Error.WriteLine("usage: Quillbit.ScreenshotCheck FILE | --danger FILE BOXES SHOT_LAYER FOE_LAYER OWN_LAYER VISION");
                 return 2;
             }
             ScreenshotVariety variety = ScreenshotVariety.Read(args[0], out string problem);
@@ -23,6 +28,25 @@ namespace Quillbit.ScreenshotCheck
             Console.Out.WriteLine($"{args[0]}: {variety.width}x{variety.height}, {variety.colours} colours, " +
                                   $"the commonest covers {variety.commonestShare:P0}");
             return variety.LooksDrawn ? 0 : 1;
+        }
+
+        static int Danger(string shot, string boxesPath, string shotLayer, string foeLayer, string ownLayer, string vision)
+        {
+            if (!int.TryParse(shotLayer, out int shots) || !int.TryParse(foeLayer, out int foe) || !int.TryParse(ownLayer, out int own))
+            {
+                Console.Error.WriteLine("--danger: the layers are whole numbers");
+                return 2;
+            }
+            using SKBitmap picture = File.Exists(shot) ? SKBitmap.Decode(shot) : null;
+            if (picture == null || !File.Exists(boxesPath))
+            {
+                Console.Error.WriteLine($"{shot}: no picture, or no boxes at {boxesPath}");
+                return 1;
+            }
+            DangerContrast result = DangerContrast.Measure(picture, DangerContrast.ReadBoxes(boxesPath), shots, foe, own, vision);
+            Console.Out.WriteLine($"{shot} ({vision} palette): {result.harmful} foe shots, {result.ownShots} shots of the player's");
+            foreach (string line in result.lines) Console.Out.WriteLine("  " + line);
+            return result.Passes ? 0 : 1;
         }
     }
 }

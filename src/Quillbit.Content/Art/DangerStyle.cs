@@ -33,8 +33,8 @@ namespace Quillbit.Content
             finally { painting = null; }
         };
 
-        /// Bodies that hurt on contact: every part's glow and rim first, then the parts themselves, so the rim
-        /// runs round the whole silhouette and never across it.
+        /// Bodies that hurt on contact: every part's glow and light rim first, then the parts themselves with their
+        /// dark outline, so the rim runs round the whole silhouette and never across it.
         public static void Silhouette(SKCanvas c, float outline, params (SKPath path, SKColor color)[] parts)
         {
             // One blurred stroke for all the parts together: the blur is the dear part of painting.
@@ -48,7 +48,9 @@ namespace Quillbit.Content
                 foreach ((SKPath path, _) in parts) all.AddPath(path);
                 c.DrawPath(all, glow);
             }
-            foreach ((SKPath path, _) in parts) ArtStyle.Stroke(c, path, Rim, outline * 2.2f);
+            // A light band round the dark outline: one of the two stands out on any ground, light or dark.
+            SKColor band = ArtStyle.Mix(Rim, SKColors.White, 0.55f);
+            foreach ((SKPath path, _) in parts) ArtStyle.Stroke(c, path, band, outline * 2.6f);
             foreach ((SKPath path, SKColor color) in parts) ArtStyle.Body(c, path, color, outline);
         }
 
@@ -71,9 +73,9 @@ namespace Quillbit.Content
         {
             ArtStyle.Glow(c, cx, cy, r * 1.9f, Hot.WithAlpha(150));
             using SKPath burr = Burr(cx, cy, r * 1.25f, r * 0.82f, 8);
-            ArtStyle.Stroke(c, burr, ArtStyle.Outline, Math.Max(3f, r * 0.42f));
+            ArtStyle.Stroke(c, burr, ArtStyle.Outline, Math.Max(4f, r * 0.6f));
             ArtStyle.Fill(c, burr, Rim);
-            using (SKPath core = ArtStyle.Circle(cx, cy, r * 0.5f)) ArtStyle.Fill(c, core, new SKColor(0xff, 0xf4, 0xf8));
+            using (SKPath core = ArtStyle.Circle(cx, cy, r * 0.55f)) ArtStyle.Fill(c, core, new SKColor(0xff, 0xf4, 0xf8));
         }
 
         static SKPath Burr(float cx, float cy, float outer, float inner, int spikes)

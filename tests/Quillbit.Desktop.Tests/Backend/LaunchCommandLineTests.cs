@@ -75,6 +75,7 @@ namespace Quillbit.Desktop.Tests.Backend
 
             LaunchOptions shown = Parse("--text-scale 150 --colour-vision blue-yellow").Options;
             Assert.Equal(150, shown.TextScale);
+            Assert.Equal("b.json", Parse("--screenshot a.png --shot-boxes b.json").Options.ScreenshotBoxesPath);
             Assert.Equal(Game.ColourVision.BlueYellow, shown.ColourVision);
             Assert.Equal(Game.ColourVision.RedGreen, Parse("--colour-vision red-green").Options.ColourVision);
             Assert.Null(Parse("--mute").Options.TextScale);
@@ -102,6 +103,7 @@ namespace Quillbit.Desktop.Tests.Backend
         [InlineData("--screenshot a.png --at 1e30", "--at needs a number of seconds, 0 or more, up to 86400, not '1e30'")]
         [InlineData("--headless --seconds 86401", "--seconds needs a number of seconds, 0 or more, up to 86400")]
         [InlineData("--at 2", "--at needs --screenshot")]
+        [InlineData("--shot-boxes b.json", "--shot-boxes needs --screenshot")]
         [InlineData("--windowed --fullscreen", "cannot be given together")]
         [InlineData("--stage 1", "need --headless")]
         [InlineData("--headless --stage 3", "--stage 3: there is no such stage; they are numbered 0 to 2")]
