@@ -21,6 +21,11 @@ namespace Quillbit.Engine
 
         EventSystem() { }
 
+        /// False where nothing is drawn (the headless game): the canvases are then laid out only on the frames that
+        /// route a pointer or a touch or have a panel's keys to work, which are the only readers of the layout there.
+        /// Back to true with every engine reset.
+        public static bool layoutEveryFrame = true;
+
         /// The widget last pressed (or set), while it is alive.
         public GameObject currentSelectedGameObject => Object.IsAlive(selected) ? selected : null;
 
@@ -34,8 +39,8 @@ namespace Quillbit.Engine
 
         void ProcessPointer()
         {
-            Canvas.SyncLayout();
             bool touching = TryGetFirstFinger(out Touch touch);
+            if (layoutEveryFrame || touching || Input.pointerPresent || pointerWasPresent || focusedPanel != null) Canvas.SyncLayout();
             Vector2 point = touching ? touch.position : Input.pointerPosition;
             hovered = touching || Input.pointerPresent ? HitTest(point) : null;
             // Only a pointer seen last frame as well can have moved: one that just came in has only arrived.
@@ -133,6 +138,7 @@ namespace Quillbit.Engine
             es.pointerWasPresent = false;
             es.pointerMoved = false;
             es.ResetKeys();
+            layoutEveryFrame = true;
         }
     }
 }

@@ -50,6 +50,7 @@ namespace Quillbit
                 errors.WriteLine("replay: " + e.Message);
                 return LaunchCommandLine.UsageErrorExitCode;
             }
+            EventSystem.layoutEveryFrame = false;
             while (!player.finished && !EngineLoop.QuitRequested) EngineLoop.RunFrame(0f);
 
             string verdict = Verdict(player, watch.Elapsed.TotalSeconds, out string summary);

@@ -62,6 +62,7 @@ namespace Quillbit
         {
             float limit = options.Seconds ?? DefaultSeconds;
             var host = new HeadlessHost(GameContent.Register);
+            EventSystem.layoutEveryFrame = false;
             Engine.Random.InitState(seed);
             ReplayRecorder recorder = SessionRecording.Install(null);
 

@@ -19,6 +19,17 @@ namespace Quillbit.Game.Tests
             Assert.Equal(player.frameCount, player.framesPlayed);
         }
 
+        // The headless game lays out canvases only when a pointer, a touch or a panel's keys read the layout.
+        [Theory]
+        [MemberData(nameof(Names))]
+        public void A_kept_run_ends_as_recorded_with_canvases_laid_out_only_when_read(string name)
+        {
+            ReplayPlayer player = Replays.Play(ReplayFile.Load(RecordedRuns.PathOf(name)), () => EventSystem.layoutEveryFrame = false);
+
+            Assert.True(player.difference == null, $"{name}: {player.verdict}");
+            Assert.Equal(player.frameCount, player.framesPlayed);
+        }
+
         [Fact]
         public void The_kept_runs_show_what_they_are_kept_for()
         {
