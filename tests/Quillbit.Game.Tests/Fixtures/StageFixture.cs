@@ -50,6 +50,8 @@ namespace Quillbit.Game.Tests
         {
             host = new HeadlessHost(() =>
             {
+                // The real text tables, so a label reads the same whichever test ran before.
+                Quillbit.Content.GameTexts.Register();
                 SceneManager.Register(StageScene, BuildStage);
                 SceneManager.Register(MenuScene, BuildMenu);
             });
