@@ -33,18 +33,19 @@ namespace Quillbit.Content
             canvas.AddComponent<Canvas>();
             Stretch(canvas);
 
-            Label(canvas, "Title", "Quillbit", 88, new Vector2(0f, 250f), new Vector2(900f, 110f), bold: true).outline = true;
-            Label(canvas, "Hint", "Press K, tap or click to flap. Drag the slider to change the wind.", 26,
+            Label(canvas, "Title", "menu.title", 88, new Vector2(0f, 250f), new Vector2(900f, 110f), bold: true).outline = true;
+            Label(canvas, "Hint", "start.hint", 26,
                 new Vector2(0f, 170f), new Vector2(1000f, 40f), bold: false).outline = true;
-            motion.flapCount = Label(canvas, "Flaps", "0 flaps", 30, new Vector2(420f, -190f), new Vector2(260f, 44f), bold: true);
+            motion.flapCount = Label(canvas, "Flaps", null, 30, new Vector2(420f, -190f), new Vector2(260f, 44f), bold: true);
 
-            Button flap = MakeButton(canvas, "Flap!", new Vector2(420f, -260f));
+            Button flap = MakeButton(canvas, "hud.flap", new Vector2(420f, -260f));
+            motion.flapCount.Show("start.flaps", 0);
             flap.onClick.AddListener(motion.Flap);
 
             Slider wind = MakeSlider(canvas, new Vector2(-300f, -260f), out Image windGauge);
             wind.value = 0.5f;
             windGauge.fillAmount = 0.5f;
-            Label(canvas, "Wind", "Wind", 26, new Vector2(-300f, -210f), new Vector2(300f, 36f), bold: false);
+            Label(canvas, "Wind", "start.wind", 26, new Vector2(-300f, -210f), new Vector2(300f, 36f), bold: false);
             wind.onValueChanged.AddListener(v =>
             {
                 motion.speed = v * 2f;
@@ -85,10 +86,10 @@ namespace Quillbit.Content
             return rt;
         }
 
-        static Text Label(GameObject parent, string name, string text, int size, Vector2 position, Vector2 box, bool bold)
+        static Text Label(GameObject parent, string name, string key, int size, Vector2 position, Vector2 box, bool bold)
         {
             Text t = Box(parent, name, position, box).gameObject.AddComponent<Text>();
-            t.text = text;
+            t.key = key;
             t.fontSize = size;
             t.alignment = TextAnchor.MiddleCenter;
             t.fontStyle = bold ? FontStyle.Bold : FontStyle.Normal;
@@ -98,14 +99,14 @@ namespace Quillbit.Content
             return t;
         }
 
-        static Button MakeButton(GameObject canvas, string caption, Vector2 position)
+        static Button MakeButton(GameObject canvas, string captionKey, Vector2 position)
         {
             RectTransform rt = Box(canvas, "Button", position, new Vector2(240f, 100f));
             Image face = rt.gameObject.AddComponent<Image>();
             face.sprite = SpriteRegistry.Get(StartSceneArt.Panel);
             face.color = Color.Rgb(0xff, 0x8a, 0x3d);
             Button button = rt.gameObject.AddComponent<Button>();
-            Label(rt.gameObject, "Caption", caption, 38, Vector2.zero, new Vector2(240f, 100f), bold: true).outline = true;
+            Label(rt.gameObject, "Caption", captionKey, 38, Vector2.zero, new Vector2(240f, 100f), bold: true).outline = true;
             return button;
         }
 

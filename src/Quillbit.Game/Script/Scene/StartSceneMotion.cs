@@ -35,7 +35,7 @@ namespace Quillbit.Game
         {
             hop = 1f;
             flaps++;
-            flapCount.text = flaps == 1 ? "1 flap" : flaps + " flaps";
+            flapCount.Show(flaps == 1 ? "start.oneFlap" : "start.flaps", flaps);
         }
     }
 }
