@@ -21,9 +21,9 @@ namespace Quillbit.Engine
 
         EventSystem() { }
 
-        /// False where nothing is drawn (the headless game): the canvases are then laid out only on the frames that
-        /// route a pointer or a touch or have a panel's keys to work, which are the only readers of the layout there.
-        /// Back to true with every engine reset.
+        /// False where nothing is drawn (the headless game): the canvases are then laid out, and the pointer routed,
+        /// only on the frames where a press begins or goes on, a pointer moves or a panel's keys are to be worked;
+        /// a finger held still on nothing (the flap) reads no layout. Back to true with every engine reset.
         public static bool layoutEveryFrame = true;
 
         /// The widget last pressed (or set), while it is alive.
@@ -40,11 +40,18 @@ namespace Quillbit.Engine
         void ProcessPointer()
         {
             bool touching = TryGetFirstFinger(out Touch touch);
-            if (layoutEveryFrame || touching || Input.pointerPresent || pointerWasPresent || focusedPanel != null) Canvas.SyncLayout();
             Vector2 point = touching ? touch.position : Input.pointerPosition;
-            hovered = touching || Input.pointerPresent ? HitTest(point) : null;
             // Only a pointer seen last frame as well can have moved: one that just came in has only arrived.
             bool present = touching || Input.pointerPresent;
+            bool still = present && pointerWasPresent && point.x == lastPointer.x && point.y == lastPointer.y;
+            bool routed = layoutEveryFrame || focusedPanel != null || pressed != null || present && !still
+                || touching && touch.phase != TouchPhase.Stationary && touch.phase != TouchPhase.Moved;
+            if (routed)
+            {
+                Canvas.SyncLayout();
+                hovered = present ? HitTest(point) : null;
+            }
+            else if (!present) hovered = null;
             pointerMoved = present && pointerWasPresent && (point.x != lastPointer.x || point.y != lastPointer.y);
             pointerWasPresent = present;
             lastPointer = point;
