@@ -371,10 +371,11 @@ namespace Quillbit.Game
             return bytes;
         }
 
+        // The fastest level: a batch writes a stage's last run after every run, and the size hardly matters.
         static byte[] Compress(byte[] data)
         {
             using var packed = new MemoryStream();
-            using (var deflate = new DeflateStream(packed, CompressionLevel.Optimal, leaveOpen: true)) deflate.Write(data);
+            using (var deflate = new DeflateStream(packed, CompressionLevel.Fastest, leaveOpen: true)) deflate.Write(data);
             return packed.ToArray();
         }
 
