@@ -72,7 +72,7 @@ namespace Quillbit.Game
             float dx = Random.Range(f_damageAreaX, -f_damageAreaX);
             float dy = Random.Range(f_damageAreaY, -f_damageAreaY);
             // Drawn either way, so that the setting never changes the run's random draws.
-            if (!GameSettings.damageNumbers) return;
+            if (!StageChoices.damageNumbers) return;
             GameObject number = DamagePool._damagePool.pool_damage.Get();
             number.transform.SetParent(UIBase._UIBase.obj_damagePar.transform, false);
             Vector3 target = other.transform.position;

@@ -125,7 +125,7 @@ namespace Quillbit.Game
         protected override void Update()
         {
             _CharacterInput.Update();
-            if (GameContral.b_gameStart && (CharacterInput.b_jumpKeyDown || CharacterInput.b_touchCount || GameSettings.FlapKeyDown()))
+            if (GameContral.b_gameStart && (CharacterInput.b_jumpKeyDown || CharacterInput.b_touchCount || StageChoices.FlapDown()))
             {
                 rig_rigidBody.velocity = new Vector3(f_currentXSpeed, f_jumpSpeed, 0f);
                 _animator.SetTrigger("Up");

@@ -19,7 +19,7 @@ namespace Quillbit.Game
                 {
                     f_time += Time.deltaTime;
                     // Swings through negative opacity, which draws as transparent: the body blinks.
-                    _CharacterContral.f_alpha = GameSettings.reducedFlashing
+                    _CharacterContral.f_alpha = StageChoices.reducedFlashing
                         ? DimmedAlpha
                         : Mathf.Sin(Time.time * _CharacterContral.f_alphaChange);
                 }

@@ -7,10 +7,7 @@ namespace Quillbit.Game
     [JsonSourceGenerationOptions(IncludeFields = true)]
     [JsonSerializable(typeof(GameDate.SaveDate))]
     [JsonSerializable(typeof(Save))]
-    [JsonSerializable(typeof(LifetimeStats))]
     [JsonSerializable(typeof(AdSettings))]
-    [JsonSerializable(typeof(DailyBoard))]
-    [JsonSerializable(typeof(DailyMark))]
     internal partial class GameJsonTypes : JsonSerializerContext
     {
         // Before any of the game's code runs, so that every record is known when it is first read.

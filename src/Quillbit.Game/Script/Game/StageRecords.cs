@@ -8,7 +8,7 @@ namespace Quillbit.Game
         public const string MainMenuScene = "scene_Main_Menu";
 
         // A stage never cleared gets this best time when a later stage's entry has to be padded in: any clear beats it.
-        internal const int NoClearTime = int.MaxValue;
+        public const int NoClearTime = int.MaxValue;
 
         // The stage the last win opened, until the menu has said so; -1: none.
         static int i_newlyOpened = -1;
@@ -23,9 +23,9 @@ namespace Quillbit.Game
             if (topScores.Count <= stage)
             {
                 PadTo(topScores, stage, 0);
-                topScores.Add(GameSpeed.SetsRecords ? score : 0);
+                topScores.Add(StageChoices.setsRecords ? score : 0);
             }
-            else if (topScores[stage] < score && GameSpeed.SetsRecords)
+            else if (topScores[stage] < score && StageChoices.setsRecords)
             {
                 topScores[stage] = score;
             }
@@ -37,7 +37,7 @@ namespace Quillbit.Game
             int time = (int)GameContral._gameContral.f_gameTime;
             int stage = GameContral._gameContral.i_stageID;
             // A slowed run clears the stage without a time: the entry is padded in as never cleared.
-            if (!GameSpeed.SetsRecords) time = NoClearTime;
+            if (!StageChoices.setsRecords) time = NoClearTime;
             if (times.Count <= stage)
             {
                 PadTo(times, stage, NoClearTime);

@@ -12,6 +12,7 @@ namespace Quillbit.Game
         [SuppressMessage("Usage", "CA2255", Justification = "The game's own listeners, wired once for every host.")]
         internal static void Listen()
         {
+            StageChoices.filledBy = new SettingsChoices();
             StageEvents.RunStarted += RunSummary.Begin;
             StageEvents.RunStarted += DailyGhost.Follow;
             StageEvents.Hit += (projectile, _, damage) => RunSummary.RecordDamage(projectile.enum_weapon, damage);

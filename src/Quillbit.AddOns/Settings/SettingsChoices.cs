@@ -1,0 +1,14 @@
+// The settings' answers to what the stage's own classes ask (StageChoices).
+namespace Quillbit.Game
+{
+    sealed class SettingsChoices : IStageChoices
+    {
+        public bool damageNumbers => GameSettings.damageNumbers;
+
+        public bool reducedFlashing => GameSettings.reducedFlashing;
+
+        public bool setsRecords => GameSpeed.SetsRecords;
+
+        public bool FlapDown() => GameSettings.FlapKeyDown();
+    }
+}
