@@ -37,9 +37,17 @@ namespace Quillbit.Engine.MonoGame
             return pixels;
         }
 
-        // Whole window pixels per font pixel keep the dots square and even; a cell of six dots is no more than half
-        // an em, a sans's average advance, so the pixel face fits the boxes the shipped font is laid out in.
-        static int Dot(int pixelSize) => Math.Max(1, pixelSize / 12);
+        // A cell of six dots is under half an em, a sans's average advance, so the pixel face fits the boxes the
+        // shipped font is laid out in, at the same share of them in every window. The dots drawn are whole window
+        // pixels, so they stay square and even.
+        static float Dot(int pixelSize) => Math.Max(1f, pixelSize / 13f);
+
+        // The nearest whole pixel while five of them leave the cell a gap (a fifth to spare), else the one below.
+        static float DrawnDot(int pixelSize)
+        {
+            float dot = Dot(pixelSize), near = MathF.Round(dot);
+            return near <= dot * 1.2f ? near : MathF.Floor(dot);
+        }
 
         public float LineHeight(int pixelSize) => CellHeight * Dot(pixelSize);
 
@@ -53,13 +61,13 @@ namespace Quillbit.Engine.MonoGame
                 strip.SetData(StripPixels());
             }
             QuadBatch batch = batches.For(strip, SamplerState.PointClamp);
-            float dot = Dot(pixelSize) * canvasPerPixel;
-            float glyphTop = top - dot; // one dot of air above the capitals
-            DrawRun(batch, line, x, glyphTop, dot, color);
-            if (bold) DrawRun(batch, line, x + dot, glyphTop, dot, color);
+            float cell = Dot(pixelSize) * canvasPerPixel, dot = DrawnDot(pixelSize) * canvasPerPixel;
+            float glyphTop = top - cell; // one dot of air above the capitals
+            DrawRun(batch, line, x, glyphTop, cell, dot, color);
+            if (bold) DrawRun(batch, line, x + dot, glyphTop, cell, dot, color);
         }
 
-        void DrawRun(QuadBatch batch, string line, float x, float top, float dot, XnaColor color)
+        void DrawRun(QuadBatch batch, string line, float x, float top, float cell, float dot, XnaColor color)
         {
             float invW = 1f / strip.Width;
             float v0 = 1f / StripHeight, v1 = (1f + PixelFontGlyphs.Height) / StripHeight;
@@ -69,7 +77,7 @@ namespace Quillbit.Engine.MonoGame
                 if (line[i] == ' ') continue;
                 float u0 = PixelFontGlyphs.IndexOf(line[i]) * StripCell * invW;
                 float u1 = u0 + PixelFontGlyphs.Width * invW;
-                float left = x + i * CellWidth * dot;
+                float left = x + i * CellWidth * cell;
                 batch.Add(new XnaVector2(left, bottom), new XnaVector2(left + w, bottom),
                     new XnaVector2(left + w, top), new XnaVector2(left, top),
                     new XnaVector2(u0, v1), new XnaVector2(u1, v1), new XnaVector2(u1, v0), new XnaVector2(u0, v0), color);

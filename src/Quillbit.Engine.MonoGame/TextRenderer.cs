@@ -8,6 +8,10 @@ namespace Quillbit.Engine.MonoGame
 {
     sealed class TextRenderer
     {
+        /// Glyphs rasterised at a window's size run up to about 4 % wider than at the canvas's own scale, so lines are
+        /// broken and sizes fitted to this share of the box: what fits here fits in every window.
+        const float WindowRoom = 0.96f;
+
         readonly ITextFace face;
         readonly List<string> lines = new();
 
@@ -25,9 +29,11 @@ namespace Quillbit.Engine.MonoGame
             int px = Math.Max(1, (int)MathF.Round(size * pixelsPerCanvas));
             float cpp = size / (float)px;
             bool bold = text.fontStyle == FontStyle.Bold;
-            Layout(text.text, text.wrap ? rect.width : float.PositiveInfinity, px, bold, cpp);
+            // Lines break and stack as at the canvas's own scale, so every window shows the same lines; only the
+            // glyphs are rasterised at the window's size.
+            Layout(text.text, text.wrap ? rect.width * WindowRoom : float.PositiveInfinity, size, bold, 1f);
 
-            float lineHeight = face.LineHeight(px) * cpp;
+            float lineHeight = face.LineHeight(size);
             float total = lines.Count * lineHeight;
             int column = (int)text.alignment % 3, band = (int)text.alignment / 3;
             float top = band == 0 ? rect.yMax : band == 1 ? rect.center.y + total * 0.5f : rect.yMin + total;
@@ -59,12 +65,13 @@ namespace Quillbit.Engine.MonoGame
         }
 
         /// The widest line and the height of all lines as the text is laid out in its box, in canvas units, and the
-        /// size it is drawn at: what a check of texts against their boxes measures. The last line counts one em, the
-        /// height of its letters, not the gap a next line would keep.
-        public Vector2 Measure(Text text, Rect box, out int size)
+        /// size it is drawn at: what a check of texts against their boxes measures, for a window of pixelsPerCanvas
+        /// (glyphs are rasterised at the window's size, so widths shift a little with it). The last line counts one
+        /// em, the height of its letters, not the gap a next line would keep.
+        public Vector2 Measure(Text text, Rect box, out int size, float pixelsPerCanvas = 1f)
         {
             size = FittedSize(text, box);
-            return string.IsNullOrEmpty(text.text) ? Vector2.zero : Extent(text, size, box.width);
+            return string.IsNullOrEmpty(text.text) ? Vector2.zero : Extent(text, size, box.width * WindowRoom, pixelsPerCanvas);
         }
 
         // The player's size where the box holds it; else the largest that fits, down to the authored size.
@@ -75,7 +82,7 @@ namespace Quillbit.Engine.MonoGame
             if (text.fittedText == text.text && text.fittedFor == wanted && text.fittedWidth == box.width && text.fittedHeight == box.height)
                 return text.fittedSize;
             int size = wanted;
-            while (size > text.fontSize && !Fits(Extent(text, size, box.width), box)) size--;
+            while (size > text.fontSize && !Fits(Extent(text, size, box.width * WindowRoom), box)) size--;
             text.fittedText = text.text;
             text.fittedFor = wanted;
             text.fittedWidth = box.width;
@@ -84,14 +91,17 @@ namespace Quillbit.Engine.MonoGame
             return size;
         }
 
-        static bool Fits(Vector2 extent, Rect box) => extent.x <= box.width + 0.5f && extent.y <= box.height + 0.5f;
+        static bool Fits(Vector2 extent, Rect box) => extent.x <= box.width * WindowRoom + 0.5f && extent.y <= box.height + 0.5f;
 
-        Vector2 Extent(Text text, int size, float width)
+        // Laid out as Draw lays it out: the lines as at the canvas's scale, their widths as the window's glyphs draw them.
+        Vector2 Extent(Text text, int size, float width, float pixelsPerCanvas = 1f)
         {
             bool bold = text.fontStyle == FontStyle.Bold;
+            int px = Math.Max(1, (int)MathF.Round(size * pixelsPerCanvas));
+            float cpp = size / (float)px;
             Layout(text.text, text.wrap ? width : float.PositiveInfinity, size, bold, 1f);
             float widest = 0f;
-            foreach (string line in lines) widest = MathF.Max(widest, face.Width(line, size, bold));
+            foreach (string line in lines) widest = MathF.Max(widest, face.Width(line, px, bold) * cpp);
             float rim = text.outline ? 2f * MathF.Max(1.5f, size / 24f) : 0f;
             return new Vector2(widest + rim, (lines.Count - 1) * face.LineHeight(size) + size + rim);
         }

@@ -1,6 +1,7 @@
 // Every text of the menu, its dialogs, the stage's HUD and its panels, measured with the real text engine and the
-// shipped fonts against its box in each language at each text size, and every picture of the HUD inside the 1280 × 720 canvas. The canvas is letterboxed into
-// any window whole, so what fits here fits at every window size.
+// shipped fonts against its box in each language, at each text size and at the glyph sizes of windows from 640 × 360
+// to 3840 × 2160 (the canvas is letterboxed whole, but glyphs are rasterised at the window's pixels); and every picture
+// of the HUD inside the 1280 × 720 canvas.
 using System;
 using System.Collections.Generic;
 using System.Linq;
@@ -18,6 +19,11 @@ namespace Quillbit.Desktop.Tests.Layout
         public TextFitTests(Xunit.Abstractions.ITestOutputHelper output) => this.output = output;
 
         const float Slack = 1f;
+        /// Window pixels per canvas unit, for windows of 640 × 360 up to 3840 × 2160.
+        static readonly float[] WindowScales = { 0.5f, 0.75f, 1f, 1.5f, 2f, 3f };
+        /// The pixel face's dots are whole window pixels, one at the least, so below 1280 × 720 its small texts are
+        /// wider than the sans; it is walked from there up.
+        static readonly float[] PixelFaceScales = { 1f, 1.5f, 2f, 3f };
         static readonly Vector3[] corners = new Vector3[4];
 
         static Rect Box(Component c)
@@ -39,8 +45,11 @@ namespace Quillbit.Desktop.Tests.Layout
             int percent;
             string language;
 
-            public Walk(ITextFace face)
+            readonly float[] windowScales;
+
+            public Walk(ITextFace face, float[] scales)
             {
+                windowScales = scales;
                 renderer = new TextRenderer(face);
                 PlayerPrefs.DeleteAll();
                 PlayerPrefs.SetInt(HowToPlay.SeenKey, 1);
@@ -86,10 +95,15 @@ namespace Quillbit.Desktop.Tests.Layout
                     {
                         if (!text.enabled || string.IsNullOrEmpty(text.text) || text.drawColor.a <= 0f) continue;
                         Rect box = Box(text);
-                        Vector2 size = renderer.Measure(text, box, out int drawn);
+                        int drawn = 0;
+                        foreach (float scale in windowScales)
+                        {
+                            Vector2 size = renderer.Measure(text, box, out drawn, scale);
+                            string where = $"{language} {percent} % {1280 * scale:0}×{720 * scale:0} {screen}: {PathOf(text.transform)} \"{text.text}\"";
+                            if (size.x > box.width + Slack || size.y > box.height + Slack)
+                                misfits.Add($"{where} needs {size.x:0}×{size.y:0}, has {box.width:0}×{box.height:0}");
+                        }
                         string what = $"{language} {percent} % {screen}: {PathOf(text.transform)} \"{text.text}\"";
-                        if (size.x > box.width + Slack || size.y > box.height + Slack)
-                            misfits.Add($"{what} needs {size.x:0}×{size.y:0}, has {box.width:0}×{box.height:0}");
                         if (drawn < text.shownSize) shortOfSize.Add($"{what} drawn at {drawn} of {text.shownSize}");
                     }
                     if (!pictures) continue;
@@ -107,16 +121,16 @@ namespace Quillbit.Desktop.Tests.Layout
         [Fact]
         public void Every_text_fits_its_box_in_every_language_at_every_text_size_and_the_hud_stays_on_the_canvas() =>
             WalkAndReport(new StashTextFace(null, ShippedFonts.Load(ShippedFonts.Regular), ShippedFonts.Load(ShippedFonts.Bold)),
-                GameTexts.Languages.Select(l => l.code).ToArray());
+                WindowScales, GameTexts.Languages.Select(l => l.code).ToArray());
 
         // The last resort draws ASCII only, so it is walked in English.
         [Fact]
-        public void With_the_pixel_face_every_English_text_fits_its_box_at_every_text_size() =>
-            WalkAndReport(new PixelTextFace(null), Texts.English);
+        public void With_the_pixel_face_every_English_text_fits_its_box_at_every_text_size_from_1280_by_720_up() =>
+            WalkAndReport(new PixelTextFace(null), PixelFaceScales, Texts.English);
 
-        void WalkAndReport(ITextFace face, params string[] languages)
+        void WalkAndReport(ITextFace face, float[] scales, params string[] languages)
         {
-            var walk = new Walk(face);
+            var walk = new Walk(face, scales);
             try
             {
                 foreach (string code in languages)
