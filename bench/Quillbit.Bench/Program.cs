@@ -14,6 +14,7 @@ namespace Quillbit.Bench
             {
                 case "render": RenderBenchmark.Run(); return 0;
                 case "startup": return StartupBenchmark.Run(args);
+                case "batch": return BatchBenchmark.Run(args);
                 case "busy": return BusyStageBenchmark.Run(args);
                 case "headless": HeadlessBenchmark.Run(); return 0;
                 case "stagerender": StageRenderBenchmark.Run(args.Length > 1 ? int.Parse(args[1]) : -1); return 0;
@@ -23,7 +24,7 @@ namespace Quillbit.Bench
                     PhysicsBenchmark.Run();
                     return 0;
                 default:
-                    Console.Error.WriteLine("usage: Quillbit.Bench <benchmark> [--smoke]\nbenchmarks: busy [--seconds S], headless, physics, render, scale, soak [stages], stagerender, startup [--native] [--before DIR]");
+                    Console.Error.WriteLine("usage: Quillbit.Bench <benchmark> [--smoke]\nbenchmarks: batch [--native] [--before DIR], busy [--seconds S], headless, physics, render, scale, soak [stages], stagerender, startup [--native] [--before DIR]");
                     return 2;
             }
         }

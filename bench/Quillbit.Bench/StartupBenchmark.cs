@@ -11,7 +11,6 @@ using System.Diagnostics;
 using System.Globalization;
 using System.IO;
 using System.Linq;
-using System.Runtime.CompilerServices;
 using System.Text.RegularExpressions;
 
 namespace Quillbit.Bench
@@ -22,7 +21,7 @@ namespace Quillbit.Bench
         static readonly float StageSeconds = Smoke.Pick(20f, 2f);
         static readonly Regex FirstFrame = new(@"First frame drawn ([0-9.]+) s after start");
 
-        sealed record Program(string name, string path, bool isFloor);
+        internal sealed record Program(string name, string path, bool isFloor);
 
         public static int Run(string[] args)
         {
@@ -37,8 +36,8 @@ namespace Quillbit.Bench
             var programs = new List<Program>();
             if (native)
             {
-                programs.Add(new Program("floor", Publish("bench/Quillbit.Floor", Path.Combine(work, "floor"), "Quillbit.Floor"), true));
-                programs.Add(new Program("game", Publish("src/Quillbit", Path.Combine(work, "game"), "Quillbit"), false));
+                programs.Add(new Program("floor", NativeBuild.Publish("bench/Quillbit.Floor", Path.Combine(work, "floor"), "Quillbit.Floor"), true));
+                programs.Add(new Program("game", NativeBuild.Publish("src/Quillbit", Path.Combine(work, "game"), "Quillbit"), false));
             }
             else
             {
@@ -92,7 +91,7 @@ namespace Quillbit.Bench
             return 0;
         }
 
-        static (string log, long peak) Start(Program p, string[] args, bool watchMemory)
+        internal static (string log, long peak) Start(Program p, string[] args, bool watchMemory)
         {
             bool dll = p.path.EndsWith(".dll", StringComparison.Ordinal);
             var start = new ProcessStartInfo(dll ? "dotnet" : p.path) { RedirectStandardError = true, RedirectStandardOutput = true };
@@ -109,23 +108,7 @@ namespace Quillbit.Bench
             return (log.Result + output.Result, peak);
         }
 
-        // Published as scripts/release.sh publishes the Linux download.
-        static string Publish(string project, string into, string binary)
-        {
-            Console.WriteLine($"startup: publishing {project} natively");
-            var start = new ProcessStartInfo("dotnet") { RedirectStandardOutput = true, RedirectStandardError = true, WorkingDirectory = RepositoryRoot() };
-            foreach (string a in new[] { "publish", project, "-nologo", "-v", "quiet", "-c", "Release", "-r", "linux-x64", "--self-contained", "-p:NativeAot=true", "-o", into })
-                start.ArgumentList.Add(a);
-            using Process process = Process.Start(start);
-            string output = process.StandardOutput.ReadToEnd() + process.StandardError.ReadToEnd();
-            process.WaitForExit();
-            if (process.ExitCode != 0) throw new InvalidOperationException($"publishing {project} failed:\n{output}");
-            return Path.Combine(into, binary);
-        }
-
-        static string RepositoryRoot([CallerFilePath] string here = "") => Path.GetFullPath(Path.Combine(Path.GetDirectoryName(here), "..", ".."));
-
-        static string FreshDirectory(string work, string name)
+        internal static string FreshDirectory(string work, string name)
         {
             string path = Path.Combine(work, name);
             if (Directory.Exists(path)) Directory.Delete(path, recursive: true);
@@ -133,7 +116,7 @@ namespace Quillbit.Bench
             return path;
         }
 
-        static double Median(List<double> values)
+        internal static double Median(List<double> values)
         {
             double[] sorted = values.OrderBy(v => v).ToArray();
             return sorted[sorted.Length / 2];
