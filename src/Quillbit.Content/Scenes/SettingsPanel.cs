@@ -27,6 +27,9 @@ namespace Quillbit.Content
             for (int i = 0; i < count; i++)
             {
                 SettingsRows.Page page = SettingsRows.Pages[i];
+                // A sixth row would sit on Done: a new setting past that starts a page of its own.
+                if (page.rows.Length > SettingsRows.MaxRows)
+                    throw new InvalidOperationException($"The settings page {page.name} holds {page.rows.Length} rows; at most {SettingsRows.MaxRows} fit.");
                 Button tab = MenuKit.Button(page.name + "Tab", dialog, new Vector2((i - (count - 1) / 2f) * TabPitch, TabY), MenuArt.PageTab,
                     ClosedTab, page.tab, MenuStyle.Small + 4);
                 SettingsTab opener = tab.gameObject.AddComponent<SettingsTab>();
