@@ -1,6 +1,8 @@
 // Code the runtime writes while the game runs (dynamic methods, reflection's invoke stubs) cannot run under Wine's
 // write-xor-execute memory: a window or a headless stage must compile only the game's own methods. The JIT's own
-// list of what it compiled tells; its marshalling stubs for native calls are not emitted code.
+// list of what it compiled tells; its marshalling stubs for native calls are not emitted code. Tiering is off in the
+// child: the runtime closes that list's file at exit while the background tier-up thread may still write to it, which
+// corrupts the heap on a loaded machine; what is emitted does not depend on tiering.
 using System;
 using System.Diagnostics;
 using System.IO;
@@ -31,6 +33,7 @@ namespace Quillbit.Desktop.Tests.Backend
             };
             start.Environment["DOTNET_JitDisasmSummary"] = "1";
             start.Environment["DOTNET_JitStdOutFile"] = compiled;
+            start.Environment["DOTNET_TieredCompilation"] = "0";
             start.Environment["SDL_VIDEODRIVER"] = "offscreen";
             start.Environment["ALSOFT_DRIVERS"] = "null";
             start.ArgumentList.Add("exec");
