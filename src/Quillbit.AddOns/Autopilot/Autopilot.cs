@@ -227,7 +227,7 @@ namespace Quillbit.Game
             CharacterContral character = CharacterContral._characterContral;
             if (stage != stageSeen) BeginStage(stage, character);
 
-            if (HowToPlay.IsShowing || StartGrace.IsWaiting) Press(KeyCode.K);
+            if (HowToPlay.IsShowing || StartGrace.IsWaiting) Press(GameSettings.flapKey);
             else if (Won() || GameContral.b_gameOver) EndPanel();
             else if (UIBase._UIBase.obj_selectSkill.activeInHierarchy) PickCard(stage, character);
             else
@@ -314,13 +314,13 @@ namespace Quillbit.Game
             // pressed shows only two frames on; until then it decides nothing new.
             bool flapSeen = Time.frameCount - lastPressFrame >= 2;
             if (flapDue < 0 && flapSeen && planner.WantsFlap(target, y, vy)) flapDue = Time.frameCount + dice.Next(0, jitterFrames + 1);
-            if (flapDue >= 0 && Time.frameCount >= flapDue && Press(KeyCode.K)) flapDue = -1;
+            if (flapDue >= 0 && Time.frameCount >= flapDue && Press(GameSettings.flapKey)) flapDue = -1;
         }
 
         // One flap a beat, whatever comes.
         void Mash()
         {
-            if (Time.time >= nextBeat && Press(KeyCode.K)) nextBeat = Time.time + profile.flapEverySeconds;
+            if (Time.time >= nextBeat && Press(GameSettings.flapKey)) nextBeat = Time.time + profile.flapEverySeconds;
         }
 
         // A press is heard on the next frame; a key held over two frames goes down once, so never two frames running.

@@ -25,7 +25,7 @@ namespace Quillbit.Game
         public const string LanguageKey = "quillbit.settings.language";
 
         // K always flaps and Escape, P and the gamepad's Start always pause; a bound key is one more.
-        public const KeyCode DefaultFlapKey = KeyCode.K;
+        public const KeyCode DefaultFlapKey = StageChoices.DefaultFlapKey;
         public const KeyCode DefaultPauseKey = KeyCode.Escape;
         public const KeyCode SecondPauseKey = KeyCode.P;
         public const KeyCode PadPauseButton = KeyCode.JoystickButton7;
@@ -296,10 +296,21 @@ namespace Quillbit.Game
             PlayerPrefs.Save();
         }
 
-        // Stored by name, so that a key keeps its meaning when the key list grows.
+        // Stored by name, so that a key keeps its meaning when the key list grows. The stage asks every frame: the
+        // name is parsed again only when the stored one is no longer the one last parsed.
         static KeyCode GetKey(string key, KeyCode defaultValue)
         {
             string name = PlayerPrefs.GetString(key, "");
+            if (s_parsedKeys.TryGetValue(key, out (string name, KeyCode code) parsed) && parsed.name == name) return parsed.code;
+            KeyCode code = ParseKey(key, name, defaultValue);
+            s_parsedKeys[key] = (name, code);
+            return code;
+        }
+
+        static readonly Dictionary<string, (string name, KeyCode code)> s_parsedKeys = new Dictionary<string, (string, KeyCode)>();
+
+        static KeyCode ParseKey(string key, string name, KeyCode defaultValue)
+        {
             if (Enum.TryParse(name, out KeyCode code) && Bindable(code)) return code;
             if (PlayerPrefs.HasKey(key)) TellUnusable(key, name, defaultValue.ToString());
             return defaultValue;

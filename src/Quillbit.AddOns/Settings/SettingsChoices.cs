@@ -7,6 +7,8 @@ namespace Quillbit.Game
 
         public bool reducedFlashing => GameSettings.reducedFlashing;
 
+        public KeyCode flapKey => GameSettings.flapKey;
+
         public bool setsRecords => GameSpeed.SetsRecords;
 
         public bool FlapDown() => GameSettings.FlapKeyDown();

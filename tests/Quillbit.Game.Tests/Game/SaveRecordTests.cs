@@ -214,6 +214,58 @@ namespace Quillbit.Game.Tests
             Assert.Equal(expected, sceneList);
         }
 
+        // Written by the game before its copies between the record shapes ran down one table of fields.
+        const string EarlierSave =
+            "{\"i_score\":4321,\"i_chSelectID\":1,\"i_HPLV\":2,\"i_intervalLV\":3,\"i_powLV\":4,\"i_scoreLV\":5," +
+            "\"f_BGMVolume\":0.75,\"f_soundVolume\":0.25,\"s_startTime\":\"2026-03-04T05:06:07\",\"f_currentTimeReward\":0," +
+            "\"list_CHUnlock\":[true,true],\"list_stageUnlock\":[true,true],\"list_stageTime\":[83],\"list_stageTopScore\":[500,800]}";
+
+        [Fact]
+        public void AnEarlierSaveLoadsEveryFieldAndIsWrittenBackToTheLetter()
+        {
+            BootWithStoredText(EarlierSave, (f, store) => Roster(f, true, false)(store));
+            GameDate loaded = GameDate._gameDate;
+
+            Assert.Equal((4321, 1), (loaded.i_score, loaded.i_chSelectID));
+            Assert.Equal((2, 3, 4, 5), (loaded.i_HPLV, loaded.i_intervalLV, loaded.i_powLV, loaded.i_scoreLV));
+            Assert.Equal((0.25f, 0.75f), (loaded.f_soundVolume, loaded.f_BGMVolume));
+            Assert.Equal(new DateTime(2026, 3, 4, 5, 6, 7), loaded._startTime);
+            Assert.Equal(new[] { true, true }, loaded.list_CHUnlock);
+            Assert.Equal(new[] { true, true }, loaded.list_stageUnlock);
+            Assert.Equal(new[] { 83 }, loaded.list_stageTime);
+            Assert.Equal(new[] { 500, 800 }, loaded.list_stageTopScore);
+
+            loaded.WxSave();
+            Assert.Equal(EarlierSave, StoredText);
+        }
+
+        [Fact]
+        public void TheOlderRecordCarriesEveryFieldBothWaysAndSharesNoList()
+        {
+            StageFixture fixture = BootWithStoredText(EarlierSave, (f, store) => Roster(f, true, false)(store));
+            GameDate store = GameDate._gameDate;
+            Save older = store.CreateSave();
+            store.list_stageTopScore[0] = 1;
+
+            Assert.Equal((4321, 1, 2, 3, 4, 5), (older.i_score, older.i_chSelectID, older.i_HPLV, older.i_intervalLV, older.i_powLV, older.i_scoreLV));
+            Assert.Equal((0.25f, 0.75f), (older.f_soundVolume, older.f_BGMVolume));
+            Assert.Equal(new[] { 500, 800 }, older.list_stageTopScore);
+
+            PlayerPrefs.DeleteAll();
+            fixture.Relaunch(StageFixture.MenuScene);
+            GameDate fresh = GameDate._gameDate;
+            Assert.Equal(0, fresh.i_score);
+            fresh.SetLoadDate(older);
+            older.list_stageTime.Add(99);
+
+            Assert.Equal((4321, 1, 2, 3, 4, 5), (fresh.i_score, fresh.i_chSelectID, fresh.i_HPLV, fresh.i_intervalLV, fresh.i_powLV, fresh.i_scoreLV));
+            Assert.Equal((0.25f, 0.75f), (fresh.f_soundVolume, fresh.f_BGMVolume));
+            Assert.Equal(new[] { true, true }, fresh.list_CHUnlock);
+            Assert.Equal(new[] { true, true }, fresh.list_stageUnlock);
+            Assert.Equal(new[] { 83 }, fresh.list_stageTime);
+            Assert.Equal(new[] { 500, 800 }, fresh.list_stageTopScore);
+        }
+
         [Fact]
         public void LegacyRecordExtendsAShortUnlockListWithLockedEntries()
         {

@@ -108,22 +108,10 @@ namespace Quillbit.Game
             }
             List<bool> authoredCHUnlock = new List<bool>(list_CHUnlock);
 
-            i_score = record.i_score;
-            i_chSelectID = record.i_chSelectID;
-            i_HPLV = record.i_HPLV;
-            i_intervalLV = record.i_intervalLV;
-            i_powLV = record.i_powLV;
-            i_scoreLV = record.i_scoreLV;
-            f_soundVolume = record.f_soundVolume;
-            f_BGMVolume = record.f_BGMVolume;
+            foreach (SavedField field in SavedFields) field.fromRecord(record, this);
             s_startTime = record.s_startTime ?? "";
             if (!ParseStartTime())
                 changes.Add($"The saved reward time \"{s_startTime}\" could not be read; kept the due time {_startTime.ToString(StartTimeFormat, CultureInfo.InvariantCulture)}.");
-
-            ReplaceList(list_CHUnlock, record.list_CHUnlock);
-            ReplaceList(list_stageUnlock, record.list_stageUnlock);
-            ReplaceList(list_stageTime, record.list_stageTime);
-            ReplaceList(list_stageTopScore, record.list_stageTopScore);
 
             BringIntoRange(authoredCHUnlock, changes);
             if (!toldBefore) changes.ForEach(Debug.LogError);
@@ -137,21 +125,28 @@ namespace Quillbit.Game
         }
 
         // The fields as a record to save; also what a saved field that cannot be read falls back to.
-        SaveDate CurrentRecord() => new SaveDate
+        SaveDate CurrentRecord()
         {
-            i_score = i_score,
-            i_chSelectID = i_chSelectID,
-            i_HPLV = i_HPLV,
-            i_intervalLV = i_intervalLV,
-            i_powLV = i_powLV,
-            i_scoreLV = i_scoreLV,
-            f_BGMVolume = f_BGMVolume,
-            f_soundVolume = f_soundVolume,
-            s_startTime = _startTime.ToString(StartTimeFormat, CultureInfo.InvariantCulture),
-            list_CHUnlock = new List<bool>(list_CHUnlock),
-            list_stageUnlock = new List<bool>(list_stageUnlock),
-            list_stageTime = new List<int>(list_stageTime),
-            list_stageTopScore = new List<int>(list_stageTopScore),
+            var record = new SaveDate { s_startTime = _startTime.ToString(StartTimeFormat, CultureInfo.InvariantCulture) };
+            foreach (SavedField field in SavedFields) field.toRecord(this, record);
+            return record;
+        }
+
+        // Every field the two records share with the progress, in the save record's order.
+        static readonly SavedField[] SavedFields =
+        {
+            SavedField.Value(g => ref g.i_score, r => ref r.i_score, s => ref s.i_score),
+            SavedField.Value(g => ref g.i_chSelectID, r => ref r.i_chSelectID, s => ref s.i_chSelectID),
+            SavedField.Value(g => ref g.i_HPLV, r => ref r.i_HPLV, s => ref s.i_HPLV),
+            SavedField.Value(g => ref g.i_intervalLV, r => ref r.i_intervalLV, s => ref s.i_intervalLV),
+            SavedField.Value(g => ref g.i_powLV, r => ref r.i_powLV, s => ref s.i_powLV),
+            SavedField.Value(g => ref g.i_scoreLV, r => ref r.i_scoreLV, s => ref s.i_scoreLV),
+            SavedField.Value(g => ref g.f_BGMVolume, r => ref r.f_BGMVolume, s => ref s.f_BGMVolume),
+            SavedField.Value(g => ref g.f_soundVolume, r => ref r.f_soundVolume, s => ref s.f_soundVolume),
+            SavedField.List(g => ref g.list_CHUnlock, r => ref r.list_CHUnlock, s => ref s.list_CHUnlock),
+            SavedField.List(g => ref g.list_stageUnlock, r => ref r.list_stageUnlock, s => ref s.list_stageUnlock),
+            SavedField.List(g => ref g.list_stageTime, r => ref r.list_stageTime, s => ref s.list_stageTime),
+            SavedField.List(g => ref g.list_stageTopScore, r => ref r.list_stageTopScore, s => ref s.list_stageTopScore),
         };
 
         public void Save() => WxSave();
@@ -182,38 +177,19 @@ namespace Quillbit.Game
 
         public Save CreateSave()
         {
-            return new Save
-            {
-                i_score = i_score,
-                i_chSelectID = i_chSelectID,
-                list_CHUnlock = new List<bool>(list_CHUnlock),
-                list_stageTopScore = new List<int>(list_stageTopScore),
-                list_stageTime = new List<int>(list_stageTime),
-                list_stageUnlock = new List<bool>(list_stageUnlock),
-                i_HPLV = i_HPLV,
-                i_powLV = i_powLV,
-                i_intervalLV = i_intervalLV,
-                i_scoreLV = i_scoreLV,
-                f_soundVolume = f_soundVolume,
-                f_BGMVolume = f_BGMVolume,
-            };
+            var save = new Save();
+            foreach (SavedField field in SavedFields) field.toOlder(this, save);
+            return save;
         }
 
         public void SetLoadDate(Save save)
         {
             List<bool> authoredCHUnlock = new List<bool>(list_CHUnlock);
-            i_score = save.i_score;
-            i_chSelectID = save.i_chSelectID;
-            i_HPLV = save.i_HPLV;
-            i_powLV = save.i_powLV;
-            i_intervalLV = save.i_intervalLV;
-            i_scoreLV = save.i_scoreLV;
-            f_soundVolume = save.f_soundVolume;
-            f_BGMVolume = save.f_BGMVolume;
-            LoadListBool(list_CHUnlock, save.list_CHUnlock, false);
-            ReplaceList(list_stageTopScore, save.list_stageTopScore);
-            ReplaceList(list_stageTime, save.list_stageTime);
-            ReplaceList(list_stageUnlock, save.list_stageUnlock);
+            foreach (SavedField field in SavedFields) field.fromOlder(save, this);
+            // The older record's unlocks are padded with locked entries to the length the scene authored.
+            var merged = new List<bool>(authoredCHUnlock);
+            LoadListBool(merged, save.list_CHUnlock, false);
+            ReplaceList(list_CHUnlock, merged);
             var changes = new List<string>();
             BringIntoRange(authoredCHUnlock, changes);
             changes.ForEach(Debug.LogError);

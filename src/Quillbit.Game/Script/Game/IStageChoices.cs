@@ -9,6 +9,9 @@ namespace Quillbit.Game
         /// The hit flash dims the body instead of blinking it.
         bool reducedFlashing { get; }
 
+        /// The key the player bound to flap, besides K.
+        KeyCode flapKey { get; }
+
         /// This run may beat a best score or time.
         bool setsRecords { get; }
 

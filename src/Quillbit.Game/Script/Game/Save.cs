@@ -1,4 +1,5 @@
-// The older save record; kept so a record of that shape can still be turned into progress (GameDate.SetLoadDate).
+// The older save record. A record of that shape still turns into progress (GameDate.SetLoadDate), and replays
+// and the autopilot's snapshots carry the progress in it (GameDate.CreateSave).
 namespace Quillbit.Game
 {
     [Serializable]

@@ -10,6 +10,11 @@ namespace Quillbit.Game
 
         public static bool reducedFlashing => filledBy?.reducedFlashing ?? false;
 
+        /// K always flaps; a bound key is one more.
+        public const KeyCode DefaultFlapKey = KeyCode.K;
+
+        public static KeyCode flapKey => filledBy?.flapKey ?? DefaultFlapKey;
+
         public static bool setsRecords => filledBy?.setsRecords ?? true;
 
         public static bool FlapDown() => filledBy?.FlapDown() ?? false;

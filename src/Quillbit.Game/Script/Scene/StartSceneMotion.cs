@@ -1,5 +1,5 @@
 // Keeps the start scene alive: scrolls clouds and hills by their material offset, bobs the bird, and hops it
-// on a flap (K, a tap or the button).
+// on a flap (K, the bound flap key, a tap or the button).
 namespace Quillbit.Game
 {
     public sealed partial class StartSceneMotion : MonoBehaviour
@@ -24,7 +24,7 @@ namespace Quillbit.Game
             clouds.material.mainTextureOffset += new Vector2(CloudSpeed * speed * dt, 0f);
             hills.material.mainTextureOffset += new Vector2(HillSpeed * speed * dt, 0f);
 
-            if (Input.GetKeyDown(KeyCode.K) || (Input.touchCount > 0 && Input.GetTouch(0).phase == TouchPhase.Began)) Flap();
+            if (Input.GetKeyDown(StageChoices.DefaultFlapKey) || Input.GetKeyDown(StageChoices.flapKey) || (Input.touchCount > 0 && Input.GetTouch(0).phase == TouchPhase.Began)) Flap();
             hop = Mathf.MoveTowards(hop, 0f, 2.5f * dt);
             float bob = Mathf.Sin(Time.time * 2.2f) * 0.15f;
             bird.localPosition = birdHome + new Vector3(0f, bob + Mathf.Sin(hop * Mathf.PI) * 0.8f, 0f);
