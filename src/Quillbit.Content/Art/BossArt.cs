@@ -73,6 +73,27 @@ namespace Quillbit.Content
             }
         }
 
+        // A band from top to bottom whose edges run out in teeth to outerTop and outerBottom, every 24 pixels.
+        static SKPath Serrated(int length, float outerTop, float outerBottom, float top, float bottom)
+        {
+            const float Tooth = 24f;
+            var path = new SKPath();
+            path.MoveTo(0, top);
+            for (float x = 0; x < length; x += Tooth)
+            {
+                path.LineTo(x + Tooth / 2f, outerTop);
+                path.LineTo(Math.Min(x + Tooth, length), top);
+            }
+            path.LineTo(length, bottom);
+            for (float x = length; x > 0; x -= Tooth)
+            {
+                path.LineTo(x - Tooth / 2f, outerBottom);
+                path.LineTo(Math.Max(x - Tooth, 0), bottom);
+            }
+            path.Close();
+            return path;
+        }
+
         static void PaintThrown()
         {
             SpritePainter.PaintDanger(Shot, 72, 72, c => DangerStyle.Orb(c, 36, 36, 16));
@@ -109,7 +130,12 @@ namespace Quillbit.Content
                         new[] { DangerStyle.Hot.WithAlpha(0), DangerStyle.Hot.WithAlpha(220), DangerStyle.Hot.WithAlpha(0) }, null, SKShaderTileMode.Clamp);
                     c.DrawRect(0, 0, length, 64, glow);
                 }
-                using (SKPath body = ArtStyle.RoundRect(0, 18, length, 46, 12)) ArtStyle.Fill(c, body, DangerStyle.Rim);
+                // Saw-toothed with a dark rim, where the player's laser is a smooth bar: harmful by its outline alone.
+                using (SKPath body = Serrated(length, 14, 50, 18, 46))
+                {
+                    ArtStyle.Stroke(c, body, ArtStyle.Outline, 6f);
+                    ArtStyle.Fill(c, body, DangerStyle.Rim);
+                }
                 using (SKPath core = ArtStyle.RoundRect(0, 26, length, 38, 6)) ArtStyle.Fill(c, core, new SKColor(0xff, 0xf0, 0xf6));
             }, BeamPixelsPerUnit, new Vector2(1f, 0.5f));
         }
