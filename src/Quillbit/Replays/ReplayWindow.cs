@@ -132,6 +132,8 @@ namespace Quillbit
             EngineLoop.Reset();
             UIStageScale.i_selectID = stageChosen;
             PlayerPrefs.Reattach();
+            // The fresh engine starts at the authored text size; the menu is the player's again.
+            GameSettings.ShowTextScale();
             GameContent.Register();
             Input.source = devices;
             // The recording's focus is not the window's: the player just pressed a key in it.

@@ -85,6 +85,23 @@ namespace Quillbit.Desktop.Tests.Backend
         }
 
         [Fact]
+        public void The_menu_comes_back_at_the_text_size_the_player_chose()
+        {
+            var host = new HeadlessHost(GameContent.Register);
+            PlayerPrefs.DeleteAll();
+            PlayerPrefs.SetInt(HowToPlay.SeenKey, 1);
+            GameSettings.textScale = 150;
+            host.Boot(GameContent.FirstScene);
+            var window = new ReplayWindow(null, Kept("stage-1"), null);
+            Assert.True(RunUntil(window, () => window.playing, 5), "the replay never started");
+            RunUntil(window, () => false, 5);
+            host.input.Press(KeyCode.Escape);
+
+            Assert.True(RunUntil(window, () => !window.playing, 5), "Escape did not leave the replay");
+            Assert.Equal(1.5f, Text.interfaceScale);
+        }
+
+        [Fact]
         public void A_replay_asked_for_that_cannot_be_played_is_one_line_on_standard_error_and_a_refusal()
         {
             var host = new HeadlessHost(GameContent.Register);
