@@ -146,6 +146,19 @@ namespace Quillbit.Desktop.Tests.Layout
             Assert.True(walk.misfits.Count == 0, string.Join(Environment.NewLine, walk.misfits));
         }
 
+        // Every flyer's name and description in the flyer card, not only the one in the window.
+        static void MeasureEveryFlyer(Walk walk)
+        {
+            Text name = walk.Find("Canvas/CharacterMenu/CharacterInfo/Name").GetComponent<Text>();
+            Text tips = walk.Find("Canvas/CharacterMenu/CharacterInfo/Tips").GetComponent<Text>();
+            foreach (RosterEntry flyer in RosterSheet.Characters)
+            {
+                name.Show(flyer.NameKey);
+                tips.Show(flyer.TipsKey);
+                walk.Measure("flyer card " + flyer.name);
+            }
+        }
+
         static void WalkEveryScreen(Walk walk, string language, int percent)
         {
             walk.At(language, percent);
@@ -156,6 +169,7 @@ namespace Quillbit.Desktop.Tests.Layout
             {
                 walk.Tap(walk.Find("Canvas/TabBar/" + tab));
                 walk.Measure("menu " + tab);
+                if (tab == "CharacterTab") MeasureEveryFlyer(walk);
             }
             walk.Tap(walk.Find("Canvas/Header/SettingsButton"));
             foreach (SettingsRows.Page page in SettingsRows.Pages)
@@ -167,6 +181,13 @@ namespace Quillbit.Desktop.Tests.Layout
             walk.Tap(walk.Find("Canvas/BattleMenu/Stats"));
             walk.Measure("stats");
             walk.Tap(walk.Find("Canvas/Stats/Dialog/Done"));
+            walk.Tap(walk.Find("Canvas/BattleMenu/Daily"));
+            walk.Measure("daily");
+            walk.Tap(walk.Find("Canvas/Daily/Dialog/Done"));
+            walk.host.input.Press(KeyCode.Escape);
+            walk.host.Frames(3);
+            walk.Measure("quit");
+            walk.Tap(walk.Find("Canvas/Quit/Dialog/Stay"));
             UIMessage._UIMessage.ScoreNotEnough();
             walk.host.Frames(2);
             walk.Measure("message");
