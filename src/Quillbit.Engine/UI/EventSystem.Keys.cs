@@ -21,6 +21,8 @@ namespace Quillbit.Engine
         Selectable lastFocused;
         Vector2 heldDirection;
         float nextRepeat;
+        /// Whether the held direction's last step was a widget's own.
+        bool heldUsed;
         int cancelFrame = -1;
 
         /// Keys the game wants for itself at the moment (the flap key in a stage): they neither move, confirm nor cancel.
@@ -71,8 +73,8 @@ namespace Quillbit.Engine
                 return;
             }
 
-            Vector2 direction = DirectionToMove();
-            if (direction.x != 0f || direction.y != 0f) Move(panel, direction);
+            Vector2 direction = DirectionToMove(out bool repeat);
+            if (direction.x != 0f || direction.y != 0f) Move(panel, direction, repeat);
             else if (Down(KeyCode.Tab)) Step(panel, Input.GetKey(KeyCode.LeftShift) || Input.GetKey(KeyCode.RightShift) ? -1 : 1);
 
             if (focused != null && AnyDown(SubmitKeys)) focused.OnSubmit();
@@ -131,14 +133,19 @@ namespace Quillbit.Engine
             lastFocused = focused;
         }
 
-        void Move(ModalPanel panel, Vector2 direction)
+        // A held direction that a widget was using (a slider stepping) stops at the widget's end rather than
+        // carrying the focus away; a fresh press moves on.
+        void Move(ModalPanel panel, Vector2 direction, bool repeat)
         {
             if (focused == null)
             {
                 SetFocus(FocusSearch.Reachable(panel.firstSelected, panel) ? panel.firstSelected : FirstReachable(panel));
                 return;
             }
-            if (focused.OnMove(direction)) return;
+            bool used = focused.OnMove(direction);
+            bool held = repeat && heldUsed;
+            heldUsed = used || held;
+            if (used || held) return;
             FocusSearch.Collect(panel, reachable);
             Selectable next = FocusSearch.Ahead(FocusSearch.Centre(focused), direction, reachable, focused);
             if (next != null) SetFocus(next);
@@ -167,8 +174,9 @@ namespace Quillbit.Engine
         }
 
         // A direction key acts when it goes down and again while held, first after a pause, then steadily.
-        Vector2 DirectionToMove()
+        Vector2 DirectionToMove(out bool repeat)
         {
+            repeat = false;
             Vector2 held = Vector2.zero;
             if (Held(KeyCode.LeftArrow) || Held(KeyCode.GamepadLeft)) held.x -= 1f;
             if (Held(KeyCode.RightArrow) || Held(KeyCode.GamepadRight)) held.x += 1f;
@@ -184,6 +192,7 @@ namespace Quillbit.Engine
             }
             if (held.x == 0f && held.y == 0f || now < nextRepeat) return Vector2.zero;
             nextRepeat = now + RepeatInterval;
+            repeat = true;
             return held;
         }
 
@@ -213,6 +222,7 @@ namespace Quillbit.Engine
             lastFocused = null;
             heldDirection = Vector2.zero;
             nextRepeat = 0f;
+            heldUsed = false;
             cancelFrame = -1;
             keyKeptByGame = null;
             waitingForKey = false;

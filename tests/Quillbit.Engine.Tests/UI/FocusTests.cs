@@ -314,6 +314,29 @@ namespace Quillbit.Engine.Tests.UI
             Assert.Equal(after, slider.value, 4);
         }
 
+        // Held, the key steps the slider to its end and stops there; only a fresh press leaves it.
+        [Fact]
+        public void A_held_direction_stops_at_the_end_of_a_slider_and_a_new_press_moves_on()
+        {
+            Slider slider = null;
+            HeadlessHost host = Boot(canvas =>
+            {
+                Widget<Button>("right", canvas, new Vector2(300f, 0f), new Vector2(160f, 80f));
+                slider = Widget<Slider>("slider", canvas, Vector2.zero, new Vector2(200f, 20f));
+                slider.value = 0.7f;
+                canvas.gameObject.AddComponent<ModalPanel>().firstSelected = slider;
+            });
+            host.Frame();
+            host.input.Hold(KeyCode.RightArrow);
+            host.RunSeconds(2f);
+            Assert.Equal(1f, slider.value, 4);
+            Assert.Equal("slider", Focused);
+            host.input.Release(KeyCode.RightArrow);
+            host.Frames(2);
+            Press(host, KeyCode.RightArrow);
+            Assert.Equal("right", Focused);
+        }
+
         [Fact]
         public void A_held_direction_repeats_after_a_pause()
         {
