@@ -329,7 +329,7 @@ namespace Quillbit.Game
         {
             string stored = PlayerPrefs.GetString(key, "");
             foreach (T option in options)
-                if (Stored(option) == stored) return option;
+                if (IsStored(option, stored)) return option;
             if (PlayerPrefs.HasKey(key)) TellUnusable(key, stored, Stored(defaultValue));
             return defaultValue;
         }
@@ -341,6 +341,20 @@ namespace Quillbit.Game
             if (PlayerPrefs.GetString(key, "") == name) return;
             PlayerPrefs.SetString(key, name);
             PlayerPrefs.Save();
+        }
+
+        // Asked every frame (the hold-to-flap rhythm): a number is compared as digits, so no text is made for it.
+        static bool IsStored<T>(T option, string stored)
+        {
+            if (option is not int number) return Stored(option) == stored;
+            if (stored.Length == 0 || stored.Length > 1 && stored[0] == '0') return false;
+            int value = 0;
+            foreach (char c in stored)
+            {
+                if (c < '0' || c > '9' || value > (int.MaxValue - 9) / 10) return false;
+                value = value * 10 + (c - '0');
+            }
+            return value == number;
         }
 
         static string Stored<T>(T option) => option switch
