@@ -16,6 +16,7 @@ using System.IO;
 using System.Linq;
 using Quillbit.Content;
 using Quillbit.Engine;
+using Quillbit.AddOns;
 using Quillbit.Game;
 using Object = Quillbit.Engine.Object;
 using Random = Quillbit.Engine.Random;

@@ -12,6 +12,7 @@ using System.Linq;
 using System.Text.Json;
 using Quillbit.Content;
 using Quillbit.Engine;
+using Quillbit.AddOns;
 using Quillbit.Game;
 using Object = Quillbit.Engine.Object;
 

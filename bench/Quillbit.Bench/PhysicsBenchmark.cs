@@ -4,7 +4,6 @@
 using System;
 using System.Collections.Generic;
 using System.Diagnostics;
-using Quillbit.Bench.Physics;
 using Quillbit.Engine;
 
 namespace Quillbit.Bench

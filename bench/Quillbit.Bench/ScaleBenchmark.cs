@@ -3,7 +3,6 @@
 // The machine may be shared, so each figure is the best of several rounds. Target: 3,000 + 3,000 at most 12 ms a step.
 using System;
 using System.Diagnostics;
-using Quillbit.Bench.Physics;
 
 namespace Quillbit.Bench
 {

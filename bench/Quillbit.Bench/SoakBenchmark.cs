@@ -10,6 +10,7 @@ using System.IO;
 using System.Linq;
 using Quillbit.Content;
 using Quillbit.Engine;
+using Quillbit.AddOns;
 using Quillbit.Game;
 using Debug = Quillbit.Engine.Debug;
 using Object = Quillbit.Engine.Object;

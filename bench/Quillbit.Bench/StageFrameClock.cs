@@ -2,6 +2,7 @@
 // on the field meanwhile. It outlives the scene load that the window begins with.
 using System.Diagnostics;
 using Quillbit.Engine;
+using Quillbit.AddOns;
 using Quillbit.Game;
 
 namespace Quillbit.Bench

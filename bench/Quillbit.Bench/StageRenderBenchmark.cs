@@ -11,6 +11,7 @@ using System.Text.Json;
 using Quillbit.Content;
 using Quillbit.Engine;
 using Quillbit.Engine.MonoGame;
+using Quillbit.AddOns;
 using Quillbit.Game;
 
 namespace Quillbit.Bench

@@ -2,7 +2,7 @@
 using System.Runtime.CompilerServices;
 using System.Text.Json.Serialization;
 
-namespace Quillbit.Game
+namespace Quillbit.AddOns
 {
     [JsonSourceGenerationOptions(IncludeFields = true)]
     [JsonSerializable(typeof(LifetimeStats))]

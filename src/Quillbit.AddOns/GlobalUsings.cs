@@ -4,6 +4,7 @@ global using System.Collections;
 global using System.Collections.Generic;
 global using System.Linq;
 global using Quillbit.Engine;
+global using Quillbit.Game;
 global using Object = Quillbit.Engine.Object;
 global using Random = Quillbit.Engine.Random;
 global using Debug = Quillbit.Engine.Debug;

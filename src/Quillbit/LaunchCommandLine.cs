@@ -7,6 +7,7 @@ using System.IO;
 using System.Linq;
 using Quillbit.Content;
 using Quillbit.Engine;
+using Quillbit.AddOns;
 using Quillbit.Game;
 
 namespace Quillbit
@@ -128,7 +129,7 @@ namespace Quillbit
 
         static Option<int> GameSpeedChoice()
         {
-            string choices = string.Join(", ", Game.GameSettings.GameSpeeds);
+            string choices = string.Join(", ", AddOns.GameSettings.GameSpeeds);
             var option = new Option<int>("--game-speed")
             {
                 Description = $"Run stages at this percent of their speed ({choices}), this session only; a slowed run sets no records",
@@ -137,7 +138,7 @@ namespace Quillbit
             option.CustomParser = arg =>
             {
                 string text = arg.Tokens.Count > 0 ? arg.Tokens[0].Value : "";
-                if (int.TryParse(text, NumberStyles.None, CultureInfo.InvariantCulture, out int percent) && Game.GameSpeed.IsChoice(percent)) return percent;
+                if (int.TryParse(text, NumberStyles.None, CultureInfo.InvariantCulture, out int percent) && AddOns.GameSpeed.IsChoice(percent)) return percent;
                 arg.AddError($"--game-speed needs one of {choices}, not '{text}'.");
                 return 0;
             };

@@ -28,7 +28,7 @@ namespace Quillbit
         public bool DebugPanel;
         /// For this run only; null keeps the remembered choice.
         public int? TextScale;
-        public Game.ColourVision? ColourVision;
+        public AddOns.ColourVision? ColourVision;
         public string RecordPath;
         public string ReplayPath;
         public string VerifyPath;

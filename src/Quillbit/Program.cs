@@ -3,6 +3,7 @@ using System;
 using Quillbit.Content;
 using Quillbit.Engine;
 using Quillbit.Engine.MonoGame;
+using Quillbit.AddOns;
 using Quillbit.Game;
 
 namespace Quillbit
@@ -63,8 +64,8 @@ namespace Quillbit
             ReplayFile.GameVersion = ReplayFile.VersionOf(typeof(Program).Assembly);
             if (options.Seed is int seed) Engine.Random.InitState(seed);
             Game.UIMainMenu.b_openGM = options.DebugPanel;
-            Game.GameSpeed.sessionPercent = options.GameSpeed ?? 0;
-            Game.GameSettings.reducedMotionForced = options.ReducedMotion;
+            AddOns.GameSpeed.sessionPercent = options.GameSpeed ?? 0;
+            AddOns.GameSettings.reducedMotionForced = options.ReducedMotion;
 
             if (options.VerifyPath != null) return HeadlessVerify.Run(options.VerifyPath, Console.Out);
             if (options.Headless && options.ReplayPath != null) return HeadlessReplay.Run(options.ReplayPath, Console.Out);

@@ -3,6 +3,7 @@ global using System;
 global using System.Collections.Generic;
 global using System.Linq;
 global using Quillbit.Engine;
+global using Quillbit.AddOns;
 global using Object = Quillbit.Engine.Object;
 global using Random = Quillbit.Engine.Random;
 global using Debug = Quillbit.Engine.Debug;

@@ -1,6 +1,7 @@
 using System;
 using System.Collections.Generic;
 using Quillbit.Engine;
+using Quillbit.AddOns;
 using Quillbit.Game;
 
 namespace Quillbit.Game.Tests

@@ -1,7 +1,7 @@
 // A benchmark body: wraps around the field instead of leaving it, and counts its trigger callbacks.
 using Quillbit.Engine;
 
-namespace Quillbit.Bench.Physics
+namespace Quillbit.Bench
 {
     sealed partial class Drifter : MonoBehaviour
     {

@@ -3,7 +3,7 @@
 using System.Collections.Generic;
 using Quillbit.Engine;
 
-namespace Quillbit.Bench.Physics
+namespace Quillbit.Bench
 {
     sealed class PairCounter
     {

@@ -4,7 +4,7 @@ using System;
 using System.Collections.Generic;
 using Quillbit.Engine;
 
-namespace Quillbit.Bench.Physics
+namespace Quillbit.Bench
 {
     sealed class TriggerField
     {

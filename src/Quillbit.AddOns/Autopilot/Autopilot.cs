@@ -3,7 +3,7 @@
 // taps the end panel's button. How well it plays is its profile's: a model of a novice, a regular or an expert. One object outlives the scenes and drives them all.
 // Attract mode plays again and again, leaves the player's progress as it found it and hands over at the first key
 // or touch; otherwise it plays one stage and stays in the menu.
-namespace Quillbit.Game
+namespace Quillbit.AddOns
 {
     public partial class Autopilot : MonoBehaviour
     {

@@ -1,7 +1,7 @@
 // The autopilot's hands: its key presses and taps join the player's own input on the one input path, so the game
 // hears them exactly as it hears a player. It also notices when the player touches anything or presses a key; a key
 // still held from before it took over (the Enter that pressed Demo) does not count until it is pressed again.
-namespace Quillbit.Game
+namespace Quillbit.AddOns
 {
     public sealed class AutopilotInput : IInputSource
     {

@@ -2,7 +2,7 @@
 // physics step, under the same flapping rule it will really use, and prices the contacts that path meets over the
 // next seconds (the deeper and the sooner, the dearer); the cheapest height wins, with a small price on moving so
 // that it stays put when nothing comes.
-namespace Quillbit.Game
+namespace Quillbit.AddOns
 {
     public sealed class FlightPlanner
     {

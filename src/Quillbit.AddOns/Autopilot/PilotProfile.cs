@@ -2,7 +2,7 @@
 // act on it, how exact their thumb is, how far ahead they plan, how often they misread a gap and how they choose
 // cards. A novice reacts in about 300 ms, a regular player in about 220 ms, a practised one in about 150 ms. A
 // masher looks at nothing: it flaps at one steady rhythm and takes either card.
-namespace Quillbit.Game
+namespace Quillbit.AddOns
 {
     public sealed class PilotProfile
     {

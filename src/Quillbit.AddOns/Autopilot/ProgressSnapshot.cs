@@ -1,6 +1,6 @@
 // What a demo stage must leave as it found it: the save record and the loss counter, the lifetime statistics and
 // whether the how-to-play card has been seen.
-namespace Quillbit.Game
+namespace Quillbit.AddOns
 {
     public sealed class ProgressSnapshot
     {

@@ -1,6 +1,6 @@
 // How the autopilot rates a skill card: a weapon it lacks first, then a level of a weapon it has, then damage,
 // then a shorter interval, then a hit point; a hit point first when it is low, and nothing for a weapon it lacks.
-namespace Quillbit.Game
+namespace Quillbit.AddOns
 {
     public static class SkillPreference
     {

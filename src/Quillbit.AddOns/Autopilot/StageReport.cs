@@ -1,5 +1,5 @@
 // What one stage came to, taken as it ended (or when it was cut short): for the headless summary and for tuning.
-namespace Quillbit.Game
+namespace Quillbit.AddOns
 {
     public sealed class StageReport
     {

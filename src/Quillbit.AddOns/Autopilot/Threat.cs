@@ -1,6 +1,6 @@
 // Something that hurts on contact, as the autopilot sees it: a box moving in a straight line, or a band across the
 // whole field (the ray-watcher's beam) that hurts from one moment to another.
-namespace Quillbit.Game
+namespace Quillbit.AddOns
 {
     public readonly struct Threat
     {

@@ -1,7 +1,7 @@
 // Looks at the field as a player does: every volume in view that can touch the character and hurts it, with
 // where it is heading; the ray-watcher's warning line before its beam burns and, when its attack is due, its line of sight.
 // Also finds the land below and the ceiling above. One per stage: the layers that meet are set per scene.
-namespace Quillbit.Game
+namespace Quillbit.AddOns
 {
     public sealed class ThreatScanner
     {

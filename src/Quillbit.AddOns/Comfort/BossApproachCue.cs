@@ -1,5 +1,5 @@
 // The boss's approach, heard: a horn as the boss comes on, when the boss bar shows.
-namespace Quillbit.Game
+namespace Quillbit.AddOns
 {
     public partial class BossApproachCue : MonoBehaviour
     {

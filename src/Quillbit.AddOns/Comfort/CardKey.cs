@@ -1,7 +1,7 @@
 // A number key that picks one skill card, through the card's own button, so its lock-out holds for the key too;
 // only while the cards hold the focus (not under the pause panel) and never when that key flaps. The card shows
 // the key on it while the key picks.
-namespace Quillbit.Game
+namespace Quillbit.AddOns
 {
     public partial class CardKey : MonoBehaviour
     {

@@ -1,7 +1,7 @@
 // A skill card (or the reroll button) rises into place as the choice opens and takes no press until it has
 // settled, so a tap or key meant for the flight a moment before cannot pick a card by accident. The lock-out works
 // through the button's own interactable flag, so every way of pressing it waits the same.
-namespace Quillbit.Game
+namespace Quillbit.AddOns
 {
     public partial class CardRise : MonoBehaviour
     {

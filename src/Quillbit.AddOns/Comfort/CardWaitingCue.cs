@@ -1,6 +1,6 @@
 // Cards waiting, heard: on the level-up choice, a quiet chime every few real seconds that no card is taken (not
 // under the pause panel).
-namespace Quillbit.Game
+namespace Quillbit.AddOns
 {
     public partial class CardWaitingCue : MonoBehaviour
     {

@@ -1,7 +1,7 @@
 // The moment of death, shown: a likeness of the character tumbles away in slow motion for about half a second,
 // then falls out of view. It is drawing only; the character itself is gone at once and the loss panel is live
 // from the same frame, as it always was.
-namespace Quillbit.Game
+namespace Quillbit.AddOns
 {
     public partial class DeathTumble : MonoBehaviour
     {

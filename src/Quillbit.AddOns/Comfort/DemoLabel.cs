@@ -1,5 +1,5 @@
 // "Demo" over a stage the autopilot plays in attract mode, so that nobody takes it for their own run.
-namespace Quillbit.Game
+namespace Quillbit.AddOns
 {
     public partial class DemoLabel : MonoBehaviour
     {

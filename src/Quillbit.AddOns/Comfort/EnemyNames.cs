@@ -1,6 +1,6 @@
 // An enemy's name as the run summary shows it, from the name its object carries ("Gloop", "King Gloop"): the
 // table text under "enemy."; a kind no table names shows its own name.
-namespace Quillbit.Game
+namespace Quillbit.AddOns
 {
     public static class EnemyNames
     {

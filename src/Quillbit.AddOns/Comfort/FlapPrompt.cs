@@ -1,6 +1,6 @@
 // "Flap!" beside the character from the countdown's last second until the first flap, so a first-time player knows
 // what to do the moment the stage starts. It follows the character.
-namespace Quillbit.Game
+namespace Quillbit.AddOns
 {
     public partial class FlapPrompt : MonoBehaviour
     {

@@ -1,5 +1,5 @@
 // The frame-rate readout shows only while its setting is on (off by default); it keeps counting either way.
-namespace Quillbit.Game
+namespace Quillbit.AddOns
 {
     public partial class FrameRateShown : MonoBehaviour
     {

@@ -1,6 +1,6 @@
 // The how-to-play card: shown over the first stage the player starts, with time held still; any key, click or
 // touch puts it away for good.
-namespace Quillbit.Game
+namespace Quillbit.AddOns
 {
     public partial class HowToPlay : MonoBehaviour
     {

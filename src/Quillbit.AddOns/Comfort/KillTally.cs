@@ -1,5 +1,5 @@
 // Kills of one enemy kind in the run; the kind is the name of the enemy's template.
-namespace Quillbit.Game
+namespace Quillbit.AddOns
 {
     public class KillTally
     {

@@ -1,5 +1,5 @@
 // The win panel's caption says so when this win is the first of the last stage: every stage is cleared now.
-namespace Quillbit.Game
+namespace Quillbit.AddOns
 {
     public partial class LastStageNote : MonoBehaviour
     {

@@ -4,7 +4,7 @@
 using System.Globalization;
 using System.Text.Json;
 
-namespace Quillbit.Game
+namespace Quillbit.AddOns
 {
     public class LifetimeStats
     {

@@ -1,6 +1,6 @@
 // Low hit points, heard: a heartbeat as they fall to a share of the most or below, and again every few seconds of
 // game time while they stay there (a pause holds it).
-namespace Quillbit.Game
+namespace Quillbit.AddOns
 {
     public partial class LowHitPointsCue : MonoBehaviour
     {

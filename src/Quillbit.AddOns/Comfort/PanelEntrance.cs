@@ -1,7 +1,7 @@
 // An end panel slides up from below the screen into place as it appears, slowly at first, so that the moment of
 // the death or the win shows before the panel covers it. Only its look moves: it is live and its buttons take
 // presses from its first frame on.
-namespace Quillbit.Game
+namespace Quillbit.AddOns
 {
     public partial class PanelEntrance : MonoBehaviour
     {

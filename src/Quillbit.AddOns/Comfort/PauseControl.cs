@@ -2,7 +2,7 @@
 // window loses focus; the same keys continue through the resume count (unless a panel over the pause panel took
 // Escape to close itself), and during the count bring the panel back. Only while the stage runs: not in its first
 // frame, not under the how-to-play card and not over an end panel.
-namespace Quillbit.Game
+namespace Quillbit.AddOns
 {
     public partial class PauseControl : MonoBehaviour
     {

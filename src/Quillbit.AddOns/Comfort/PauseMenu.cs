@@ -1,7 +1,7 @@
 // The pause panel's choices besides Continue. Retry and Quit to menu end the run as the loss panel would, through
 // its own end sequence, so the score is banked once and nothing is lost; Settings opens the menu's own settings over
 // the panel, which close again with it.
-namespace Quillbit.Game
+namespace Quillbit.AddOns
 {
     public partial class PauseMenu : MonoBehaviour
     {

@@ -1,7 +1,7 @@
 // Seconds as the panels show them: m:ss, or h:mm:ss from an hour on.
 using System.Globalization;
 
-namespace Quillbit.Game
+namespace Quillbit.AddOns
 {
     public static class PlayTimeText
     {

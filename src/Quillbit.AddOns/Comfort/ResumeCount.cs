@@ -3,7 +3,7 @@
 // stage at full speed the moment they press. A chosen skill card resumes the stage through the same count.
 using System.Globalization;
 
-namespace Quillbit.Game
+namespace Quillbit.AddOns
 {
     public partial class ResumeCount : MonoBehaviour
     {

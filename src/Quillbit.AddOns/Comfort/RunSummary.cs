@@ -1,6 +1,6 @@
 // What the current stage's run did, for the end panels and the lifetime statistics: its time, kills per enemy
 // kind, damage per weapon and the skills taken. Each new stage controller begins a new summary.
-namespace Quillbit.Game
+namespace Quillbit.AddOns
 {
     public static class RunSummary
     {

@@ -1,6 +1,6 @@
 // The reroll under the skill cards: once a stage the player may have the two cards drawn again, through the same
 // draw as at the level-up. A setting of our own, on by default; switched off, the button never shows.
-namespace Quillbit.Game
+namespace Quillbit.AddOns
 {
     public partial class SkillReroll : MonoBehaviour
     {

@@ -4,7 +4,7 @@
 using System.Diagnostics.CodeAnalysis;
 using System.Runtime.CompilerServices;
 
-namespace Quillbit.Game
+namespace Quillbit.AddOns
 {
     static class StageFollowers
     {

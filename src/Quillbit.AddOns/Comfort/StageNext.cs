@@ -1,7 +1,7 @@
 // "Continue" on the win panel: runs the win sequence (banking, records, the next stage's unlock, save) and then asks
 // for the next stage in place of the menu that sequence asked for. After the last stage there is none, and the
 // button does not show.
-namespace Quillbit.Game
+namespace Quillbit.AddOns
 {
     public partial class StageNext : MonoBehaviour
     {

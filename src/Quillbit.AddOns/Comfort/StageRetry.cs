@@ -1,7 +1,7 @@
 // "Retry" on the end panels: runs the panel's own end sequence (banking, records, save) and then asks for the
 // stage just played again, in place of the menu that sequence asked for: the last load asked for in a frame is the
 // one that happens. After a daily flight the retry is the day's next flight: practice once the day's ranked one is in.
-namespace Quillbit.Game
+namespace Quillbit.AddOns
 {
     public partial class StageRetry : MonoBehaviour
     {

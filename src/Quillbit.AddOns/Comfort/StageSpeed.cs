@@ -2,7 +2,7 @@
 // started, it is brought to that speed before the next frame takes it. Whatever holds time (the pause, its count,
 // the wait for the first flap, a hit-stop) holds it at 0 as ever and gives back 1 or what it found. The countdown
 // and the how-to-play card before it keep their real length.
-namespace Quillbit.Game
+namespace Quillbit.AddOns
 {
     public partial class StageSpeed : MonoBehaviour
     {

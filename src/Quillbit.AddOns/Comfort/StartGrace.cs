@@ -1,7 +1,7 @@
 // From the frame the countdown starts the stage, time stands as the pause holds it until the player's first flap,
 // with "Flap!" shown: a player who waits loses nothing, and that press is the run's first flap. Flaps made under
 // the pause panel or its count do not count; the count's end gives time back only to have it held again here.
-namespace Quillbit.Game
+namespace Quillbit.AddOns
 {
     public partial class StartGrace : MonoBehaviour
     {

@@ -1,7 +1,7 @@
 // The menu's lifetime statistics: fills its texts from the stored totals whenever its panel opens.
 using System.Globalization;
 
-namespace Quillbit.Game
+namespace Quillbit.AddOns
 {
     public partial class UILifetimeStats : MonoBehaviour
     {

@@ -6,7 +6,7 @@
 using System.Globalization;
 using System.Text;
 
-namespace Quillbit.Game
+namespace Quillbit.AddOns
 {
     public partial class UIRunSummary : MonoBehaviour
     {

@@ -1,6 +1,6 @@
 // The stage's two volume sliders: they start at the record's volumes and write them back as they move; the stage
 // takes the new volumes when its settings close.
-namespace Quillbit.Game
+namespace Quillbit.AddOns
 {
     public partial class UIVolumes : MonoBehaviour
     {

@@ -1,7 +1,7 @@
 // Kill readout: this run's kills so far, redrawn only when the run has recorded something.
 using System.Globalization;
 
-namespace Quillbit.Game
+namespace Quillbit.AddOns
 {
     public partial class UiKills : MonoBehaviour
     {

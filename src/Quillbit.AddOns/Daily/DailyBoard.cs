@@ -1,7 +1,7 @@
 // The local board: the last days flown, newest last, one ranked flight each, with the streak of days flown that the
 // newest belongs to and the best streak ever. Kept in the preference store as JSON; an entry that could not have
 // been written by this game is dropped (and said so), a board that cannot be read at all is kept aside and begun anew.
-namespace Quillbit.Game
+namespace Quillbit.AddOns
 {
     [Serializable]
     public sealed partial class DailyBoard

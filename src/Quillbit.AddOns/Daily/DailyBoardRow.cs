@@ -2,7 +2,7 @@
 // replay is kept.
 using System.Globalization;
 
-namespace Quillbit.Game
+namespace Quillbit.AddOns
 {
     public partial class DailyBoardRow : MonoBehaviour
     {

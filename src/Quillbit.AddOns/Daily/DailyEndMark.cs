@@ -1,6 +1,6 @@
 // The end panels say which daily flight this was: the day's ranked one or a practice flight (a replay: its day).
 // Empty for a stage started from the stage strip.
-namespace Quillbit.Game
+namespace Quillbit.AddOns
 {
     public partial class DailyEndMark : MonoBehaviour
     {

@@ -1,5 +1,5 @@
 // One day on the board: the day's ranked flight and how it ended.
-namespace Quillbit.Game
+namespace Quillbit.AddOns
 {
     [Serializable]
     public sealed partial class DailyEntry

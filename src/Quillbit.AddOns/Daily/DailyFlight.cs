@@ -6,7 +6,7 @@
 // A ranked or practice flight is marked in the store before its stage loads (DailyMark); the score it reaches is
 // written down as it goes (DailyProgress) and the mark is removed when it lands. A mark found on the next start is a flight the game did not see
 // land: it counts, at the score it had reached, and the loadout is given back.
-namespace Quillbit.Game
+namespace Quillbit.AddOns
 {
     public static class DailyFlight
     {

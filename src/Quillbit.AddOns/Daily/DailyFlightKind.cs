@@ -1,4 +1,4 @@
-namespace Quillbit.Game
+namespace Quillbit.AddOns
 {
     public enum DailyFlightKind
     {

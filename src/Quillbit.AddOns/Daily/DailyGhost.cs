@@ -1,7 +1,7 @@
 // A practice flight's ghost: the day's ranked bird, faint, at the height it flew at the same moment of stage time,
 // beside the player's own. It only draws: no body, no volume, no draw on the random sequence, so the stage plays
 // exactly as it would without it. It fades out where the ranked flight ended.
-namespace Quillbit.Game
+namespace Quillbit.AddOns
 {
     public partial class DailyGhost : MonoBehaviour
     {

@@ -1,7 +1,7 @@
 // The player's own loadout and stage records, put aside while a daily flight flies with the day's: the character
 // selected, the four upgrade levels, and the records a stage end writes. Kept in the open flight's mark, so that a
 // game that died in the air still gives them back on its next start.
-namespace Quillbit.Game
+namespace Quillbit.AddOns
 {
     [Serializable]
     public sealed partial class DailyLoadout

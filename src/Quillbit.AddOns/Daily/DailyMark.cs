@@ -1,6 +1,6 @@
 // The daily flight in the air, as the store keeps it: written before the stage loads, brought up to date as it is
 // flown and when it ends, removed once it has landed. Found on a start, it is a flight the game did not see land.
-namespace Quillbit.Game
+namespace Quillbit.AddOns
 {
     [Serializable]
     public sealed partial class DailyMark

@@ -1,6 +1,6 @@
 // Where the mark of a daily flight in the air lives in the preference store, and how a mark found there is judged:
 // one that could not have been written by this game is dropped with a line, and nothing of it is put back.
-namespace Quillbit.Game
+namespace Quillbit.AddOns
 {
     public static class DailyMarkStore
     {

@@ -6,7 +6,7 @@
 using System.Globalization;
 using System.IO;
 
-namespace Quillbit.Game
+namespace Quillbit.AddOns
 {
     public static class DailyProgress
     {

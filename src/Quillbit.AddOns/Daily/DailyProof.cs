@@ -1,7 +1,7 @@
 // Whether a recording of a daily flight started exactly where its date's flight starts: the date's seed and the
 // generator's state that seed gives, its stage and scene, its character, every upgrade at 0 and no invincibility.
 // That it then played as recorded is the replay check's part. Run with the engine booted, for the catalogue.
-namespace Quillbit.Game
+namespace Quillbit.AddOns
 {
     public static class DailyProof
     {

@@ -3,7 +3,7 @@
 using System.Globalization;
 using System.IO;
 
-namespace Quillbit.Game
+namespace Quillbit.AddOns
 {
     public static class DailyShelf
     {

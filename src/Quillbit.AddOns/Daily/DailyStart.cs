@@ -9,7 +9,7 @@
 // The upgrades are all at level 0, so that everyone starts the same day from the same place.
 using System.Globalization;
 
-namespace Quillbit.Game
+namespace Quillbit.AddOns
 {
     public readonly struct DailyStart
     {

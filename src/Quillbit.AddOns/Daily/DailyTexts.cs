@@ -1,5 +1,5 @@
 // The words the daily flight's panels use, from the text tables.
-namespace Quillbit.Game
+namespace Quillbit.AddOns
 {
     public static class DailyTexts
     {

@@ -3,7 +3,7 @@
 // days flown, ten rows a page, newest first. As the menu comes up it settles a flight the game did not see land.
 using System.Globalization;
 
-namespace Quillbit.Game
+namespace Quillbit.AddOns
 {
     public partial class UIDailyFlight : MonoBehaviour
     {

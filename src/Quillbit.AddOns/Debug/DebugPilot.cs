@@ -1,6 +1,6 @@
 // For screenshots and tuning only: keeps the character in the air the way a flap does, optionally at the height of
 // the nearest enemy ahead (or the boss), and can force a level-up a while after the stage has started.
-namespace Quillbit.Game
+namespace Quillbit.AddOns
 {
     public sealed partial class DebugPilot : MonoBehaviour
     {

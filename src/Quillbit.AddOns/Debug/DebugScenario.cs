@@ -1,7 +1,7 @@
 // For screenshots and tuning only: a stage set up to show one moment — the character kept alive, the spawner
 // started at a chosen enemy level, extra skills from the start and the first card of every level-up taken, and
 // then a forced win, loss or pause.
-namespace Quillbit.Game
+namespace Quillbit.AddOns
 {
     public sealed partial class DebugScenario : MonoBehaviour
     {

@@ -1,5 +1,5 @@
 // For screenshots and tuning only: runs its actions once, in the menu's first frame, after every start-up.
-namespace Quillbit.Game
+namespace Quillbit.AddOns
 {
     public sealed partial class MenuDebugOpener : MonoBehaviour
     {

@@ -1,6 +1,6 @@
 // Under reduced motion a burst (a hit spark, a puff, an explosion) shows faint: only its colour changes, never its
 // size, so an explosion still reaches as far.
-namespace Quillbit.Game
+namespace Quillbit.AddOns
 {
     public partial class CalmBurst : MonoBehaviour
     {

@@ -1,6 +1,6 @@
 // Under reduced motion a background layer drifts or turns at a quarter of its authored speed. Sits beside the layer's
 // BGUV or BGR and keeps the authored speed itself, so the setting may change at any moment.
-namespace Quillbit.Game
+namespace Quillbit.AddOns
 {
     public partial class CalmDrift : MonoBehaviour
     {

@@ -1,6 +1,6 @@
 // What a heavy hit feels like: the character hurt stops time for a moment and shakes the screen; a hard hit on a
 // boss and the boss's death shake it.
-namespace Quillbit.Game
+namespace Quillbit.AddOns
 {
     public static class HeavyHits
     {

@@ -1,6 +1,6 @@
 // Holds time still for a moment when the character is hurt, then gives back exactly the time scale it found.
 // It never starts over a pause (or another stop), and it gives nothing back while the pause panel is up.
-namespace Quillbit.Game
+namespace Quillbit.AddOns
 {
     public partial class HitStop : MonoBehaviour
     {

@@ -1,7 +1,7 @@
 // On the camera: jitters its position by a random offset that fades in real time, so it also runs during a
 // hit-stop or a pause. Off when the player turned screen shake off. The jitter has a generator of its own, so a
 // shake never changes the game's random draws.
-namespace Quillbit.Game
+namespace Quillbit.AddOns
 {
     public partial class ScreenShake : MonoBehaviour
     {

@@ -1,5 +1,5 @@
 // On an effect template such as the explosion: each copy shakes the screen once as it appears.
-namespace Quillbit.Game
+namespace Quillbit.AddOns
 {
     public partial class ShakeOnStart : MonoBehaviour
     {

@@ -1,5 +1,5 @@
 // Shows a dash where a stage record is blank (never finished, never won), so the empty slot reads as "none yet".
-namespace Quillbit.Game
+namespace Quillbit.AddOns
 {
     public sealed partial class BlankRecordDash : MonoBehaviour
     {

@@ -1,6 +1,6 @@
 // Dims a button's face while what it would do cannot be done (a locked stage, an unaffordable unlock), as the
 // upgrade board's Buy does; the button stays pressable, so a press still explains why.
-namespace Quillbit.Game
+namespace Quillbit.AddOns
 {
     public sealed partial class ButtonLook : MonoBehaviour
     {

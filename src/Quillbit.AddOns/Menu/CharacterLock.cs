@@ -1,5 +1,5 @@
 // Shows a lock over a character's icon while the character is locked; it goes the moment the character is bought.
-namespace Quillbit.Game
+namespace Quillbit.AddOns
 {
     public sealed partial class CharacterLock : MonoBehaviour
     {

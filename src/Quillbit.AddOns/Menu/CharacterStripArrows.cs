@@ -1,6 +1,6 @@
 // The character strip's arrow buttons: each presses the neighbouring icon, so the strip glides as if that icon
 // had been tapped; the arrow keeps the focus, so it can be pressed again.
-namespace Quillbit.Game
+namespace Quillbit.AddOns
 {
     public sealed partial class CharacterStripArrows : MonoBehaviour
     {

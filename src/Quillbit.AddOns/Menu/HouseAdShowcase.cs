@@ -1,5 +1,5 @@
 // A tap on the house-ad banner shows what it advertises: the flyers tab, gliding to the flyer it names.
-namespace Quillbit.Game
+namespace Quillbit.AddOns
 {
     public sealed partial class HouseAdShowcase : MonoBehaviour
     {

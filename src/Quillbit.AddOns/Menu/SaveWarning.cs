@@ -1,5 +1,5 @@
 // Tells the player when progress is not reaching the disk: the data directory refuses files, or the last save failed.
-namespace Quillbit.Game
+namespace Quillbit.AddOns
 {
     public sealed partial class SaveWarning : MonoBehaviour
     {

@@ -1,5 +1,5 @@
 // The flyer panel's select button says "Selected" on the flyer already in use.
-namespace Quillbit.Game
+namespace Quillbit.AddOns
 {
     public sealed partial class SelectedCaption : MonoBehaviour
     {

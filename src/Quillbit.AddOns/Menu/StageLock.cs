@@ -1,5 +1,5 @@
 // Shows a lock over a stage card while the stage is closed: stage i is open when i is below the unlock list's length.
-namespace Quillbit.Game
+namespace Quillbit.AddOns
 {
     public sealed partial class StageLock : MonoBehaviour
     {

@@ -1,7 +1,7 @@
 // Scrolls the menu's stage strip into the selection window: the arrow buttons step one stage, a drag pulls the
 // strip along and lets it settle on the nearest stage, a tap on a stage card brings that card to the middle.
 // The strip glides to where it settles, and opens on the stage chosen last.
-namespace Quillbit.Game
+namespace Quillbit.AddOns
 {
     public sealed partial class StageStrip : MonoBehaviour
     {

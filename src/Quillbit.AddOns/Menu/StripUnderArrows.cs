@@ -1,5 +1,5 @@
 // Keeps a menu strip clear of its arrow buttons: an icon that would reach under one is not drawn.
-namespace Quillbit.Game
+namespace Quillbit.AddOns
 {
     public sealed partial class StripUnderArrows : MonoBehaviour
     {

@@ -1,5 +1,5 @@
 // Colours an on/off settings button by the state its label shows: green when on, grey when off.
-namespace Quillbit.Game
+namespace Quillbit.AddOns
 {
     public sealed partial class SwitchFace : MonoBehaviour
     {

@@ -1,6 +1,6 @@
 // Shows "MAX" in place of an upgrade's price and buy button once the track is at its top level: the level panel
 // hides the price display then, and only then.
-namespace Quillbit.Game
+namespace Quillbit.AddOns
 {
     public sealed partial class UpgradeTopBadge : MonoBehaviour
     {

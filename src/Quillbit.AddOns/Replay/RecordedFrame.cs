@@ -1,6 +1,6 @@
 // One frame as the engine ran it: its real length, the input it saw and whether the window had focus (a stage pauses
 // when it loses it).
-namespace Quillbit.Game
+namespace Quillbit.AddOns
 {
     public sealed class RecordedFrame
     {

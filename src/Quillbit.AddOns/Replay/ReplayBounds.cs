@@ -2,7 +2,7 @@
 // finite number, or far outside what a run can hold, would hang the frame loop or spread NaN through the stage.
 using System.Globalization;
 
-namespace Quillbit.Game
+namespace Quillbit.AddOns
 {
     public static class ReplayBounds
     {

@@ -29,7 +29,7 @@ using System.IO.Hashing;
 using System.Reflection;
 using System.Text;
 
-namespace Quillbit.Game
+namespace Quillbit.AddOns
 {
     public static class ReplayFile
     {

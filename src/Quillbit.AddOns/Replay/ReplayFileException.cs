@@ -1,5 +1,5 @@
 // A file that cannot be played back, with the one line that says why.
-namespace Quillbit.Game
+namespace Quillbit.AddOns
 {
     public sealed class ReplayFileException : Exception
     {

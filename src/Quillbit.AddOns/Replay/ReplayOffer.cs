@@ -1,7 +1,7 @@
 // "Watch replay" and "Save replay" on the end panels. Watching first runs the panel's own end sequence (banked,
 // recorded, saved), so nothing of the run is lost, then the window plays the stage back. Saving keeps the run so far
 // as a file of its own and says where.
-namespace Quillbit.Game
+namespace Quillbit.AddOns
 {
     public partial class ReplayOffer : MonoBehaviour
     {

@@ -1,5 +1,5 @@
 // How a recorded run ended, as the replay's header carries it: enough to rank it against another without its frames.
-namespace Quillbit.Game
+namespace Quillbit.AddOns
 {
     public readonly record struct ReplayOutcome(bool won, int score, float gameSeconds)
     {

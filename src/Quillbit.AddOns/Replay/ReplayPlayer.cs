@@ -2,7 +2,7 @@
 // length in place of the devices', and the run's values are checked against the recorded ones after every frame. The
 // first difference is kept, with its frame and value. The run's summary is taken from the playback itself, at the
 // moment the recorded run's own was: as its end sequence ran, or as the tape ran out.
-namespace Quillbit.Game
+namespace Quillbit.AddOns
 {
     public sealed class ReplayPlayer : IFrameTap
     {

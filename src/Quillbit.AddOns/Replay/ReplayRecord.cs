@@ -2,7 +2,7 @@
 // of every frame, the run's values as they changed, and the summary line of the run when it printed one.
 using System.Globalization;
 
-namespace Quillbit.Game
+namespace Quillbit.AddOns
 {
     public sealed class ReplayRecord
     {

@@ -1,7 +1,7 @@
 // Records every stage as it is played: at the moment a scene load takes effect it notes where the run starts from,
 // then it keeps each frame's input and length and the run's values, until the next scene load (or Finish) closes
 // the recording. A load that does not bring up a stage is dropped at its first frame.
-namespace Quillbit.Game
+namespace Quillbit.AddOns
 {
     public sealed class ReplayRecorder : IFrameTap
     {

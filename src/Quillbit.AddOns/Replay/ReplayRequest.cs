@@ -1,5 +1,5 @@
 // What the player asked of a replay from inside the game; the window acts on it between two frames.
-namespace Quillbit.Game
+namespace Quillbit.AddOns
 {
     public static class ReplayRequest
     {

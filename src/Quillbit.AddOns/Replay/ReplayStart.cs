@@ -3,7 +3,7 @@
 // state and the clock of that moment and the stage itself.
 using System.IO;
 
-namespace Quillbit.Game
+namespace Quillbit.AddOns
 {
     public static class ReplayStart
     {

@@ -1,5 +1,5 @@
 // The run's values frame by frame, kept as changes: a field is written down only on the frames it changed.
-namespace Quillbit.Game
+namespace Quillbit.AddOns
 {
     public sealed class RunTrace
     {

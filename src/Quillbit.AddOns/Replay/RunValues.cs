@@ -2,7 +2,7 @@
 // a difference can be told as it stands.
 using System.Globalization;
 
-namespace Quillbit.Game
+namespace Quillbit.AddOns
 {
     public sealed class RunValues
     {

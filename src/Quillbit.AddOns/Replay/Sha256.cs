@@ -3,7 +3,7 @@
 using System.Buffers.Binary;
 using System.Numerics;
 
-namespace Quillbit.Game
+namespace Quillbit.AddOns
 {
     public static class Sha256
     {

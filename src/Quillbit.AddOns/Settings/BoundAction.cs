@@ -1,5 +1,5 @@
 // The actions whose key the player can choose.
-namespace Quillbit.Game
+namespace Quillbit.AddOns
 {
     public enum BoundAction
     {

@@ -1,5 +1,5 @@
 // The settings that step through a few values rather than switch on and off.
-namespace Quillbit.Game
+namespace Quillbit.AddOns
 {
     public enum ChoiceSetting
     {

@@ -1,6 +1,6 @@
 // The colour-vision palettes a player may choose: the signal colours (danger against the rest) are swapped for a set
 // that stays apart under that kind of colour blindness.
-namespace Quillbit.Game
+namespace Quillbit.AddOns
 {
     public enum ColourVision
     {

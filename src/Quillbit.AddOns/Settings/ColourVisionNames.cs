@@ -1,5 +1,5 @@
 // The colour-vision choices as the command line and the preference store write them, and as the settings show them.
-namespace Quillbit.Game
+namespace Quillbit.AddOns
 {
     public static class ColourVisionNames
     {

@@ -2,7 +2,7 @@
 // key or button when that is chosen, and, with hold to flap, one more flap every so often while a flap key, button
 // or finger stays down. The rhythm runs in game time, so a pause holds it and a slowed stage keeps its arcs. Read
 // once a frame, so every reader of a frame sees the same answer.
-namespace Quillbit.Game
+namespace Quillbit.AddOns
 {
     public static class FlapInput
     {

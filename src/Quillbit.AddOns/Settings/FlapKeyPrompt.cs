@@ -1,5 +1,5 @@
 // A prompt that names the flap key as the player has bound it: "{key}" in the line (a table text) becomes that key's name.
-namespace Quillbit.Game
+namespace Quillbit.AddOns
 {
     public partial class FlapKeyPrompt : MonoBehaviour
     {

@@ -2,7 +2,7 @@
 // through the store, which holds the file in memory: a new data directory or a cleared store can leave no stale copy.
 using System.Globalization;
 
-namespace Quillbit.Game
+namespace Quillbit.AddOns
 {
     public static class GameSettings
     {

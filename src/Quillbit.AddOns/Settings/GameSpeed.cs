@@ -2,7 +2,7 @@
 // every rule runs as written, only slower. The player's choice is a setting taken when a stage begins; the command
 // line (--game-speed) and a replay choose for the session without storing anything. A run below 100 % sets no
 // stage record, no best replay and no daily ranking.
-namespace Quillbit.Game
+namespace Quillbit.AddOns
 {
     public static class GameSpeed
     {

@@ -1,5 +1,5 @@
 // The hold-to-flap beat as the settings button shows it: "Off", or the seconds between flaps ("Every 0.35 s").
-namespace Quillbit.Game
+namespace Quillbit.AddOns
 {
     public static class HoldFlapText
     {

@@ -1,5 +1,5 @@
 // Key names as a player reads them on a button or in a prompt; letters and digits stand as they are on the key.
-namespace Quillbit.Game
+namespace Quillbit.AddOns
 {
     public static class KeyNames
     {

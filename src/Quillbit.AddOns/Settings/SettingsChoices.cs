@@ -1,5 +1,5 @@
 // The settings' answers to what the stage's own classes ask (StageChoices).
-namespace Quillbit.Game
+namespace Quillbit.AddOns
 {
     sealed class SettingsChoices : IStageChoices
     {

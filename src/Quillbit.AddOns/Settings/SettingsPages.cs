@@ -1,6 +1,6 @@
 // The settings panel's pages: one shows at a time, its tab lit; the panel opens on the first. A tab's click
 // (SettingsTab) shows its page.
-namespace Quillbit.Game
+namespace Quillbit.AddOns
 {
     public partial class SettingsPages : MonoBehaviour
     {

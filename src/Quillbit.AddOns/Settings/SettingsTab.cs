@@ -1,5 +1,5 @@
 // One tab of the settings panel: its click shows its page.
-namespace Quillbit.Game
+namespace Quillbit.AddOns
 {
     public partial class SettingsTab : MonoBehaviour
     {

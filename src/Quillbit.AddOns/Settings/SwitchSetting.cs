@@ -1,5 +1,5 @@
 // The on/off settings a settings button can switch.
-namespace Quillbit.Game
+namespace Quillbit.AddOns
 {
     public enum SwitchSetting
     {

@@ -1,7 +1,7 @@
 // A settings button for the flap or pause key: Listen waits for the next key; a key that may be bound becomes the
 // action's extra key, any other key ends the wait with the binding unchanged. The label shows the bound key. The key
 // that started the wait (Enter on the focused button) is not taken, and the interface's keys rest meanwhile.
-namespace Quillbit.Game
+namespace Quillbit.AddOns
 {
     public partial class UIKeyBinding : MonoBehaviour
     {

@@ -1,6 +1,6 @@
 // A settings button for a setting of a few values: Next steps to the following one (after the last, the first) and
 // stores it; the label follows the stored value every frame.
-namespace Quillbit.Game
+namespace Quillbit.AddOns
 {
     public partial class UISettingChoice : MonoBehaviour
     {

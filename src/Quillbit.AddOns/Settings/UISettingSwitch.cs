@@ -1,6 +1,6 @@
 // A settings button for one on/off setting: Switch flips it and stores it; the label follows the stored value
 // every frame, so a full-screen change made with F11 shows too.
-namespace Quillbit.Game
+namespace Quillbit.AddOns
 {
     public partial class UISettingSwitch : MonoBehaviour
     {

@@ -1,6 +1,6 @@
 // A settings switch that reduced motion rules (screen shake, reduced flashing): greyed and out of reach while reduced
 // motion is on, showing the value it then has.
-namespace Quillbit.Game
+namespace Quillbit.AddOns
 {
     public partial class UnderReducedMotion : MonoBehaviour
     {

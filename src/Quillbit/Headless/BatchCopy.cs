@@ -4,6 +4,7 @@
 using System;
 using System.IO;
 using Quillbit.Engine;
+using Quillbit.AddOns;
 using Quillbit.Game;
 
 namespace Quillbit

@@ -6,6 +6,7 @@ using System.IO;
 using Stopwatch = System.Diagnostics.Stopwatch;
 using Quillbit.Content;
 using Quillbit.Engine;
+using Quillbit.AddOns;
 using Quillbit.Game;
 
 namespace Quillbit

@@ -9,6 +9,7 @@ using Stopwatch = System.Diagnostics.Stopwatch;
 using System.IO;
 using Quillbit.Content;
 using Quillbit.Engine;
+using Quillbit.AddOns;
 using Quillbit.Game;
 
 namespace Quillbit

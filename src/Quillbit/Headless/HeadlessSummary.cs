@@ -3,6 +3,7 @@ using System;
 using System.IO;
 using System.Text;
 using System.Text.Json;
+using Quillbit.AddOns;
 using Quillbit.Game;
 
 namespace Quillbit

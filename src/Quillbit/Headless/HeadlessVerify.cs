@@ -10,6 +10,7 @@ using System.Text.Json;
 using Stopwatch = System.Diagnostics.Stopwatch;
 using Quillbit.Content;
 using Quillbit.Engine;
+using Quillbit.AddOns;
 using Quillbit.Game;
 
 namespace Quillbit

@@ -2,6 +2,7 @@
 // best, when it is), a ranked daily flight to the daily folder instead, and to the --record file too. A demo is not the player's run: it goes to the --record file only.
 using System;
 using System.IO;
+using Quillbit.AddOns;
 using Quillbit.Game;
 
 namespace Quillbit

@@ -3,13 +3,14 @@
 using System.Linq;
 using System.Reflection;
 
-namespace Quillbit.Desktop.Tests.Backend
+namespace Quillbit.Desktop.Tests
 {
     public class BareMachineTests
     {
         [Theory]
         [InlineData("Quillbit")]
         [InlineData("Quillbit.Game")]
+        [InlineData("Quillbit.AddOns")]
         [InlineData("Quillbit.Content")]
         [InlineData("Quillbit.Engine")]
         [InlineData("Quillbit.Engine.MonoGame")]

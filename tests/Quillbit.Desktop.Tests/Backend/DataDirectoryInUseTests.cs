@@ -6,7 +6,7 @@ using System.IO;
 using Quillbit.Engine;
 using Debug = Quillbit.Engine.Debug;
 
-namespace Quillbit.Desktop.Tests.Backend
+namespace Quillbit.Desktop.Tests
 {
     public sealed class DataDirectoryInUseTests : IDisposable
     {

@@ -2,7 +2,7 @@
 using Microsoft.Xna.Framework.Input;
 using Quillbit.Engine.MonoGame;
 
-namespace Quillbit.Desktop.Tests.Backend
+namespace Quillbit.Desktop.Tests
 {
     public class DesktopKeysTests
     {

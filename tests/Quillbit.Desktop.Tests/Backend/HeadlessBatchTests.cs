@@ -5,7 +5,7 @@ using System.Text.Json;
 using Quillbit;
 using Quillbit.Engine;
 
-namespace Quillbit.Desktop.Tests.Backend
+namespace Quillbit.Desktop.Tests
 {
     public class HeadlessBatchTests
     {

@@ -5,9 +5,10 @@ using System.IO;
 using System.Text.Json;
 using Quillbit;
 using Quillbit.Engine;
+using Quillbit.AddOns;
 using Quillbit.Game;
 
-namespace Quillbit.Desktop.Tests.Backend
+namespace Quillbit.Desktop.Tests
 {
     public sealed class HeadlessOnFailingLogTests : IDisposable
     {

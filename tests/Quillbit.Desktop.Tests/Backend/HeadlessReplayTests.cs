@@ -6,9 +6,10 @@ using System.Text.Json;
 using System.Text.RegularExpressions;
 using Quillbit;
 using Quillbit.Engine;
+using Quillbit.AddOns;
 using Quillbit.Game;
 
-namespace Quillbit.Desktop.Tests.Backend
+namespace Quillbit.Desktop.Tests
 {
     public class HeadlessReplayTests
     {
@@ -30,7 +31,7 @@ namespace Quillbit.Desktop.Tests.Backend
             {
                 Console.SetOut(output);
                 Console.SetError(errors);
-                Game.GameSpeed.sessionPercent = 0;
+                AddOns.GameSpeed.sessionPercent = 0;
             }
         }
 
@@ -87,7 +88,7 @@ namespace Quillbit.Desktop.Tests.Backend
             var recorded = Run("--data-dir", Path.Combine(Folder, "slow-a"), "--headless", "--seed", "4", "--seconds", "30", "--game-speed", "70", "--record", file);
             Assert.Equal(0, recorded.exit);
             Assert.Contains("\"gameSpeed\":70", recorded.output);
-            Assert.Equal(70, Game.ReplayFile.Load(file).i_gameSpeed);
+            Assert.Equal(70, AddOns.ReplayFile.Load(file).i_gameSpeed);
 
             var replayed = Run("--data-dir", Path.Combine(Folder, "slow-b"), "--headless", "--replay", file, "--game-speed", "100");
 

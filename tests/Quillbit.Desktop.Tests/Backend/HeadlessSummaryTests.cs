@@ -4,9 +4,10 @@ using System.IO;
 using System.Linq;
 using System.Text.Json;
 using Quillbit.Engine;
+using Quillbit.AddOns;
 using Quillbit.Game;
 
-namespace Quillbit.Desktop.Tests.Backend
+namespace Quillbit.Desktop.Tests
 {
     public class HeadlessSummaryTests
     {

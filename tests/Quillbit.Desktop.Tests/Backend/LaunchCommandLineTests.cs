@@ -3,7 +3,7 @@ using System.Linq;
 using Quillbit;
 using Quillbit.Engine;
 
-namespace Quillbit.Desktop.Tests.Backend
+namespace Quillbit.Desktop.Tests
 {
     public class LaunchCommandLineTests
     {
@@ -76,8 +76,8 @@ namespace Quillbit.Desktop.Tests.Backend
             LaunchOptions shown = Parse("--text-scale 150 --colour-vision blue-yellow").Options;
             Assert.Equal(150, shown.TextScale);
             Assert.Equal("b.json", Parse("--screenshot a.png --shot-boxes b.json").Options.ScreenshotBoxesPath);
-            Assert.Equal(Game.ColourVision.BlueYellow, shown.ColourVision);
-            Assert.Equal(Game.ColourVision.RedGreen, Parse("--colour-vision red-green").Options.ColourVision);
+            Assert.Equal(AddOns.ColourVision.BlueYellow, shown.ColourVision);
+            Assert.Equal(AddOns.ColourVision.RedGreen, Parse("--colour-vision red-green").Options.ColourVision);
             Assert.Null(Parse("--mute").Options.TextScale);
             Assert.Null(Parse("--mute").Options.ColourVision);
         }

@@ -2,7 +2,7 @@
 using Quillbit.Engine;
 using Quillbit.Engine.MonoGame;
 
-namespace Quillbit.Desktop.Tests.Backend
+namespace Quillbit.Desktop.Tests
 {
     public class MonoGameVoiceTests
     {

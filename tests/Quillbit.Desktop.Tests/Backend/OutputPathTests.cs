@@ -4,9 +4,10 @@ using System;
 using System.IO;
 using Quillbit;
 using Quillbit.Engine;
+using Quillbit.AddOns;
 using Quillbit.Game;
 
-namespace Quillbit.Desktop.Tests.Backend
+namespace Quillbit.Desktop.Tests
 {
     public sealed class OutputPathTests : IDisposable
     {

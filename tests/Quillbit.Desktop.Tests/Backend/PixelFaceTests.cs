@@ -2,7 +2,7 @@ using System.Linq;
 using Quillbit.Engine.MonoGame;
 using XnaColor = Microsoft.Xna.Framework.Color;
 
-namespace Quillbit.Desktop.Tests.Backend
+namespace Quillbit.Desktop.Tests
 {
     // The pixel face is the last resort, when no font loads; what it shows must still read.
     public class PixelFaceTests

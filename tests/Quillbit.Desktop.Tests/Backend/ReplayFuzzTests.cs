@@ -9,10 +9,11 @@ using System.IO;
 using System.Linq;
 using Quillbit;
 using Quillbit.Engine;
+using Quillbit.AddOns;
 using Quillbit.Game;
 using Xunit.Abstractions;
 
-namespace Quillbit.Desktop.Tests.Backend
+namespace Quillbit.Desktop.Tests
 {
     public sealed class ReplayFuzzTests : IDisposable
     {

@@ -6,9 +6,10 @@ using System.IO;
 using Quillbit;
 using Quillbit.Content;
 using Quillbit.Engine;
+using Quillbit.AddOns;
 using Quillbit.Game;
 
-namespace Quillbit.Desktop.Tests.Backend
+namespace Quillbit.Desktop.Tests
 {
     public class ReplayWindowTests
     {

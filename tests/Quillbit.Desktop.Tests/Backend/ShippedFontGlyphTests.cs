@@ -5,7 +5,7 @@ using Quillbit.Engine;
 using Quillbit.Engine.MonoGame;
 using SkiaSharp;
 
-namespace Quillbit.Desktop.Tests.Backend
+namespace Quillbit.Desktop.Tests
 {
     // The shipped fonts are subsets: a character added to a table without running scripts/fonts/subset.sh
     // would show as an empty box on a machine with no fonts of its own.

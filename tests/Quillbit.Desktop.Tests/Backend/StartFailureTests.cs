@@ -9,7 +9,7 @@ using Quillbit.Engine;
 using Quillbit.Engine.MonoGame;
 using Debug = Quillbit.Engine.Debug;
 
-namespace Quillbit.Desktop.Tests.Backend
+namespace Quillbit.Desktop.Tests
 {
     public sealed class StartFailureTests : IDisposable
     {

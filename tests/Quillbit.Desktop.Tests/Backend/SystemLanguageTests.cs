@@ -1,7 +1,7 @@
 using System.Collections.Generic;
 using Quillbit;
 
-namespace Quillbit.Desktop.Tests.Backend
+namespace Quillbit.Desktop.Tests
 {
     public class SystemLanguageTests
     {

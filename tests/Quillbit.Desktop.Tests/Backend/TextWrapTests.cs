@@ -3,7 +3,7 @@ using Quillbit.Engine;
 using Quillbit.Engine.MonoGame;
 using XnaColor = Microsoft.Xna.Framework.Color;
 
-namespace Quillbit.Desktop.Tests.Backend
+namespace Quillbit.Desktop.Tests
 {
     public class TextWrapTests
     {

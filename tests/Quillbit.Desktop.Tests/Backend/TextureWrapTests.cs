@@ -1,7 +1,7 @@
 using System;
 using Quillbit.Engine.MonoGame;
 
-namespace Quillbit.Desktop.Tests.Backend
+namespace Quillbit.Desktop.Tests
 {
     public class TextureWrapTests
     {

@@ -5,9 +5,10 @@ using System;
 using System.IO;
 using System.Text.Json;
 using Quillbit;
+using Quillbit.AddOns;
 using Quillbit.Game;
 
-namespace Quillbit.Desktop.Tests.Backend
+namespace Quillbit.Desktop.Tests
 {
     public class VerifyTests
     {

@@ -3,7 +3,7 @@
 using System;
 using System.IO;
 
-namespace Quillbit.Desktop.Tests.Backend
+namespace Quillbit.Desktop.Tests
 {
     public sealed class WholeProcessTests : IDisposable
     {

@@ -3,7 +3,7 @@ using System;
 using System.IO;
 using System.Reflection.PortableExecutable;
 
-namespace Quillbit.Desktop.Tests.Backend
+namespace Quillbit.Desktop.Tests
 {
     public class WindowedProgramTests
     {

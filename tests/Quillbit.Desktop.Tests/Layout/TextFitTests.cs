@@ -8,9 +8,10 @@ using System.Linq;
 using Quillbit.Content;
 using Quillbit.Engine;
 using Quillbit.Engine.MonoGame;
+using Quillbit.AddOns;
 using Quillbit.Game;
 
-namespace Quillbit.Desktop.Tests.Layout
+namespace Quillbit.Desktop.Tests
 {
     public class TextFitTests
     {

@@ -4,7 +4,7 @@ using System.Collections.Generic;
 using Quillbit.ScreenshotCheck;
 using SkiaSharp;
 
-namespace Quillbit.Desktop.Tests.Tools
+namespace Quillbit.Desktop.Tests
 {
     public class DangerContrastTests
     {

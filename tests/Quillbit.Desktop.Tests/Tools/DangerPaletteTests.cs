@@ -7,7 +7,7 @@ using Quillbit.Content;
 using Quillbit.Engine;
 using Quillbit.ScreenshotCheck;
 
-namespace Quillbit.Desktop.Tests.Tools
+namespace Quillbit.Desktop.Tests
 {
     public class DangerPaletteTests
     {

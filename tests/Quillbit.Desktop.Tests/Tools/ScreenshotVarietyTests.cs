@@ -4,7 +4,7 @@ using System.IO;
 using Quillbit.ScreenshotCheck;
 using SkiaSharp;
 
-namespace Quillbit.Desktop.Tests.Tools
+namespace Quillbit.Desktop.Tests
 {
     public sealed class ScreenshotVarietyTests : IDisposable
     {

@@ -1,7 +1,7 @@
 using System.Collections.Generic;
 using Quillbit.Engine;
 
-namespace Quillbit.Engine.Tests.Animation
+namespace Quillbit.Engine.Tests
 {
     public partial class AnimatorTests
     {

@@ -1,6 +1,6 @@
 using System.Threading;
 
-namespace Quillbit.Engine.Tests.Audio
+namespace Quillbit.Engine.Tests
 {
     public class AudioClipTests
     {

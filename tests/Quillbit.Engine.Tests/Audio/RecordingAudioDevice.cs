@@ -1,7 +1,7 @@
 using System.Collections.Generic;
 using Quillbit.Engine;
 
-namespace Quillbit.Engine.Tests.Audio
+namespace Quillbit.Engine.Tests
 {
     /// Keeps every voice it starts, so tests can see what was cut, paused and at what volume.
     public sealed class RecordingAudioDevice : IAudioDevice

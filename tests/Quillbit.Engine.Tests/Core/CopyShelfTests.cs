@@ -2,7 +2,7 @@
 // never while a destroy asked for in its earlier life is still due, and with nothing left of that life.
 using Quillbit.Engine;
 
-namespace Quillbit.Engine.Tests.Core
+namespace Quillbit.Engine.Tests
 {
     public partial class CopyShelfTests
     {

@@ -2,7 +2,7 @@ using System.Collections;
 using System.Collections.Generic;
 using Quillbit.Engine;
 
-namespace Quillbit.Engine.Tests.Core
+namespace Quillbit.Engine.Tests
 {
     public partial class FrameLoopTests
     {

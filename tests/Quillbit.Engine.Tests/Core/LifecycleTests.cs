@@ -1,7 +1,7 @@
 using System.Linq;
 using Quillbit.Engine;
 
-namespace Quillbit.Engine.Tests.Core
+namespace Quillbit.Engine.Tests
 {
     public partial class LifecycleTests
     {

@@ -1,7 +1,7 @@
 using System.Collections.Generic;
 using Quillbit.Engine;
 
-namespace Quillbit.Engine.Tests.Core
+namespace Quillbit.Engine.Tests
 {
     /// Writes every life-cycle call into a shared log as "label:Callback".
     public partial class Recorder : MonoBehaviour

@@ -4,9 +4,8 @@
 using System.Collections.Generic;
 using System.IO;
 using Quillbit.Engine;
-using Quillbit.Engine.Tests.Services;
 
-namespace Quillbit.Engine.Tests.Core
+namespace Quillbit.Engine.Tests
 {
     [Collection("static engine state")]
     public partial class ReplaySeamTests

@@ -1,6 +1,6 @@
 using Quillbit.Engine;
 
-namespace Quillbit.Engine.Tests.Core
+namespace Quillbit.Engine.Tests
 {
     public partial class SceneTests
     {

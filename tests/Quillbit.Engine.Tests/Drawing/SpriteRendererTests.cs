@@ -2,7 +2,7 @@ using System.Linq;
 using System.Collections.Generic;
 using Quillbit.Engine;
 
-namespace Quillbit.Engine.Tests.Drawing
+namespace Quillbit.Engine.Tests
 {
     public class SpriteRendererTests
     {

@@ -4,7 +4,7 @@ using System.Globalization;
 using System.Text.Json;
 using System.Text.Json.Serialization;
 
-namespace Quillbit.Engine.Tests.Json
+namespace Quillbit.Engine.Tests
 {
     public partial class JsonUtilityTests
     {

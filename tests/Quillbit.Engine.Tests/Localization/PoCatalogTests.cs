@@ -1,6 +1,6 @@
 using System;
 
-namespace Quillbit.Engine.Tests.Localization
+namespace Quillbit.Engine.Tests
 {
     public sealed class PoCatalogTests
     {

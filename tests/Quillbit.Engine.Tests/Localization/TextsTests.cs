@@ -1,7 +1,7 @@
 using System;
 using System.Collections.Generic;
 
-namespace Quillbit.Engine.Tests.Localization
+namespace Quillbit.Engine.Tests
 {
     [Collection("static engine state")]
     public sealed class TextsTests : IDisposable

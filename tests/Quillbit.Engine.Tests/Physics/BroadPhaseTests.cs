@@ -1,9 +1,9 @@
 using System.Collections.Generic;
 using System.Linq;
 using Quillbit.Engine;
-using static Quillbit.Engine.Tests.Physics.PhysicsScene;
+using static Quillbit.Engine.Tests.PhysicsScene;
 
-namespace Quillbit.Engine.Tests.Physics
+namespace Quillbit.Engine.Tests
 {
     public class BroadPhaseTests
     {

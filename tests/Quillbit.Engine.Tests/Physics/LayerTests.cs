@@ -1,7 +1,7 @@
 using Quillbit.Engine;
 using PhysicsApi = Quillbit.Engine.Physics;
 
-namespace Quillbit.Engine.Tests.Physics
+namespace Quillbit.Engine.Tests
 {
     public class LayerTests
     {

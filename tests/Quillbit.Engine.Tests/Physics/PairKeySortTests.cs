@@ -1,7 +1,7 @@
 using System.Linq;
 using Quillbit.Engine;
 
-namespace Quillbit.Engine.Tests.Physics
+namespace Quillbit.Engine.Tests
 {
     public class PairKeySortTests
     {

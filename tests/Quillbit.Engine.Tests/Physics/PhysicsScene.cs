@@ -1,6 +1,6 @@
 using Quillbit.Engine;
 
-namespace Quillbit.Engine.Tests.Physics
+namespace Quillbit.Engine.Tests
 {
     /// A running empty scene with one physics step per frame, and volumes that log their trigger callbacks.
     static class PhysicsScene

@@ -1,9 +1,9 @@
 using System.Linq;
 using Quillbit.Engine;
-using static Quillbit.Engine.Tests.Physics.PhysicsScene;
+using static Quillbit.Engine.Tests.PhysicsScene;
 using PhysicsApi = Quillbit.Engine.Physics;
 
-namespace Quillbit.Engine.Tests.Physics
+namespace Quillbit.Engine.Tests
 {
     public class QueryTests
     {

@@ -1,7 +1,7 @@
 using Quillbit.Engine;
-using static Quillbit.Engine.Tests.Physics.PhysicsScene;
+using static Quillbit.Engine.Tests.PhysicsScene;
 
-namespace Quillbit.Engine.Tests.Physics
+namespace Quillbit.Engine.Tests
 {
     public class ShapeTests
     {

@@ -1,7 +1,7 @@
 using System.Collections.Generic;
 using Quillbit.Engine;
 
-namespace Quillbit.Engine.Tests.Physics
+namespace Quillbit.Engine.Tests
 {
     /// Writes every trigger callback into a shared log as "object:Enter:other" or "object:Exit:other".
     public partial class TriggerLog : MonoBehaviour

@@ -1,8 +1,8 @@
 using System.Collections.Generic;
 using Quillbit.Engine;
-using static Quillbit.Engine.Tests.Physics.PhysicsScene;
+using static Quillbit.Engine.Tests.PhysicsScene;
 
-namespace Quillbit.Engine.Tests.Physics
+namespace Quillbit.Engine.Tests
 {
     public partial class TriggerTests
     {

@@ -1,7 +1,7 @@
 using System;
 using System.Collections.Generic;
 
-namespace Quillbit.Engine.Tests.Pools
+namespace Quillbit.Engine.Tests
 {
     public class ObjectPoolTests
     {

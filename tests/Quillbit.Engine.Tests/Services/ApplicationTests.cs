@@ -1,7 +1,7 @@
 using System;
 using System.IO;
 
-namespace Quillbit.Engine.Tests.Services
+namespace Quillbit.Engine.Tests
 {
     [Collection("static engine state")]
     public sealed class ApplicationTests : IDisposable

@@ -2,7 +2,7 @@ using System;
 using System.IO;
 using System.Linq;
 
-namespace Quillbit.Engine.Tests.Services
+namespace Quillbit.Engine.Tests
 {
     [Collection("static engine state")]
     public sealed class DebugTests : IDisposable

@@ -1,4 +1,4 @@
-namespace Quillbit.Engine.Tests.Services
+namespace Quillbit.Engine.Tests
 {
     public class MathfTests
     {

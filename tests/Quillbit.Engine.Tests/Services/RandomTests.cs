@@ -1,6 +1,6 @@
 using System.Collections.Generic;
 
-namespace Quillbit.Engine.Tests.Services
+namespace Quillbit.Engine.Tests
 {
     [Collection("static engine state")]
     public class RandomTests

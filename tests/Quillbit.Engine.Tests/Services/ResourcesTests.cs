@@ -1,6 +1,6 @@
 using System;
 
-namespace Quillbit.Engine.Tests.Services
+namespace Quillbit.Engine.Tests
 {
     [Collection("static engine state")]
     public sealed class ResourcesTests : IDisposable

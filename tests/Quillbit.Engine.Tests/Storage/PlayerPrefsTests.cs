@@ -3,7 +3,7 @@ using System.Globalization;
 using System.IO;
 using System.Text;
 
-namespace Quillbit.Engine.Tests.Storage
+namespace Quillbit.Engine.Tests
 {
     [Collection("static engine state")]
     public sealed class PlayerPrefsTests : IDisposable

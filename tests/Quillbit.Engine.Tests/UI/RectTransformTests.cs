@@ -1,6 +1,6 @@
 using Quillbit.Engine;
 
-namespace Quillbit.Engine.Tests.UI
+namespace Quillbit.Engine.Tests
 {
     public class RectTransformTests
     {

@@ -1,7 +1,7 @@
 // A scene of one canvas built by the test, and widgets placed on it by canvas position and size.
 using Quillbit.Engine;
 
-namespace Quillbit.Engine.Tests.UI
+namespace Quillbit.Engine.Tests
 {
     static class UiScene
     {

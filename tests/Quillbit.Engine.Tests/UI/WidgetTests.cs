@@ -1,8 +1,8 @@
 using System.Collections.Generic;
 using Quillbit.Engine;
-using static Quillbit.Engine.Tests.UI.UiScene;
+using static Quillbit.Engine.Tests.UiScene;
 
-namespace Quillbit.Engine.Tests.UI
+namespace Quillbit.Engine.Tests
 {
     public partial class WidgetTests
     {

@@ -1,6 +1,6 @@
 using Quillbit.Content;
 
-namespace Quillbit.Game.Tests.Art
+namespace Quillbit.Game.Tests
 {
     public class AtlasPackerTests
     {

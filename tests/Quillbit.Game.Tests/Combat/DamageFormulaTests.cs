@@ -1,5 +1,6 @@
 using System.Globalization;
 using Quillbit.Engine;
+using Quillbit.AddOns;
 using Quillbit.Game;
 
 namespace Quillbit.Game.Tests

@@ -1,4 +1,5 @@
 using Quillbit.Content;
+using Quillbit.AddOns;
 using Quillbit.Game;
 
 namespace Quillbit.Game.Tests

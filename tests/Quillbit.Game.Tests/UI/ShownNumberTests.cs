@@ -1,6 +1,7 @@
+using Quillbit.AddOns;
 using Quillbit.Game;
 
-namespace Quillbit.Game.Tests.UI
+namespace Quillbit.Game.Tests
 {
     public class ShownNumberTests
     {
