@@ -20,7 +20,11 @@ namespace Quillbit.Desktop.Tests
 
         public GameProcess(params string[] args)
         {
-            var start = new ProcessStartInfo("dotnet") { RedirectStandardError = true, RedirectStandardOutput = true, UseShellExecute = false };
+            // SIGINT at its default, as in a terminal: a runner that starts the tests in the background without job
+            // control hands its children SIGINT ignored, and an ignored signal stays ignored across exec.
+            var start = new ProcessStartInfo("env") { RedirectStandardError = true, RedirectStandardOutput = true, UseShellExecute = false };
+            start.ArgumentList.Add("--default-signal=INT");
+            start.ArgumentList.Add("dotnet");
             start.ArgumentList.Add(Path.Combine(AppContext.BaseDirectory, "Quillbit.dll"));
             foreach (string arg in args) start.ArgumentList.Add(arg);
             start.Environment["SDL_VIDEODRIVER"] = "offscreen";
