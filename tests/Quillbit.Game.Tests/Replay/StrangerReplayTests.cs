@@ -82,6 +82,18 @@ namespace Quillbit.Game.Tests
         }
 
         [Fact]
+        public void A_recorded_progress_record_whose_unlocks_are_null_plays_to_a_verdict_as_an_empty_list()
+        {
+            ReplayRecord record = Kept("stage-1");
+            record.s_saveRecord = System.Text.RegularExpressions.Regex.Replace(record.s_saveRecord, "\"list_CHUnlock\":\\[[^\\]]*\\]", "\"list_CHUnlock\":null");
+            Assert.Contains("\"list_CHUnlock\":null", record.s_saveRecord);
+
+            ReplayPlayer player = Replays.Play(Replays.ThroughFile(record));
+            Assert.True(player.finished);
+            Assert.Equal(GameDate._gameDate.list_allCH.Count, GameDate._gameDate.list_CHUnlock.Count);
+        }
+
+        [Fact]
         public void A_device_or_a_pipe_given_as_the_file_is_refused_without_waiting_or_filling_memory()
         {
             var zero = Assert.Throws<ReplayFileException>(() => ReplayFile.Load("/dev/zero"));

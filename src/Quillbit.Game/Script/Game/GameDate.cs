@@ -188,7 +188,8 @@ namespace Quillbit.Game
             foreach (SavedField field in SavedFields) field.fromOlder(save, this);
             // The older record's unlocks are padded with locked entries to the length the scene authored.
             var merged = new List<bool>(authoredCHUnlock);
-            LoadListBool(merged, save.list_CHUnlock, false);
+            // A list the record left out or wrote as null counts as empty, as in the save record.
+            LoadListBool(merged, save.list_CHUnlock ?? new List<bool>(), false);
             ReplaceList(list_CHUnlock, merged);
             var changes = new List<string>();
             BringIntoRange(authoredCHUnlock, changes);
