@@ -218,9 +218,10 @@ namespace Quillbit.AddOns
             if (!Texts.Choose(commandLine) && !Texts.Choose(language) && !Texts.Choose(system)) Texts.Choose(Texts.English);
         }
 
-        public static KeyCode flapKey => GetKey(FlapKeyKey, DefaultFlapKey);
+        // A stored key that would also do the other action (a hand edit; rebinding refuses it) is not taken.
+        public static KeyCode flapKey => GetKey(FlapKeyKey, DefaultFlapKey, DefaultPauseKey, SecondPauseKey);
 
-        public static KeyCode pauseKey => GetKey(PauseKeyKey, DefaultPauseKey);
+        public static KeyCode pauseKey => GetKey(PauseKeyKey, DefaultPauseKey, DefaultFlapKey, flapKey);
 
         /// A flap this frame from the bound key, a face button, any key when chosen, or the hold rhythm (FlapInput).
         public static bool FlapKeyDown() => FlapInput.Down();
@@ -298,16 +299,24 @@ namespace Quillbit.AddOns
 
         // Stored by name, so that a key keeps its meaning when the key list grows. The stage asks every frame: the
         // name is parsed again only when the stored one is no longer the one last parsed.
-        static KeyCode GetKey(string key, KeyCode defaultValue)
+        // Taken and taken2 are the other action's keys, which this one may not be.
+        static KeyCode GetKey(string key, KeyCode defaultValue, KeyCode taken, KeyCode taken2)
         {
             string name = PlayerPrefs.GetString(key, "");
-            if (s_parsedKeys.TryGetValue(key, out (string name, KeyCode code) parsed) && parsed.name == name) return parsed.code;
+            if (s_parsedKeys.TryGetValue(key, out ParsedKey parsed) && parsed.name == name && parsed.taken2 == taken2) return parsed.code;
             KeyCode code = ParseKey(key, name, defaultValue);
-            s_parsedKeys[key] = (name, code);
+            if (code == taken || code == taken2)
+            {
+                TellUnusable(key, name, defaultValue.ToString());
+                code = defaultValue;
+            }
+            s_parsedKeys[key] = new ParsedKey(name, taken2, code);
             return code;
         }
 
-        static readonly Dictionary<string, (string name, KeyCode code)> s_parsedKeys = new Dictionary<string, (string, KeyCode)>();
+        readonly record struct ParsedKey(string name, KeyCode taken2, KeyCode code);
+
+        static readonly Dictionary<string, ParsedKey> s_parsedKeys = new Dictionary<string, ParsedKey>();
 
         static KeyCode ParseKey(string key, string name, KeyCode defaultValue)
         {

@@ -77,6 +77,24 @@ namespace Quillbit.Game.Tests
             Assert.Equal(KeyCode.Escape, GameSettings.pauseKey);
         }
 
+        // A hand-edited store may bind one key to both actions; the binding that would take the other's key goes.
+        [Theory]
+        [InlineData("Escape", "", KeyCode.K, KeyCode.Escape)]
+        [InlineData("P", "Tab", KeyCode.K, KeyCode.Tab)]
+        [InlineData("Tab", "Tab", KeyCode.Tab, KeyCode.Escape)]
+        [InlineData("", "K", KeyCode.K, KeyCode.Escape)]
+        [InlineData("J", "Space", KeyCode.J, KeyCode.Space)]
+        public void StoredKeysThatWouldBothFlapAndPauseAreNotTaken(string flapName, string pauseName, KeyCode flap, KeyCode pause)
+        {
+            PlayerPrefs.DeleteAll();
+            if (flapName.Length > 0) PlayerPrefs.SetString(GameSettings.FlapKeyKey, flapName);
+            if (pauseName.Length > 0) PlayerPrefs.SetString(GameSettings.PauseKeyKey, pauseName);
+
+            Assert.Equal(flap, GameSettings.flapKey);
+            Assert.Equal(pause, GameSettings.pauseKey);
+            Assert.False(GameSettings.Pauses(GameSettings.flapKey) && GameSettings.Flaps(GameSettings.flapKey));
+        }
+
         // Keys that already do the other action, or that the desktop keeps (F11, F12), are refused.
         [Theory]
         [InlineData(BoundAction.Flap, KeyCode.Space, true)]
