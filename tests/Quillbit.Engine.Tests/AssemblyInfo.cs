@@ -1,17 +1,2 @@
-// The engine is static state: tests run one at a time, and never in the player's data directory.
-using System;
-using System.IO;
-using System.Runtime.CompilerServices;
-
+// The engine is static state: tests run one at a time (and never in the player's data directory: TestDataDirectory).
 [assembly: Xunit.CollectionBehavior(DisableTestParallelization = true)]
-
-namespace Quillbit.Engine.Tests
-{
-    static class TestDataDirectory
-    {
-        [ModuleInitializer]
-        internal static void UseTemporaryDataDirectory() =>
-            Environment.SetEnvironmentVariable("QUILLBIT_DATA_DIR",
-                Path.Combine(Path.GetTempPath(), "quillbit-engine-tests-" + Environment.ProcessId));
-    }
-}

@@ -49,7 +49,7 @@ namespace Quillbit.Desktop.Tests
             }
             finally
             {
-                Application.SetDataDirectory(Path.Combine(Path.GetTempPath(), "quillbit-desktop-tests-" + System.Environment.ProcessId));
+                Application.SetDataDirectory(Quillbit.Tests.TestDataDirectory.Folder);
                 Directory.Delete(dir, true);
             }
         }
@@ -79,7 +79,7 @@ namespace Quillbit.Desktop.Tests
             }
             finally
             {
-                Application.SetDataDirectory(Path.Combine(Path.GetTempPath(), "quillbit-desktop-tests-" + System.Environment.ProcessId));
+                Application.SetDataDirectory(Quillbit.Tests.TestDataDirectory.Folder);
                 Directory.Delete(dir, true);
             }
         }

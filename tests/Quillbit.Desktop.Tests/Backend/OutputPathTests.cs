@@ -15,7 +15,7 @@ namespace Quillbit.Desktop.Tests
 
         public void Dispose()
         {
-            Application.SetDataDirectory(Path.Combine(Path.GetTempPath(), "quillbit-desktop-tests-" + Environment.ProcessId));
+            Application.SetDataDirectory(Quillbit.Tests.TestDataDirectory.Folder);
             if (Directory.Exists(folder)) Directory.Delete(folder, recursive: true);
         }
 
