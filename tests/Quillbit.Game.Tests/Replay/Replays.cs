@@ -9,6 +9,8 @@ namespace Quillbit.Game.Tests
         public static ReplayPlayer Play(ReplayRecord record, Action change = null)
         {
             var errors = new List<string>();
+            // A replay chooses the session's game speed; the tests after this one are sessions of their own.
+            int sessionGameSpeed = GameSpeed.sessionPercent;
             Debug.LogSink = (level, message) => { if (level == "Error") errors.Add(message); };
             try
             {
@@ -26,6 +28,7 @@ namespace Quillbit.Game.Tests
             {
                 Debug.LogSink = null;
                 PlayerPrefs.Reattach();
+                GameSpeed.sessionPercent = sessionGameSpeed;
             }
         }
 

@@ -23,6 +23,9 @@ namespace Quillbit.Game
 
         public float f_horizontal2;
 
+        // The touch flag is the one flag that outlives a frame; a new character must not inherit the last stage's.
+        public CharacterInput() => b_touchCount = false;
+
         public void Update()
         {
             b_upDown = Input.GetKeyDown(KeyCode.W);
