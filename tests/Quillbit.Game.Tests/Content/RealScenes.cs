@@ -24,6 +24,9 @@ namespace Quillbit.Game.Tests
             if (!keepSave && !firstStart) PlayerPrefs.SetInt(HowToPlay.SeenKey, 1);
             Debug.LogSink = (level, message) => { if (level == "Error") errors.Add(message); };
             host = new HeadlessHost(GameContent.Register);
+            // As the game starts: the stored palette and text size, not the ones an earlier test chose.
+            GameSettings.ShowColourVision();
+            GameSettings.ShowTextScale();
             host.Boot(scene);
         }
 
