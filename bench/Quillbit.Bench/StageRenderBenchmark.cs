@@ -36,7 +36,7 @@ namespace Quillbit.Bench
         }
 
         // The child prints its line and then its figures as JSON, which come back here.
-        static object Child(int stage)
+        static JsonElement Child(int stage)
         {
             var start = new ProcessStartInfo("dotnet") { RedirectStandardOutput = true, RedirectStandardError = true };
             foreach (string a in new[] { Path.Combine(AppContext.BaseDirectory, "Quillbit.Bench.dll"), "stagerender", stage.ToString(System.Globalization.CultureInfo.InvariantCulture) })

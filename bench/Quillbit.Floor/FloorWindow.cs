@@ -16,7 +16,7 @@ namespace Quillbit.Floor
         FloorWindow(double seconds)
         {
             this.seconds = seconds;
-            new GraphicsDeviceManager(this) { PreferredBackBufferWidth = 1280, PreferredBackBufferHeight = 720, SynchronizeWithVerticalRetrace = false };
+            _ = new GraphicsDeviceManager(this) { PreferredBackBufferWidth = 1280, PreferredBackBufferHeight = 720, SynchronizeWithVerticalRetrace = false };
             IsFixedTimeStep = false;
         }
 

@@ -8,7 +8,7 @@ namespace Quillbit.AddOns
     [JsonSerializable(typeof(LifetimeStats))]
     [JsonSerializable(typeof(DailyBoard))]
     [JsonSerializable(typeof(DailyMark))]
-    internal partial class AddOnJsonTypes : JsonSerializerContext
+    internal sealed partial class AddOnJsonTypes : JsonSerializerContext
     {
 #pragma warning disable CA2255 // the add-ons' assembly is where their records are known
         [ModuleInitializer]

@@ -25,7 +25,7 @@ namespace Quillbit.Engine.MonoGame
         MonoGameAudioDevice audio;
         WorldRenderer world;
         UiRenderer ui;
-        IDisposable pixelFace;
+        PixelTextFace pixelFace;
         Letterbox letterbox = Letterbox.Fit(Letterbox.CanvasWidth, Letterbox.CanvasHeight);
         float clock;
         bool firstFrameDrawn;

@@ -14,7 +14,7 @@ namespace Quillbit.Engine.MonoGame
         {
             try
             {
-                SdlNative.ShowSimpleMessageBox(ErrorFlag, "Quillbit", line, IntPtr.Zero);
+                _ = SdlNative.ShowSimpleMessageBox(ErrorFlag, "Quillbit", line, IntPtr.Zero);
             }
             catch (Exception e) when (e is DllNotFoundException or EntryPointNotFoundException or TypeInitializationException)
             {

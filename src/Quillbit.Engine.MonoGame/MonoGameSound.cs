@@ -4,6 +4,7 @@ using Microsoft.Xna.Framework.Audio;
 
 namespace Quillbit.Engine.MonoGame
 {
+    [System.Diagnostics.CodeAnalysis.SuppressMessage("Design", "CA1001", Justification = "Kept beside its clip in a weak table: the sound goes when the clip does.")]
     sealed class MonoGameSound
     {
         public readonly byte[] bytes;

@@ -57,7 +57,7 @@ namespace Quillbit.Engine.MonoGame
         public static string GetHint(string name) => Marshal.PtrToStringUTF8(GetHintNative(name));
 
         /// Works like setting the environment variable, from inside the process (before SDL starts).
-        public static void SetHint(string name, string value) => SetHintNative(name, value);
+        public static void SetHint(string name, string value) => _ = SetHintNative(name, value);
 
         public static string CurrentVideoDriver() => Marshal.PtrToStringAnsi(GetCurrentVideoDriverNative());
     }

@@ -57,14 +57,14 @@ namespace Quillbit.Bench
             return field;
         }
 
-        static Collider Box(GameObject go, float width, float height)
+        static BoxCollider Box(GameObject go, float width, float height)
         {
             var box = go.AddComponent<BoxCollider>();
             box.size = new Vector2(width, height);
             return box;
         }
 
-        static Collider Circle(GameObject go, float radius)
+        static CircleCollider Circle(GameObject go, float radius)
         {
             var circle = go.AddComponent<CircleCollider>();
             circle.radius = radius;

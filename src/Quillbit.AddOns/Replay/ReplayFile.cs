@@ -350,7 +350,7 @@ namespace Quillbit.AddOns
         }
 
         // Bytes that are not UTF-8 are refused, never decoded into something the run did not write.
-        static readonly Encoding StrictUtf8 = new UTF8Encoding(encoderShouldEmitUTF8Identifier: false, throwOnInvalidBytes: true);
+        static readonly UTF8Encoding StrictUtf8 = new UTF8Encoding(encoderShouldEmitUTF8Identifier: false, throwOnInvalidBytes: true);
 
         static string ReadString(BinaryReader r) => StrictUtf8.GetString(ReadExactly(r, r.ReadUInt32()));
 

@@ -66,7 +66,7 @@ namespace Quillbit.Content
             MenuKit.Inked(row.name + "About", page, new Vector2(TextLeft + TextWidth / 2f, y - 22f), new Vector2(TextWidth, 38f), row.description,
                 MenuStyle.Small - 2, bold: false, alignment: TextAnchor.MiddleLeft).color = MenuStyle.Caption;
             Vector2 at = new Vector2(ControlX, y);
-            switch (row.kind)
+            switch (row.control)
             {
                 case SettingsRow.Kind.Volume: return Volume(page, row.name, at);
                 case SettingsRow.Kind.Key: return Key(page, row, at, click);
@@ -107,7 +107,7 @@ namespace Quillbit.Content
         {
             Button button = MenuKit.Button(row.name, page, at, MenuArt.ChoiceButton, MenuStyle.Blue, "", MenuStyle.Small + 4);
             UISettingChoice choice = button.gameObject.AddComponent<UISettingChoice>();
-            choice.e_setting = row.choice;
+            choice.e_setting = row.choiceSetting;
             choice.text_value = button.transform.Find("Caption").GetComponent<Text>();
             click(button);
             button.onClick.AddListener(choice.Next);

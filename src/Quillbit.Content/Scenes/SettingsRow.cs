@@ -8,21 +8,21 @@ namespace Quillbit.Content
         public enum Kind { Volume, Key, Switch, Choice }
 
         public readonly string name, caption, description;
-        public readonly Kind kind;
+        public readonly Kind control;
         public readonly BoundAction action;
         public readonly SwitchSetting setting;
-        public readonly ChoiceSetting choice;
+        public readonly ChoiceSetting choiceSetting;
 
-        SettingsRow(string name, string caption, string description, Kind kind,
-            BoundAction action = default, SwitchSetting setting = default, ChoiceSetting choice = default)
+        SettingsRow(string name, string caption, string description, Kind control,
+            BoundAction action = default, SwitchSetting setting = default, ChoiceSetting choiceSetting = default)
         {
             this.name = name;
             this.caption = caption;
             this.description = description;
-            this.kind = kind;
+            this.control = control;
             this.action = action;
             this.setting = setting;
-            this.choice = choice;
+            this.choiceSetting = choiceSetting;
         }
 
         /// The effects volume when music is false, else the music volume.
@@ -38,6 +38,6 @@ namespace Quillbit.Content
             new(name, caption, description, Kind.Switch, setting: setting);
 
         public static SettingsRow Choice(string name, string caption, string description, ChoiceSetting choice) =>
-            new(name, caption, description, Kind.Choice, choice: choice);
+            new(name, caption, description, Kind.Choice, choiceSetting: choice);
     }
 }

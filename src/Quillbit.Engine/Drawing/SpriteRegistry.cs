@@ -35,7 +35,7 @@ namespace Quillbit.Engine
         {
             foreach (Sprite sprite in inOrder)
             {
-                if (sprite.name.IndexOf(LookMark) >= 0) continue;
+                if (sprite.name.Contains(LookMark, StringComparison.Ordinal)) continue;
                 sprite.shownAs = look != null && byName.TryGetValue(sprite.name + LookMark + look, out Sprite variant) ? variant : null;
             }
         }

@@ -33,8 +33,8 @@ namespace Quillbit.Engine
         /// Nothing changes when the text turns out to be invalid.
         public static void FromJsonOverwrite(string json, object objectToOverwrite)
         {
-            if (json == null) throw new ArgumentNullException(nameof(json));
-            if (objectToOverwrite == null) throw new ArgumentNullException(nameof(objectToOverwrite));
+            ArgumentNullException.ThrowIfNull(json);
+            ArgumentNullException.ThrowIfNull(objectToOverwrite);
             using JsonDocument document = JsonDocument.Parse(json);
             if (document.RootElement.ValueKind != JsonValueKind.Object)
                 throw new JsonException("JSON must be an object to overwrite the fields of " + objectToOverwrite.GetType().Name + ".");
@@ -49,8 +49,8 @@ namespace Quillbit.Engine
         /// text is not a JSON object at all.
         public static List<(string field, string text)> FromJsonFieldByField(string json, object objectToOverwrite, List<string> duplicates = null)
         {
-            if (json == null) throw new ArgumentNullException(nameof(json));
-            if (objectToOverwrite == null) throw new ArgumentNullException(nameof(objectToOverwrite));
+            ArgumentNullException.ThrowIfNull(json);
+            ArgumentNullException.ThrowIfNull(objectToOverwrite);
             using JsonDocument document = JsonDocument.Parse(NonFiniteLiterals.Quoted(json));
             if (document.RootElement.ValueKind != JsonValueKind.Object)
                 throw new JsonException("JSON must be an object to set the fields of " + objectToOverwrite.GetType().Name + ".");

@@ -52,7 +52,7 @@ namespace Quillbit.Engine
 
         public void Release(T element)
         {
-            if (element == null) throw new ArgumentNullException(nameof(element));
+            ArgumentNullException.ThrowIfNull(element);
             if (_idleSet != null && _idleSet.Contains(element))
                 throw new InvalidOperationException("Trying to release an object that has already been released to the pool.");
             _actionOnRelease?.Invoke(element);

@@ -12,8 +12,8 @@ namespace Quillbit.Engine
         /// so Content can be built more than once in a process.
         public static void Register(string path, object asset)
         {
-            if (path == null) throw new ArgumentNullException(nameof(path));
-            if (asset == null) throw new ArgumentNullException(nameof(asset));
+            ArgumentNullException.ThrowIfNull(path);
+            ArgumentNullException.ThrowIfNull(asset);
             path = Normalize(path);
             int slash = path.LastIndexOf('/');
             string folder = slash < 0 ? "" : path.Substring(0, slash);

@@ -17,8 +17,8 @@ namespace Quillbit.Engine
             if (OperatingSystem.IsWindows()) return;
             int fd = open(directory, ReadOnly | DirectoryOnly);
             if (fd < 0) return;
-            fsync(fd);
-            close(fd);
+            _ = fsync(fd);
+            _ = close(fd);
         }
 
         [DllImport("libc", SetLastError = true)]

@@ -28,6 +28,8 @@ namespace Quillbit.Engine
 
         public bool Equals(Rect o) => x == o.x && y == o.y && width == o.width && height == o.height;
         public override bool Equals(object obj) => obj is Rect r && Equals(r);
+        public static bool operator ==(Rect a, Rect b) => a.Equals(b);
+        public static bool operator !=(Rect a, Rect b) => !a.Equals(b);
         public override int GetHashCode() => HashCode.Combine(x, y, width, height);
         public override string ToString() => FormattableString.Invariant($"(x:{x:F2}, y:{y:F2}, width:{width:F2}, height:{height:F2})");
     }

@@ -6,7 +6,7 @@ namespace Quillbit.Engine
 {
     public sealed partial class Slider : Selectable
     {
-        public float minValue = 0f;
+        public float minValue;
         public float maxValue = 1f;
         /// Stretched from the left edge to the value (anchorMax.x); drawn as an ordinary image.
         public RectTransform fillRect;

@@ -29,7 +29,7 @@ namespace Quillbit.Desktop.Tests
             GameDate date = GameDate._gameDate;
             Assert.Equal(date.i_score, root.GetProperty("score").GetInt32());
             bool won = root.GetProperty("result").GetString() == StageReport.Win;
-            Assert.Equal(won ? new[] { 1 } : new int[0], root.GetProperty("unlocked").EnumerateArray().Select(e => e.GetInt32()).ToArray());
+            Assert.Equal(won ? new[] { 1 } : System.Array.Empty<int>(), root.GetProperty("unlocked").EnumerateArray().Select(e => e.GetInt32()).ToArray());
             Assert.Equal(won ? 2 : 1, date.list_stageUnlock.Count);
             LifetimeStats stats = LifetimeStats.Load();
             Assert.Equal((1, won ? 1 : 0), (stats.stagesPlayed, stats.stagesWon));

@@ -20,9 +20,12 @@ namespace Quillbit.Desktop.Tests
             if (Directory.Exists(_folder)) Directory.Delete(_folder, recursive: true);
         }
 
-        static Exception NoOpenGL() => new NoSuitableGraphicsDeviceException("Failed to create graphics device!", new NullReferenceException());
+        // MonoGame's own failure wraps the runtime's null reference, which the test must rebuild as it comes.
+#pragma warning disable CA2201
+        static NoSuitableGraphicsDeviceException NoOpenGL() => new NoSuitableGraphicsDeviceException("Failed to create graphics device!", new NullReferenceException());
+#pragma warning restore CA2201
 
-        static Exception NotLoaded(string library, string detail) =>
+        static TypeInitializationException NotLoaded(string library, string detail) =>
             new TypeInitializationException("Sdl", new DllNotFoundException(
                 $"Unable to load shared library '{library}' or one of its dependencies. In order to help diagnose loading problems, consider using a tool like strace.\n{detail}"));
 
@@ -49,7 +52,9 @@ namespace Quillbit.Desktop.Tests
         [Fact]
         public void A_fault_of_the_game_itself_is_not_taken_for_a_missing_library()
         {
+#pragma warning disable CA2201 // the fault of the game's own code, as the runtime would raise it
             Assert.Null(StartFailure.Describe(new NullReferenceException(), _ => true, _ => ":0", linux: true));
+#pragma warning restore CA2201
         }
 
         [Fact]

@@ -12,8 +12,8 @@ namespace Quillbit.Engine.Tests
             public float volume;
             public bool loop, paused, stopped;
             public bool isPlaying => !stopped && !paused;
-            public void SetVolume(float v) => volume = v;
-            public void SetLoop(bool l) => loop = l;
+            public void SetVolume(float volume) => this.volume = volume;
+            public void SetLoop(bool loop) => this.loop = loop;
             public void Pause() => paused = true;
             public void Resume() => paused = false;
             public void Stop() => stopped = true;

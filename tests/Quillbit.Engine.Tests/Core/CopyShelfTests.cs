@@ -18,7 +18,7 @@ namespace Quillbit.Engine.Tests
             var host = new HeadlessHost(() => SceneManager.Register("s", () => { }));
             host.Boot("s");
             GameObject template = GameObject.CreateTemplate("spark");
-            new GameObject("glow", template.transform);
+            _ = new GameObject("glow", template.transform);
             template.AddComponent<Counter>().count = 3;
             return (host, template);
         }
@@ -37,7 +37,7 @@ namespace Quillbit.Engine.Tests
         {
             (HeadlessHost host, GameObject template) = Stage();
             GameObject first = Object.Instantiate(template);
-            if (change == "a child added") new GameObject("extra", first.transform);
+            if (change == "a child added") _ = new GameObject("extra", first.transform);
             if (change == "a component added") first.AddComponent<BoxCollider>();
             if (change == "its child destroyed") Object.Destroy(first.transform.GetChild(0).gameObject);
             host.Frame();

@@ -6,7 +6,7 @@ namespace Quillbit.Engine.Tests
 {
     public partial class FrameLoopTests
     {
-        partial class Counter : MonoBehaviour
+        sealed partial class Counter : MonoBehaviour
         {
             public int steps, frames;
             public float frameTime;
@@ -54,7 +54,7 @@ namespace Quillbit.Engine.Tests
             Assert.Equal(1f / 3f, Time.time, 4);
         }
 
-        partial class Routines : MonoBehaviour
+        sealed partial class Routines : MonoBehaviour
         {
             public readonly List<string> log = new();
             protected override void Start() => StartCoroutine(Run());

@@ -12,7 +12,7 @@ namespace Quillbit.Engine.Tests
             public GameObject outside;
             public List<Transform> points = new();
             public Stats stats = new();
-            public Action fire;
+            public Action onFire;
             public int shots;
             public void Fire() => shots++;
         }
@@ -34,7 +34,7 @@ namespace Quillbit.Engine.Tests
             s.muzzle = muzzle.transform;
             s.outside = outside;
             s.points.Add(muzzle.transform);
-            s.fire = s.Fire;
+            s.onFire = s.Fire;
 
             GameObject copy = Object.Instantiate(t, new Vector3(5, 0, 0), 90f);
             var cs = copy.GetComponent<Shooter>();
@@ -46,7 +46,7 @@ namespace Quillbit.Engine.Tests
             Assert.NotSame(s.points, cs.points);
             Assert.Same(outside, cs.outside);
             Assert.NotSame(s.stats, cs.stats);
-            cs.fire();
+            cs.onFire();
             Assert.Equal((0, 1), (s.shots, cs.shots));
             // child placement rides on the copy's world placement: (5,0) turned 90 degrees
             Assert.True(Vector3.Distance(new Vector3(3, 1, 0), cs.muzzle.position) < 1e-4f);

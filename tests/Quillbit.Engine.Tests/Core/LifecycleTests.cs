@@ -95,7 +95,7 @@ namespace Quillbit.Engine.Tests
         public void DestroyTakesEffectAtTheEndOfTheFrame()
         {
             GameObject victim = null;
-            var host = HostWith(() => { victim = Make("v", steps: false); new GameObject("child", victim.transform); });
+            var host = HostWith(() => { victim = Make("v", steps: false); _ = new GameObject("child", victim.transform); });
             host.Frame();
             Transform child = victim.transform.GetChild(0);
 
@@ -108,7 +108,7 @@ namespace Quillbit.Engine.Tests
             Assert.Null(GameObject.Find("v"));
         }
 
-        partial class SiblingCounter : MonoBehaviour
+        sealed partial class SiblingCounter : MonoBehaviour
         {
             public static readonly System.Collections.Generic.List<int> seen = new();
             public Transform parent;
@@ -133,7 +133,7 @@ namespace Quillbit.Engine.Tests
             Assert.Equal(new[] { 7, 6, 5, 4 }, SiblingCounter.seen);
             Assert.Equal(new[] { "c0", "c3", "c5", "c7" },
                 Enumerable.Range(0, parent.transform.childCount).Select(i => parent.transform.GetChild(i).gameObject.name));
-            new GameObject("c8", parent.transform);
+            _ = new GameObject("c8", parent.transform);
             Assert.Equal(4, parent.transform.GetChild(4).GetSiblingIndex());
         }
 
@@ -157,7 +157,7 @@ namespace Quillbit.Engine.Tests
             Assert.Contains("good:Update", Recorder.Log);
         }
 
-        partial class Thrower : MonoBehaviour
+        sealed partial class Thrower : MonoBehaviour
         {
             protected override void Update() => throw new System.InvalidOperationException("boom");
         }

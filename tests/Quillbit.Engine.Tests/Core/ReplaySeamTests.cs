@@ -10,7 +10,7 @@ namespace Quillbit.Engine.Tests
     [Collection("static engine state")]
     public partial class ReplaySeamTests
     {
-        partial class Watcher : MonoBehaviour
+        sealed partial class Watcher : MonoBehaviour
         {
             public readonly List<(bool k, float dt)> seen = new();
             protected override void Update() => seen.Add((Input.GetKey(KeyCode.K), Time.deltaTime));
@@ -35,7 +35,7 @@ namespace Quillbit.Engine.Tests
             host = new HeadlessHost(() =>
             {
                 SceneManager.Register("a", () => w = new GameObject("w").AddComponent<Watcher>());
-                SceneManager.Register("b", () => new GameObject("other"));
+                SceneManager.Register("b", () => _ = new GameObject("other"));
             });
             host.Boot("a");
             return w;

@@ -4,7 +4,7 @@ namespace Quillbit.Engine.Tests
 {
     public partial class SceneTests
     {
-        partial class Keeper : MonoBehaviour
+        sealed partial class Keeper : MonoBehaviour
         {
             public static Keeper instance;
             protected override void Awake()
@@ -14,7 +14,7 @@ namespace Quillbit.Engine.Tests
             }
         }
 
-        partial class Loader : MonoBehaviour
+        sealed partial class Loader : MonoBehaviour
         {
             public string next;
             protected override void Update() => SceneManager.LoadScene(next);
@@ -95,14 +95,14 @@ namespace Quillbit.Engine.Tests
         {
             GameObject old = null;
             new HeadlessHost(() => SceneManager.Register("a", () => old = new GameObject("old"))).Boot("a");
-            new HeadlessHost();
+            _ = new HeadlessHost();
             Assert.False(Object.IsAlive(old));
         }
 
         [Fact]
         public void LoadingAnUnknownSceneSaysWhichName()
         {
-            new HeadlessHost();
+            _ = new HeadlessHost();
             var e = Assert.Throws<System.ArgumentException>(() => SceneManager.LoadScene("nowhere"));
             Assert.Contains("nowhere", e.Message);
         }

@@ -12,17 +12,17 @@ namespace Quillbit.Engine.Tests
         [JsonSerializable(typeof(SaveRecord))]
         [JsonSerializable(typeof(Everything))]
         [JsonSerializable(typeof(Floats))]
-        private partial class Types : JsonSerializerContext { }
+        private sealed partial class Types : JsonSerializerContext { }
 
         public JsonUtilityTests() => JsonUtility.AddTypes(Types.Default);
 
-        private class NotARecord
+        private sealed class NotARecord
         {
             public int hidden = 1;
         }
 
         [Serializable]
-        private partial class SaveRecord
+        private sealed partial class SaveRecord
         {
             public int i_score;
             public float f_soundVolume;
@@ -32,11 +32,14 @@ namespace Quillbit.Engine.Tests
             public List<int> list_stageTime = new();
             [NonSerialized] public int cached;
             public readonly int fixedValue = 4;
+            // Kinds of field the serializer must pass over: never written, so never assigned here either.
+#pragma warning disable CS0649, CS0169
             public static int shared;
             public NotARecord reference = new();
             public Dictionary<string, int> table = new();
             public int Property { get; set; }
             private int _private;
+#pragma warning restore CS0649, CS0169
         }
 
         [Serializable]
@@ -163,7 +166,7 @@ namespace Quillbit.Engine.Tests
         public partial class Floats
         {
             public float[] values;
-            public float single;
+            public float lone;
         }
 
         [Fact]
@@ -173,14 +176,14 @@ namespace Quillbit.Engine.Tests
             CultureInfo.CurrentCulture = TestCultures.DecimalComma;
             try
             {
-                var original = new Floats { values = new[] { 0.1f, 1f / 3f, 1e-7f, 123456.79f, float.MaxValue, -0.5f, 60f }, single = 2.5f };
+                var original = new Floats { values = new[] { 0.1f, 1f / 3f, 1e-7f, 123456.79f, float.MaxValue, -0.5f, 60f }, lone = 2.5f };
 
                 string json = JsonUtility.ToJson(original);
                 Floats copy = JsonUtility.FromJson<Floats>(json);
 
-                Assert.Contains("\"single\":2.5", json);
+                Assert.Contains("\"lone\":2.5", json);
                 Assert.Equal(original.values, copy.values);
-                Assert.Equal(2.5f, JsonUtility.FromJson<Floats>("{\"single\":2.5}").single);
+                Assert.Equal(2.5f, JsonUtility.FromJson<Floats>("{\"lone\":2.5}").lone);
             }
             finally
             {

@@ -8,7 +8,7 @@ namespace Quillbit.Engine.Tests
         [Fact]
         public void LayerNamesAndMasks()
         {
-            new HeadlessHost();
+            _ = new HeadlessHost();
             PhysicsApi.SetLayerName(8, "Enemy");
             PhysicsApi.SetLayerName(9, "Bullet");
 
@@ -20,7 +20,7 @@ namespace Quillbit.Engine.Tests
             int bits = mask;
             Assert.Equal(1 << 9, bits);
 
-            new HeadlessHost();                               // a fresh engine forgets what Content set
+            _ = new HeadlessHost();                               // a fresh engine forgets what Content set
             Assert.Equal((-1, "Default"), (LayerMask.NameToLayer("Enemy"), LayerMask.LayerToName(0)));
         }
 
@@ -29,7 +29,7 @@ namespace Quillbit.Engine.Tests
         [InlineData(32)]
         public void LayersOutsideZeroToThirtyOneAreRefused(int layer)
         {
-            new HeadlessHost();
+            _ = new HeadlessHost();
             Assert.Throws<System.ArgumentOutOfRangeException>(() => PhysicsApi.SetLayerName(layer, "x"));
             Assert.Throws<System.ArgumentOutOfRangeException>(() => PhysicsApi.IgnoreLayerCollision(0, layer));
         }

@@ -120,7 +120,7 @@ namespace Quillbit.Engine.Tests
             Assert.Equal(new[] { "a:Enter:b", "b:Enter:a" }, Log);
         }
 
-        partial class Sweeper : MonoBehaviour
+        sealed partial class Sweeper : MonoBehaviour
         {
             public override void OnTriggerEnter(Collider other)
             {
@@ -132,7 +132,7 @@ namespace Quillbit.Engine.Tests
             }
         }
 
-        partial class Thrower : MonoBehaviour
+        sealed partial class Thrower : MonoBehaviour
         {
             public override void OnTriggerEnter(Collider other) => throw new System.InvalidOperationException("boom");
         }

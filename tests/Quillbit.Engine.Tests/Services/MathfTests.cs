@@ -52,7 +52,7 @@ namespace Quillbit.Engine.Tests
             Assert.Equal(0f, Mathf.InverseLerp(2f, 2f, 5f));
             Assert.Equal(10f, Mathf.Lerp(0f, 10f, 3f));
             Assert.Equal(30f, Mathf.LerpUnclamped(0f, 10f, 3f));
-            Assert.Equal(0f, Mathf.Min(new float[0]));
+            Assert.Equal(0f, Mathf.Min(System.Array.Empty<float>()));
             Assert.True(Mathf.Approximately(0.1f + 0.2f, 0.3f));
             Assert.False(Mathf.Approximately(1f, 1.001f));
         }

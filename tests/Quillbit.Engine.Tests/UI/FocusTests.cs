@@ -98,7 +98,7 @@ namespace Quillbit.Engine.Tests
             });
             host.Frame();
             Press(host, key);
-            Assert.Equal(works ? new[] { "right" } : new string[0], clicks);
+            Assert.Equal(works ? new[] { "right" } : System.Array.Empty<string>(), clicks);
         }
 
         [Fact]

@@ -70,7 +70,7 @@ namespace Quillbit.Engine.Tests
             });
             host.input.Tap(Centre);
             host.Frames(3);
-            Assert.Equal(expected == null ? new string[0] : new[] { expected }, clicked);
+            Assert.Equal(expected == null ? System.Array.Empty<string>() : new[] { expected }, clicked);
         }
 
         // A panel over a button changes after the build; the hit test follows it from the next frame.

@@ -83,7 +83,7 @@ namespace Quillbit.Game.Tests
         [Fact]
         public void The_land_and_the_ceiling_bound_the_flight()
         {
-            using RealScenes scenes = RealScenes.Stage();
+            using RealScenes scenes = RealScenes.AtStage();
             scenes.RunToStart();
             new ThreatScanner(scenes.character).Limits(scenes.character, World.HalfHeight, out float landTop, out float roof);
             Assert.Equal(World.LandTop, landTop, 2);

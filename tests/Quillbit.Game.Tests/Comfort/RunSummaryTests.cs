@@ -127,7 +127,7 @@ namespace Quillbit.Game.Tests
         [InlineData(nameof(AllBulletObject.obj_shortLaser), WeaponKind.ShortLaser)]
         public void DamageCountsForTheWeaponOfTheProjectile(string template, WeaponKind weapon)
         {
-            using RealScenes scenes = RealScenes.Stage();
+            using RealScenes scenes = RealScenes.AtStage();
             scenes.host.Frame();
             AllBulletObject held = scenes.character._allBulletObject;
             GameObject source = template == Explosion

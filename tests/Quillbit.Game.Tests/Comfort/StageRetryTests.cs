@@ -40,7 +40,7 @@ namespace Quillbit.Game.Tests
             GameDate gameDate = GameDate._gameDate;
             Assert.Equal(BankedBefore + 300, gameDate.i_score);
             Assert.Equal(new[] { 300 }, gameDate.list_stageTopScore);
-            Assert.Equal(won ? new[] { 40 } : new int[0], gameDate.list_stageTime);
+            Assert.Equal(won ? new[] { 40 } : Array.Empty<int>(), gameDate.list_stageTime);
             Assert.Equal(won ? 2 : 1, gameDate.list_stageUnlock.Count);
             Assert.Equal(won ? 0 : 1, gameDate.i_loseNum);
             Assert.Contains("\"i_score\":1300", PlayerPrefs.GetString(StageFixture.SaveKey));

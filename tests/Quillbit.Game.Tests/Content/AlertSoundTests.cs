@@ -34,7 +34,7 @@ namespace Quillbit.Game.Tests
         [InlineData(false)]
         public void The_boss_coming_sounds_a_horn_once(bool cues)
         {
-            using RealScenes scenes = RealScenes.Stage();
+            using RealScenes scenes = RealScenes.AtStage();
             GameSettings.soundCues = cues;
             scenes.RunToStart();
             scenes.Hover(0f);
@@ -48,7 +48,7 @@ namespace Quillbit.Game.Tests
         [Fact]
         public void Low_hit_points_sound_a_heartbeat_as_they_fall_and_every_few_seconds_while_they_stay()
         {
-            using RealScenes scenes = RealScenes.Stage();
+            using RealScenes scenes = RealScenes.AtStage();
             scenes.RunToStart();
             scenes.Hover(0f);
             CharacterContral character = scenes.character;
@@ -72,7 +72,7 @@ namespace Quillbit.Game.Tests
         [Fact]
         public void Cards_left_waiting_chime_every_few_seconds_but_not_under_the_pause()
         {
-            using RealScenes scenes = RealScenes.Stage();
+            using RealScenes scenes = RealScenes.AtStage();
             scenes.RunToStart();
             scenes.Hover(0f);
             scenes.ForceLevelUp();

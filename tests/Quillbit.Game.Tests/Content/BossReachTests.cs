@@ -26,7 +26,7 @@ namespace Quillbit.Game.Tests
         {
             StageBalance sheet = StageSheet.All[stage];
             Random.InitState(1 + stage * RosterSheet.Characters.Length + character);
-            using RealScenes scenes = RealScenes.Stage(character, sheet.sceneName);
+            using RealScenes scenes = RealScenes.AtStage(character, sheet.sceneName);
             GameDate date = GameDate._gameDate;
             date.i_HPLV = date.i_intervalLV = date.i_powLV = date.i_scoreLV = UpgradeLevel;
             scenes.host.Frame();

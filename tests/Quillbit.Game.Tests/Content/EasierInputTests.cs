@@ -21,7 +21,7 @@ namespace Quillbit.Game.Tests
         [InlineData(250, 8)]
         public void A_flap_key_held_for_two_seconds_flaps_at_the_beat_set(int milliseconds, int flaps)
         {
-            using RealScenes scenes = RealScenes.Stage();
+            using RealScenes scenes = RealScenes.AtStage();
             GameSettings.holdFlapMilliseconds = milliseconds;
             scenes.RunToStart();
             scenes.host.frameLength = 1f / 60f;
@@ -40,10 +40,10 @@ namespace Quillbit.Game.Tests
         [Fact]
         public void A_held_key_flaps_on_no_beat_while_the_pause_holds_time()
         {
-            using RealScenes scenes = RealScenes.Stage();
+            using RealScenes scenes = RealScenes.AtStage();
             GameSettings.holdFlapMilliseconds = 250;
             scenes.RunToStart();
-            scenes.Tap(scenes.Hud("PauseButton"));
+            scenes.Tap(scenes.HudAt("PauseButton"));
             scenes.host.input.Hold(KeyCode.K);
             scenes.host.Frame();
             int counted = 0;
@@ -65,7 +65,7 @@ namespace Quillbit.Game.Tests
         [InlineData(KeyCode.F12, true, false)]
         public void Any_key_flaps_in_a_stage_when_chosen_save_the_pause_full_screen_and_screenshot_keys(KeyCode key, bool anyKey, bool flaps)
         {
-            using RealScenes scenes = RealScenes.Stage();
+            using RealScenes scenes = RealScenes.AtStage();
             GameSettings.anyKeyFlaps = anyKey;
             scenes.RunToStart();
             scenes.host.frameLength = 1f / 60f;

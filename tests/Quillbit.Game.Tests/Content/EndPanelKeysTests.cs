@@ -25,9 +25,9 @@ namespace Quillbit.Game.Tests
             scenes.RunToStart();
             GameDate._gameDate.i_loseNum = 2;
             scenes.character.f_currentHP = 0f;
-            Assert.True(scenes.host.RunUntil(() => scenes.Hud("Lose").activeSelf, 1f), "no loss panel");
+            Assert.True(scenes.host.RunUntil(() => scenes.HudAt("Lose").activeSelf, 1f), "no loss panel");
             scenes.host.RunSeconds(HudEndScreens.FocusDelay + 0.1f);
-            Assert.True(scenes.Hud("Lose", "Video").activeInHierarchy);
+            Assert.True(scenes.HudAt("Lose", "Video").activeInHierarchy);
             return scenes;
         }
 
@@ -40,7 +40,7 @@ namespace Quillbit.Game.Tests
         public void On_the_loss_panel_the_arrows_reach_the_video_offer_and_leave_it_again(string from, KeyCode key, string to)
         {
             using RealScenes scenes = LostWithVideoOffered();
-            EventSystem.current.SetSelectedGameObject(scenes.Hud("Lose", from));
+            EventSystem.current.SetSelectedGameObject(scenes.HudAt("Lose", from));
             scenes.Steps(1);
             Assert.Equal(from, Focused);
             Press(scenes, key);
@@ -63,13 +63,13 @@ namespace Quillbit.Game.Tests
         [Fact]
         public void Escape_pressed_as_the_loss_panel_comes_up_is_not_taken_for_going_back()
         {
-            using RealScenes scenes = RealScenes.Stage();
+            using RealScenes scenes = RealScenes.AtStage();
             scenes.RunToStart();
             scenes.character.f_currentHP = 0f;
-            Assert.True(scenes.host.RunUntil(() => scenes.Hud("Lose").activeSelf, 1f), "no loss panel");
+            Assert.True(scenes.host.RunUntil(() => scenes.HudAt("Lose").activeSelf, 1f), "no loss panel");
             Press(scenes, KeyCode.Escape);
             Assert.Equal(StageSheet.Meadow.sceneName, SceneManager.GetActiveScene().name);
-            Assert.True(scenes.Hud("Lose").activeSelf);
+            Assert.True(scenes.HudAt("Lose").activeSelf);
         }
     }
 }

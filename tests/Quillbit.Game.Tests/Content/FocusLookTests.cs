@@ -17,7 +17,7 @@ namespace Quillbit.Game.Tests
         [Fact]
         public void The_focused_skill_card_is_drawn_no_darker_than_the_other_and_each_card_shows_its_key()
         {
-            using RealScenes scenes = RealScenes.Stage();
+            using RealScenes scenes = RealScenes.AtStage();
             scenes.RunToStart();
             scenes.ForceLevelUp();
             scenes.host.RunSeconds(StageHud.CardFocusDelay + 0.1f);
@@ -33,7 +33,7 @@ namespace Quillbit.Game.Tests
         [Fact]
         public void A_card_key_that_flaps_shows_no_hint()
         {
-            using RealScenes scenes = RealScenes.Stage();
+            using RealScenes scenes = RealScenes.AtStage();
             Assert.True(GameSettings.TryBindFlapKey(KeyCode.Alpha2));
             scenes.RunToStart();
             scenes.ForceLevelUp();
@@ -44,10 +44,10 @@ namespace Quillbit.Game.Tests
         [Fact]
         public void Every_button_of_the_pause_panel_wears_a_live_colour_not_the_grey_of_a_disabled_one()
         {
-            using RealScenes scenes = RealScenes.Stage();
+            using RealScenes scenes = RealScenes.AtStage();
             scenes.RunToStart();
-            scenes.Tap(scenes.Hud("PauseButton"));
-            foreach (Button button in scenes.Hud("Continue").GetComponentsInChildren<Button>())
+            scenes.Tap(scenes.HudAt("PauseButton"));
+            foreach (Button button in scenes.HudAt("Continue").GetComponentsInChildren<Button>())
             {
                 Color face = button.GetComponent<Image>().color;
                 Assert.True(Saturation(face) >= 0.4f, $"{button.gameObject.name} looks disabled ({face})");

@@ -14,7 +14,7 @@ namespace Quillbit.Game.Tests
         [InlineData(100)]
         public void The_stage_runs_at_the_chosen_speed_from_its_first_flap_through_pause_and_cards_and_leaves_at_full_speed(int percent)
         {
-            using RealScenes scenes = RealScenes.Stage();
+            using RealScenes scenes = RealScenes.AtStage();
             // The setting is taken as a stage begins.
             GameSettings.gameSpeed = percent;
             SceneManager.LoadScene(StageSheet.Meadow.sceneName);
@@ -56,8 +56,8 @@ namespace Quillbit.Game.Tests
             scenes.host.Frame();
             Assert.Equal(scale, Time.timeScale);
 
-            scenes.Tap(scenes.Hud("PauseButton"));
-            scenes.Tap(scenes.Hud("Continue", "Quit"));
+            scenes.Tap(scenes.HudAt("PauseButton"));
+            scenes.Tap(scenes.HudAt("Continue", "Quit"));
             Assert.True(EndScreenFixture.MenuIsLoaded);
             scenes.host.Frame();
             Assert.Equal(1f, Time.timeScale);
@@ -72,7 +72,7 @@ namespace Quillbit.Game.Tests
         public void A_slowed_run_banks_its_score_but_beats_no_best_and_its_end_panel_says_so(int before, int percent, int bestAfter, string mark)
         {
             GameSpeed.sessionPercent = percent;
-            using RealScenes scenes = RealScenes.Stage();
+            using RealScenes scenes = RealScenes.AtStage();
             GameDate date = GameDate._gameDate;
             if (before >= 0) date.list_stageTopScore.Add(before);
             scenes.RunToStart();
@@ -80,13 +80,13 @@ namespace Quillbit.Game.Tests
             scenes.character.f_currentHP = 0f;
             scenes.host.Frames(3);
 
-            GameObject summary = scenes.Hud("Lose", "Summary");
+            GameObject summary = scenes.HudAt("Lose", "Summary");
             Text shown = summary.transform.Find("GameSpeed").GetComponent<Text>();
             Assert.Equal(mark != null, shown.gameObject.activeSelf);
             if (mark != null) Assert.Equal(mark, shown.text);
             Assert.Equal(mark == null, summary.transform.Find("NewBestScore").gameObject.activeSelf);
 
-            scenes.Tap(scenes.Hud("Lose", "Menu"));
+            scenes.Tap(scenes.HudAt("Lose", "Menu"));
             Assert.True(EndScreenFixture.MenuIsLoaded);
             Assert.Equal(50, date.i_score);
             Assert.Equal(new[] { bestAfter }, date.list_stageTopScore);
@@ -96,13 +96,13 @@ namespace Quillbit.Game.Tests
         public void A_slowed_win_opens_the_next_stage_but_records_no_clear_time()
         {
             GameSpeed.sessionPercent = 70;
-            using RealScenes scenes = RealScenes.Stage();
+            using RealScenes scenes = RealScenes.AtStage();
             scenes.RunToStart();
             scenes.Hover(0f);
             scenes.BringBoss().f_currentHP = 0f;
             Assert.True(scenes.host.RunUntil(() => scenes.hud.obj_UIYouWin.activeSelf, 10f), "no win panel");
-            Assert.False(scenes.Hud("YouWin", "Summary", "NewBestTime").activeSelf);
-            scenes.Tap(scenes.Hud("YouWin", "Menu"));
+            Assert.False(scenes.HudAt("YouWin", "Summary", "NewBestTime").activeSelf);
+            scenes.Tap(scenes.HudAt("YouWin", "Menu"));
 
             GameDate date = GameDate._gameDate;
             Assert.Equal(2, date.list_stageUnlock.Count);

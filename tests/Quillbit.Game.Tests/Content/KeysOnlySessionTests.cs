@@ -135,7 +135,7 @@ namespace Quillbit.Game.Tests
 
             // Lost again, back to the menu this time.
             Lose(scenes);
-            player.FocusOn(scenes.Hud("Lose", "Menu"));
+            player.FocusOn(scenes.HudAt("Lose", "Menu"));
             player.Confirm();
             host.Frame();
             Assert.Equal(MainMenuScene.Name, SceneManager.GetActiveScene().name);
@@ -177,7 +177,7 @@ namespace Quillbit.Game.Tests
         {
             GameDate._gameDate.b_wuDi = false;
             scenes.character.f_currentHP = 0f;
-            Assert.True(scenes.host.RunUntil(() => scenes.Hud("Lose").activeSelf && EventSystem.current.focused != null, 2f), "no loss panel with the focus");
+            Assert.True(scenes.host.RunUntil(() => scenes.HudAt("Lose").activeSelf && EventSystem.current.focused != null, 2f), "no loss panel with the focus");
         }
     
         [Fact]

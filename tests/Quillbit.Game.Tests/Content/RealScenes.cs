@@ -30,7 +30,7 @@ namespace Quillbit.Game.Tests
             host.Boot(scene);
         }
 
-        public static RealScenes Stage(int character = 0, string scene = "scene_Stage_01")
+        public static RealScenes AtStage(int character = 0, string scene = "scene_Stage_01")
         {
             var scenes = new RealScenes(scene);
             GameDate._gameDate.i_chSelectID = character;
@@ -45,7 +45,7 @@ namespace Quillbit.Game.Tests
         public BossContral boss => spawner._bossContral;
 
         /// An object of the HUD by its path of names from the HUD root.
-        public GameObject Hud(params string[] path)
+        public GameObject HudAt(params string[] path)
         {
             Transform t = hud.transform;
             foreach (string name in path) t = t.Find(name) ?? throw new ArgumentException("No HUD object " + string.Join("/", path));

@@ -24,7 +24,7 @@ namespace Quillbit.Game.Tests
         [Fact]
         public void The_switch_stills_the_shake_calms_the_flash_slows_the_backgrounds_and_dims_a_burst()
         {
-            using RealScenes scenes = RealScenes.Stage();
+            using RealScenes scenes = RealScenes.AtStage();
             scenes.RunToStart();
             scenes.Hover(0f);
             (float ground, float turn) full = MotionOverASecond(scenes);
@@ -69,7 +69,7 @@ namespace Quillbit.Game.Tests
         [Fact]
         public void The_command_line_turns_it_on_for_the_session_without_storing_it()
         {
-            using RealScenes scenes = RealScenes.Stage();
+            using RealScenes scenes = RealScenes.AtStage();
             GameSettings.reducedMotionForced = true;
             Assert.True(GameSettings.reducedMotion);
             Assert.False(PlayerPrefs.HasKey(GameSettings.ReducedMotionKey));

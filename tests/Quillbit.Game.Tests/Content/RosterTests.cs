@@ -38,7 +38,7 @@ namespace Quillbit.Game.Tests
         [Fact]
         public void The_flap_plays_squash_and_stretch_frames_and_settles_back_to_idle()
         {
-            using RealScenes scenes = RealScenes.Stage();
+            using RealScenes scenes = RealScenes.AtStage();
             scenes.RunToWait();
             SpriteRenderer body = scenes.character.obj_ch.transform.Find("Body").GetComponent<SpriteRenderer>();
             Sprite idle = body.sprite;
@@ -57,7 +57,7 @@ namespace Quillbit.Game.Tests
         [InlineData(7)]
         public void Only_character_7_has_half_its_hit_points(int index)
         {
-            using RealScenes scenes = RealScenes.Stage(index);
+            using RealScenes scenes = RealScenes.AtStage(index);
             scenes.host.Frame();
             float hp = RosterSheet.Characters[index].hp;
             Assert.Equal(index == 7 ? MathF.Floor(hp / 2f) : hp, scenes.character.f_maxHP);
@@ -68,7 +68,7 @@ namespace Quillbit.Game.Tests
         public void Character_5_fires_its_blaster_as_twin_bullets_from_the_flanking_points()
         {
             // Level flight, so the bullets' heights can be told from the character's.
-            using RealScenes scenes = RealScenes.Stage(5);
+            using RealScenes scenes = RealScenes.AtStage(5);
             scenes.host.Frame();
             scenes.character.f_grav = 0f;
             scenes.RunToStart();
@@ -87,7 +87,7 @@ namespace Quillbit.Game.Tests
         public void Character_2_deals_one_more_damage_with_every_hit(int index, float extra)
         {
             float shortLaserHit = ProjectileSheet.ShortLaserDamage + extra;
-            using RealScenes scenes = RealScenes.Stage(index);
+            using RealScenes scenes = RealScenes.AtStage(index);
             scenes.host.Frame();
             // Level flight, so the character lives to fire; character 1 (whose blades cannot reach the target)
             // is lent the short laser, so both fire the same bolt.

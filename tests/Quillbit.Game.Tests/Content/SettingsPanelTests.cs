@@ -42,11 +42,11 @@ namespace Quillbit.Game.Tests
             }
             Assert.Contains(menuRows, row => row.StartsWith("Controls/FlapKey"));
 
-            using RealScenes scenes = RealScenes.Stage();
+            using RealScenes scenes = RealScenes.AtStage();
             scenes.RunToStart();
-            scenes.Tap(scenes.Hud("PauseButton"));
-            scenes.Tap(scenes.Hud("Continue", "SettingsButton"));
-            GameObject dialog = scenes.Hud("Continue", "Settings", "Dialog");
+            scenes.Tap(scenes.HudAt("PauseButton"));
+            scenes.Tap(scenes.HudAt("Continue", "SettingsButton"));
+            GameObject dialog = scenes.HudAt("Continue", "Settings", "Dialog");
             Assert.Equal(menuRows, Rows(dialog));
 
             scenes.Tap(At(dialog, "ControlsTab"));
@@ -57,7 +57,7 @@ namespace Quillbit.Game.Tests
             Assert.Equal("J", At(dialog, "Controls", "FlapKey", "Caption").GetComponent<Text>().text);
 
             scenes.Tap(At(dialog, "Done"));
-            scenes.Tap(scenes.Hud("Continue", "ContinueButton"));
+            scenes.Tap(scenes.HudAt("Continue", "ContinueButton"));
             Assert.True(scenes.host.RunUntil(() => Time.timeScale == 1f, 5f), "the stage never went on");
             scenes.Steps(1);
             scenes.host.input.Press(KeyCode.J);

@@ -38,7 +38,7 @@ namespace Quillbit.Game.Tests
         [InlineData(5)]
         public void Taking_what_the_draw_pool_offers_reaches_every_skill(int character)
         {
-            using RealScenes scenes = RealScenes.Stage(character);
+            using RealScenes scenes = RealScenes.AtStage(character);
             scenes.RunToStart();
             var reached = new HashSet<SkillScObject>(scenes.stage.list_currentAllSkill);
             bool grew = true;
@@ -58,7 +58,7 @@ namespace Quillbit.Game.Tests
         [Fact]
         public void Every_level_of_every_interval_skill_shortens_its_weapon_by_its_whole_step()
         {
-            using RealScenes scenes = RealScenes.Stage();
+            using RealScenes scenes = RealScenes.AtStage();
             scenes.RunToStart();
             CharacterContral c = scenes.character;
             float Total() => c.f_bulletInterval + c.f_grenadeInterval + c.f_misslleInterval + c.f_laserInterval

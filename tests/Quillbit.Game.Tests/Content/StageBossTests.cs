@@ -132,7 +132,7 @@ namespace Quillbit.Game.Tests
             int score = 1234 + sheet.boss.score;
             GameObject win = scenes.hud.obj_UIYouWin;
             Assert.True(win.activeSelf);
-            Assert.Equal(score.ToString(), scenes.Hud("ShowScore", "Score").GetComponent<Text>().text);
+            Assert.Equal(score.ToString(), scenes.HudAt("ShowScore", "Score").GetComponent<Text>().text);
             Assert.Equal(0f, GameContral.f_gameSpeed);
             Assert.DoesNotContain(boss.gameObject, SpawEnemy.list_enemyList);
             // The die animation plays out through the frozen stage; the boss stays, beaten.
@@ -160,7 +160,7 @@ namespace Quillbit.Game.Tests
 
         static RealScenes StartedStage(StageBalance sheet, bool invulnerable = true)
         {
-            var scenes = RealScenes.Stage(scene: sheet.sceneName);
+            var scenes = RealScenes.AtStage(scene: sheet.sceneName);
             scenes.host.Frame();
             GameDate._gameDate.b_wuDi = invulnerable;
             scenes.RunToStart();

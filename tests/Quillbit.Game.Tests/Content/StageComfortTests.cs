@@ -12,9 +12,9 @@ namespace Quillbit.Game.Tests
             using (var first = new RealScenes(StageSheet.Meadow.sceneName, firstStart: true))
             {
                 first.host.RunSeconds(5f);
-                GameObject card = first.Hud("HowToPlay", "Card");
+                GameObject card = first.HudAt("HowToPlay", "Card");
                 Assert.True(card.activeSelf);
-                Assert.Equal(Texts.Get(HudHowToPlay.RulesKey).Replace(FlapKeyPrompt.KeyMark, "K"), first.Hud("HowToPlay", "Card", "Panel", "Rules").GetComponent<Text>().text);
+                Assert.Equal(Texts.Get(HudHowToPlay.RulesKey).Replace(FlapKeyPrompt.KeyMark, "K"), first.HudAt("HowToPlay", "Card", "Panel", "Rules").GetComponent<Text>().text);
                 Assert.Equal(0f, first.stage.f_gameTime);
                 Assert.False(GameContral.b_gameStart);
 
@@ -27,21 +27,21 @@ namespace Quillbit.Game.Tests
 
             using var again = new RealScenes(StageSheet.Meadow.sceneName, keepSave: true);
             again.host.Frame();
-            Assert.False(again.Hud("HowToPlay", "Card").activeSelf);
+            Assert.False(again.HudAt("HowToPlay", "Card").activeSelf);
             again.RunToStart();
         }
 
         [Fact]
         public void Retry_on_the_loss_panel_banks_and_records_like_menu_then_loads_the_same_stage_anew()
         {
-            using RealScenes scenes = RealScenes.Stage(scene: StageSheet.All[1].sceneName);
+            using RealScenes scenes = RealScenes.AtStage(scene: StageSheet.All[1].sceneName);
             scenes.RunToStart();
             GameContral played = scenes.stage;
             GameContral.i_score = 75;
             scenes.character.f_currentHP = 0f;
             scenes.host.Frame();
             scenes.host.Frame();
-            GameObject retry = scenes.Hud("Lose", "Retry");
+            GameObject retry = scenes.HudAt("Lose", "Retry");
             Assert.True(retry.activeInHierarchy);
 
             scenes.Tap(retry);
@@ -59,7 +59,7 @@ namespace Quillbit.Game.Tests
         public void After_a_kill_the_loss_panel_sums_up_kills_damage_skills_time_and_the_best_score()
         {
             Random.InitState(5);
-            using RealScenes scenes = RealScenes.Stage();
+            using RealScenes scenes = RealScenes.AtStage();
             scenes.host.Frame();
             GameDate._gameDate.b_wuDi = true;
             scenes.RunToStart();
@@ -73,16 +73,16 @@ namespace Quillbit.Game.Tests
             }, 30f), "nothing was shot down");
             GameDate._gameDate.b_wuDi = false;
             scenes.character.f_currentHP = 0f;
-            Assert.True(scenes.host.RunUntil(() => scenes.Hud("Lose").activeSelf, 1f), "no loss panel");
+            Assert.True(scenes.host.RunUntil(() => scenes.HudAt("Lose").activeSelf, 1f), "no loss panel");
             scenes.host.Frame();
 
-            string List(string column) => scenes.Hud("Lose", "Summary", column, "List").GetComponent<Text>().text;
+            string List(string column) => scenes.HudAt("Lose", "Summary", column, "List").GetComponent<Text>().text;
             KillTally first = RunSummary.kills[0];
             Assert.StartsWith($"{first.s_kind} x{first.i_count}", List("Kills"));
             Assert.Contains(SkillAssets.Get<SkillScObjectDart>().s_skillName + " ", List("Damage"));
             Assert.StartsWith(SkillAssets.Get<SkillScObjectDart>().s_skillName + " Lv 1", List("Skills"));
-            Assert.Equal(PlayTimeText.Of(RunSummary.time), scenes.Hud("Lose", "Summary", "Time", "Value").GetComponent<Text>().text);
-            Assert.Equal("-", scenes.Hud("Lose", "Summary", "BestTime", "Value").GetComponent<Text>().text);
+            Assert.Equal(PlayTimeText.Of(RunSummary.time), scenes.HudAt("Lose", "Summary", "Time", "Value").GetComponent<Text>().text);
+            Assert.Equal("-", scenes.HudAt("Lose", "Summary", "BestTime", "Value").GetComponent<Text>().text);
         }
 
         [Theory]
@@ -91,7 +91,7 @@ namespace Quillbit.Game.Tests
         [InlineData(2)]
         public void Each_stage_plays_its_own_battle_theme_in_a_loop_and_holds_the_synthesisers_clips(int index)
         {
-            using RealScenes scenes = RealScenes.Stage(scene: StageSheet.All[index].sceneName);
+            using RealScenes scenes = RealScenes.AtStage(scene: StageSheet.All[index].sceneName);
             scenes.host.Frame();
             GameContral game = scenes.stage;
 

@@ -8,7 +8,7 @@ namespace Quillbit.Game.Tests
     {
         static RealScenes StartedStage()
         {
-            RealScenes scenes = RealScenes.Stage();
+            RealScenes scenes = RealScenes.AtStage();
             scenes.host.Frame();
             scenes.RunToStart();
             scenes.Hover(0f);
@@ -24,7 +24,7 @@ namespace Quillbit.Game.Tests
         }
 
         static GameObject Win(RealScenes scenes) => scenes.hud.obj_UIYouWin;
-        static GameObject Loss(RealScenes scenes) => scenes.Hud("Lose");
+        static GameObject Loss(RealScenes scenes) => scenes.HudAt("Lose");
 
         [Fact]
         public void A_boss_felled_in_the_step_that_completes_a_level_keeps_the_win_panel_up_and_the_stage_frozen()

@@ -13,7 +13,7 @@ namespace Quillbit.Game.Tests
         public void Each_stage_builds_its_own_spawner_pools_and_boss(int index, Type bossType)
         {
             StageBalance sheet = StageSheet.All[index];
-            using RealScenes scenes = RealScenes.Stage(scene: sheet.sceneName);
+            using RealScenes scenes = RealScenes.AtStage(scene: sheet.sceneName);
             scenes.host.Frame();
             SpawEnemy spawner = scenes.spawner;
 
@@ -42,7 +42,7 @@ namespace Quillbit.Game.Tests
         {
             Random.InitState(11);
             StageBalance sheet = StageSheet.Meadow;
-            using RealScenes scenes = RealScenes.Stage();
+            using RealScenes scenes = RealScenes.AtStage();
             scenes.host.Frame();
             GameDate._gameDate.b_wuDi = true;
             scenes.RunToStart();

@@ -21,7 +21,7 @@ namespace Quillbit.Game.Tests
         [Fact]
         public void The_cards_ignore_taps_while_they_rise_and_take_one_once_in_place()
         {
-            using RealScenes scenes = RealScenes.Stage();
+            using RealScenes scenes = RealScenes.AtStage();
             scenes.RunToStart();
             GameObject card = scenes.Card(1);
             Vector2 rest = StageHud.Card1Position;
@@ -62,7 +62,7 @@ namespace Quillbit.Game.Tests
                 power.i_level = powerLevel;
             }
 
-            using RealScenes scenes = RealScenes.Stage();
+            using RealScenes scenes = RealScenes.AtStage();
             scenes.RunToStart();
             scenes.ForceLevelUp();
             GameContral stage = scenes.stage;
@@ -75,10 +75,10 @@ namespace Quillbit.Game.Tests
         [Fact]
         public void The_reroll_draws_both_cards_again_once_a_stage_and_shows_only_while_its_setting_is_on()
         {
-            using RealScenes scenes = RealScenes.Stage();
+            using RealScenes scenes = RealScenes.AtStage();
             scenes.RunToStart();
             scenes.ForceLevelUp();
-            GameObject reroll = scenes.Hud("SelectSkill", "Reroll");
+            GameObject reroll = scenes.HudAt("SelectSkill", "Reroll");
             Assert.True(reroll.activeSelf);
             Assert.True(scenes.host.RunUntil(() => reroll.GetComponent<Button>().interactable, 1f));
             GameContral stage = scenes.stage;
@@ -95,23 +95,23 @@ namespace Quillbit.Game.Tests
             Assert.False(reroll.activeSelf, "a second reroll in one stage");
             scenes.Tap(scenes.Card(1));
 
-            using RealScenes next = RealScenes.Stage();
+            using RealScenes next = RealScenes.AtStage();
             GameSettings.reroll = false;
             next.RunToStart();
             next.ForceLevelUp();
-            Assert.False(next.Hud("SelectSkill", "Reroll").activeSelf);
+            Assert.False(next.HudAt("SelectSkill", "Reroll").activeSelf);
         }
 
         [Fact]
         public void Quit_to_menu_from_the_pause_panel_runs_the_loss_sequence_once_with_time_running_again()
         {
-            using RealScenes scenes = RealScenes.Stage();
+            using RealScenes scenes = RealScenes.AtStage();
             scenes.RunToStart();
             GameContral.i_score = 75;
-            scenes.Tap(scenes.Hud("PauseButton"));
+            scenes.Tap(scenes.HudAt("PauseButton"));
             Assert.Equal(0f, Time.timeScale);
 
-            scenes.Tap(scenes.Hud("Continue", "Quit"));
+            scenes.Tap(scenes.HudAt("Continue", "Quit"));
             Assert.True(EndScreenFixture.MenuIsLoaded);
             Assert.Equal(1f, Time.timeScale);
             GameDate date = GameDate._gameDate;
@@ -124,13 +124,13 @@ namespace Quillbit.Game.Tests
         [Fact]
         public void Retry_from_the_pause_panel_banks_the_run_and_starts_the_stage_again()
         {
-            using RealScenes scenes = RealScenes.Stage();
+            using RealScenes scenes = RealScenes.AtStage();
             scenes.RunToStart();
             GameContral first = scenes.stage;
             GameContral.i_score = 40;
-            scenes.Tap(scenes.Hud("PauseButton"));
+            scenes.Tap(scenes.HudAt("PauseButton"));
 
-            scenes.Tap(scenes.Hud("Continue", "Retry"));
+            scenes.Tap(scenes.HudAt("Continue", "Retry"));
             scenes.host.Frame();
             Assert.Equal(StageSheet.Meadow.sceneName, SceneManager.GetActiveScene().name);
             Assert.NotSame(first, scenes.stage);
@@ -142,11 +142,11 @@ namespace Quillbit.Game.Tests
         [Fact]
         public void Settings_from_the_pause_panel_switch_a_setting_and_take_the_volumes_then_close_with_the_panel()
         {
-            using RealScenes scenes = RealScenes.Stage();
+            using RealScenes scenes = RealScenes.AtStage();
             scenes.RunToStart();
-            scenes.Tap(scenes.Hud("PauseButton"));
-            scenes.Tap(scenes.Hud("Continue", "SettingsButton"));
-            GameObject settings = scenes.Hud("Continue", "Settings");
+            scenes.Tap(scenes.HudAt("PauseButton"));
+            scenes.Tap(scenes.HudAt("Continue", "SettingsButton"));
+            GameObject settings = scenes.HudAt("Continue", "Settings");
             Assert.True(settings.activeSelf);
 
             scenes.Tap(Child(settings, "Dialog", "DisplayTab"));
@@ -157,18 +157,18 @@ namespace Quillbit.Game.Tests
             Assert.False(settings.activeSelf);
             Assert.Equal(0.25f, GameDate._gameDate.f_BGMVolume);
             Assert.Equal(0.25f, scenes.stage.audio_BGM.volume);
-            Assert.True(scenes.Hud("Continue").activeSelf, "closing the settings left the pause");
+            Assert.True(scenes.HudAt("Continue").activeSelf, "closing the settings left the pause");
             Assert.Equal(0f, Time.timeScale);
-            Assert.True(scenes.Hud("FrameRate", "Number").GetComponent<Text>().enabled);
+            Assert.True(scenes.HudAt("FrameRate", "Number").GetComponent<Text>().enabled);
 
             // Escape closes the settings alone; opened again and left by the pause key, the count starts and the
             // settings go with the panel.
-            scenes.Tap(scenes.Hud("Continue", "SettingsButton"));
+            scenes.Tap(scenes.HudAt("Continue", "SettingsButton"));
             scenes.host.input.Press(KeyCode.Escape);
             scenes.Steps(1);
             Assert.False(settings.activeSelf);
-            Assert.True(scenes.Hud("Continue").activeSelf, "Escape on the settings left the pause");
-            scenes.Tap(scenes.Hud("Continue", "SettingsButton"));
+            Assert.True(scenes.HudAt("Continue").activeSelf, "Escape on the settings left the pause");
+            scenes.Tap(scenes.HudAt("Continue", "SettingsButton"));
             scenes.host.input.Press(KeyCode.P);
             scenes.Steps(1);
             Assert.False(settings.activeInHierarchy);
@@ -179,8 +179,8 @@ namespace Quillbit.Game.Tests
         [Fact]
         public void Flap_shows_over_the_character_from_the_countdowns_last_second_until_the_first_flap()
         {
-            using RealScenes scenes = RealScenes.Stage();
-            GameObject prompt = scenes.Hud("FlapPrompt", "Prompt");
+            using RealScenes scenes = RealScenes.AtStage();
+            GameObject prompt = scenes.HudAt("FlapPrompt", "Prompt");
             CountDown countDown = scenes.hud.obj_UICountDown.GetComponent<CountDown>();
             scenes.host.Frame();
             Assert.False(prompt.activeSelf);
@@ -204,9 +204,9 @@ namespace Quillbit.Game.Tests
         [Fact]
         public void At_death_the_loss_panel_is_live_at_once_while_it_slides_in_and_the_character_tumbles()
         {
-            using RealScenes scenes = RealScenes.Stage();
+            using RealScenes scenes = RealScenes.AtStage();
             scenes.RunToStart();
-            GameObject lose = scenes.Hud("Lose");
+            GameObject lose = scenes.HudAt("Lose");
             scenes.character.f_currentHP = -2f;
             scenes.host.frameLength = 1f / 60f;
             scenes.host.Frame();
@@ -214,28 +214,28 @@ namespace Quillbit.Game.Tests
 
             Assert.True(lose.activeSelf);
             Assert.True(RestOf(lose).y < 0f, "the panel does not slide in");
-            Assert.False(scenes.Hud("PauseButton").activeSelf);
+            Assert.False(scenes.HudAt("PauseButton").activeSelf);
             // The readout shows the hit points as they are, below 0 too.
-            Assert.Equal("-2", scenes.Hud("Status", "HP").GetComponent<Text>().text);
+            Assert.Equal("-2", scenes.HudAt("Status", "HP").GetComponent<Text>().text);
             Assert.True(scenes.hud.GetComponent<DeathTumble>().tumbling);
             Assert.Equal(1f, Time.timeScale);
 
             scenes.host.RunSeconds(PanelEntrance.EntranceSeconds);
             Assert.Equal(Vector2.zero, RestOf(lose));
-            Assert.Equal(Texts.Get(HudEndScreens.BankedNote), scenes.Hud("Restart", "Prompt").GetComponent<Text>().text);
+            Assert.Equal(Texts.Get(HudEndScreens.BankedNote), scenes.HudAt("Restart", "Prompt").GetComponent<Text>().text);
         }
 
         [Fact]
         public void The_menu_button_works_in_the_first_frames_of_the_death_moment()
         {
-            using RealScenes scenes = RealScenes.Stage();
+            using RealScenes scenes = RealScenes.AtStage();
             scenes.RunToStart();
             GameContral.i_score = 30;
             scenes.character.f_currentHP = 0f;
             scenes.host.Frame();
             scenes.host.Frame();
 
-            scenes.Tap(scenes.Hud("Lose", "Menu"));
+            scenes.Tap(scenes.HudAt("Lose", "Menu"));
             Assert.True(EndScreenFixture.MenuIsLoaded);
             Assert.Equal(30, GameDate._gameDate.i_score);
         }
@@ -248,14 +248,14 @@ namespace Quillbit.Game.Tests
         [InlineData(50, 51, true)]
         public void The_loss_panel_marks_a_new_best_score_only_when_the_run_beats_the_record(int before, int score, bool marked)
         {
-            using RealScenes scenes = RealScenes.Stage();
+            using RealScenes scenes = RealScenes.AtStage();
             if (before >= 0) GameDate._gameDate.list_stageTopScore.Add(before);
             scenes.RunToStart();
             GameContral.i_score = score;
             scenes.character.f_currentHP = 0f;
             scenes.host.Frames(3);    // the death, the panel, its summary's first redraw
 
-            GameObject summary = scenes.Hud("Lose", "Summary");
+            GameObject summary = scenes.HudAt("Lose", "Summary");
             Assert.Equal("Best score", Child(summary, "BestScore", "Caption").GetComponent<Text>().text);
             Assert.Equal("Best time", Child(summary, "BestTime", "Caption").GetComponent<Text>().text);
             Assert.Equal(marked, summary.transform.Find("NewBestScore").gameObject.activeSelf);
@@ -268,7 +268,7 @@ namespace Quillbit.Game.Tests
         public void Winning_the_last_stage_the_first_time_says_every_stage_is_cleared(int stageIndex, bool allClear)
         {
             StageBalance stageRow = StageSheet.All[stageIndex];
-            using RealScenes scenes = RealScenes.Stage(scene: stageRow.sceneName);
+            using RealScenes scenes = RealScenes.AtStage(scene: stageRow.sceneName);
             GameDate date = GameDate._gameDate;
             date.b_wuDi = true;
             for (int i = 1; i <= stageIndex; i++) date.list_stageUnlock.Add(true);
@@ -279,22 +279,22 @@ namespace Quillbit.Game.Tests
 
             string caption = scenes.hud.obj_UIYouWin.transform.Find("Caption").GetComponent<Text>().text;
             Assert.Equal(Texts.Get(allClear ? HudEndScreens.AllClearCaption : HudEndScreens.WinCaption), caption);
-            Assert.False(scenes.Hud("PauseButton").activeSelf, "a won stage can still be paused and quit as a loss");
-            Assert.True(scenes.Hud("YouWin", "Summary", "NewBestTime").activeSelf, "a first clear is a best time");
+            Assert.False(scenes.HudAt("PauseButton").activeSelf, "a won stage can still be paused and quit as a loss");
+            Assert.True(scenes.HudAt("YouWin", "Summary", "NewBestTime").activeSelf, "a first clear is a best time");
         }
 
         [Fact]
         public void Kills_have_their_own_readout_and_the_skill_strip_sits_above_the_ceiling()
         {
-            using RealScenes scenes = RealScenes.Stage();
+            using RealScenes scenes = RealScenes.AtStage();
             scenes.RunToStart();
             RunSummary.RecordKill("Bee");
             RunSummary.RecordKill("Bee");
             scenes.host.Frame();
-            Assert.Equal("2", scenes.Hud("Progress", "Kills").GetComponent<Text>().text);
+            Assert.Equal("2", scenes.HudAt("Progress", "Kills").GetComponent<Text>().text);
 
             var corners = new Vector3[4];
-            ((RectTransform)scenes.Hud("SkillIcons").transform).GetWorldCorners(corners);
+            ((RectTransform)scenes.HudAt("SkillIcons").transform).GetWorldCorners(corners);
             float ceiling = Camera.main.WorldToScreenPoint(new Vector3(0f, World.CeilingBottom, 0f)).y;
             Assert.True(corners[0].y >= ceiling, $"the strip reaches down to {corners[0].y}, the ceiling is at {ceiling}");
         }
@@ -302,9 +302,9 @@ namespace Quillbit.Game.Tests
         [Fact]
         public void The_frame_rate_readout_is_off_until_its_setting_is_on()
         {
-            using RealScenes scenes = RealScenes.Stage();
+            using RealScenes scenes = RealScenes.AtStage();
             scenes.host.Frame();
-            Text number = scenes.Hud("FrameRate", "Number").GetComponent<Text>();
+            Text number = scenes.HudAt("FrameRate", "Number").GetComponent<Text>();
             Assert.False(number.enabled);
             GameSettings.frameRate = true;
             scenes.host.Frame();

@@ -8,13 +8,13 @@ namespace Quillbit.Game.Tests
     {
         public void Dispose() => ComfortFixture.Forget();
 
-        static string Number(RealScenes scenes) => scenes.Hud("ResumeCount", "Number").GetComponent<Text>().text;
+        static string Number(RealScenes scenes) => scenes.HudAt("ResumeCount", "Number").GetComponent<Text>().text;
 
         [Fact]
         public void A_player_who_waits_after_the_countdown_finds_the_bird_waiting_and_the_first_press_flaps()
         {
-            using RealScenes scenes = RealScenes.Stage();
-            GameObject prompt = scenes.Hud("FlapPrompt", "Prompt");
+            using RealScenes scenes = RealScenes.AtStage();
+            GameObject prompt = scenes.HudAt("FlapPrompt", "Prompt");
             scenes.RunToWait();
             Vector3 at = scenes.character.transform.position;
             float levelTimer = scenes.spawner.f_currentTime;
@@ -41,7 +41,7 @@ namespace Quillbit.Game.Tests
         [Fact]
         public void A_chosen_card_gives_the_stage_back_through_a_count_of_three_digits_long_enough_to_flap()
         {
-            using RealScenes scenes = RealScenes.Stage();
+            using RealScenes scenes = RealScenes.AtStage();
             scenes.RunToStart();
             scenes.ForceLevelUp();
             scenes.host.frameLength = 1f / 60f;
@@ -54,7 +54,7 @@ namespace Quillbit.Game.Tests
             // Each digit shows for its half second while time is held.
             var shown = new List<string>();
             int frames = 0;
-            while (scenes.Hud("ResumeCount").activeSelf && frames < 600)
+            while (scenes.HudAt("ResumeCount").activeSelf && frames < 600)
             {
                 Assert.Equal(0f, Time.timeScale);
                 if (shown.Count == 0 || shown[^1] != Number(scenes)) shown.Add(Number(scenes));
@@ -73,7 +73,7 @@ namespace Quillbit.Game.Tests
         [Fact]
         public void A_flap_during_the_count_after_a_card_lifts_the_bird_as_time_runs_again()
         {
-            using RealScenes scenes = RealScenes.Stage();
+            using RealScenes scenes = RealScenes.AtStage();
             scenes.RunToStart();
             scenes.ForceLevelUp();
             scenes.host.frameLength = 1f / 60f;
@@ -89,17 +89,17 @@ namespace Quillbit.Game.Tests
         [Fact]
         public void A_pause_before_the_first_flap_then_a_wait_after_its_count_costs_nothing()
         {
-            using RealScenes scenes = RealScenes.Stage();
+            using RealScenes scenes = RealScenes.AtStage();
             scenes.RunToWait();
             Vector3 at = scenes.character.transform.position;
             scenes.host.input.Press(KeyCode.Escape);
             scenes.host.Frame();
-            Assert.True(scenes.Hud("Continue").activeSelf, "the pause panel did not come up");
+            Assert.True(scenes.HudAt("Continue").activeSelf, "the pause panel did not come up");
             // A flap under the pause panel is not the one that starts the run.
             scenes.host.input.Press(KeyCode.K);
             scenes.host.Frames(2);
             scenes.host.input.Press(KeyCode.Escape);
-            Assert.True(scenes.host.RunUntil(() => !scenes.Hud("ResumeCount").activeSelf && !scenes.Hud("Continue").activeSelf, 3f));
+            Assert.True(scenes.host.RunUntil(() => !scenes.HudAt("ResumeCount").activeSelf && !scenes.HudAt("Continue").activeSelf, 3f));
 
             scenes.host.RunSeconds(2f);
             Assert.True(scenes.character.gameObject.activeSelf, "the bird died after the count");
@@ -115,7 +115,7 @@ namespace Quillbit.Game.Tests
         [Fact]
         public void The_countdown_keeps_its_length_and_its_three_two_one_zero()
         {
-            using RealScenes scenes = RealScenes.Stage();
+            using RealScenes scenes = RealScenes.AtStage();
             Text number = scenes.hud.obj_UICountDown.transform.GetChild(0).GetComponent<Text>();
             var shown = new List<string>();
             scenes.host.Frame();

@@ -10,7 +10,7 @@ namespace Quillbit.Game.Tests
         [Fact]
         public void The_readouts_show_hit_points_level_experience_score_clock_enemy_level_and_frame_rate()
         {
-            using RealScenes scenes = RealScenes.Stage();
+            using RealScenes scenes = RealScenes.AtStage();
             scenes.host.Frame();
             GameDate._gameDate.b_wuDi = true;
             scenes.RunToStart();
@@ -25,20 +25,20 @@ namespace Quillbit.Game.Tests
 
             Assert.Equal("7.5", Text("Status", "HP"));
             Assert.Equal(character.i_level.ToString(CultureInfo.InvariantCulture), Text("Status", "Level"));
-            Assert.Equal(0.25f, scenes.Hud("Status", "ExpTrack", "Exp").GetComponent<Image>().fillAmount, 3);
+            Assert.Equal(0.25f, scenes.HudAt("Status", "ExpTrack", "Exp").GetComponent<Image>().fillAmount, 3);
             Assert.Equal("321", Text("Progress", "Score"));
             Assert.Equal(((int)scenes.stage.f_gameTime).ToString(CultureInfo.InvariantCulture), Text("Progress", "Time"));
             Assert.Equal(SpawEnemy.i_enemyLevel.ToString(CultureInfo.InvariantCulture), Text("Progress", "EnemyLevel"));
             Assert.Equal(GameDate._gameDate.f_fps.ToString(CultureInfo.InvariantCulture), Text("FrameRate", "Number"));
             Assert.False(scenes.hud.obj_UIBossHP.activeSelf);
 
-            string Text(params string[] path) => scenes.Hud(path).GetComponent<Text>().text;
+            string Text(params string[] path) => scenes.HudAt(path).GetComponent<Text>().text;
         }
 
         [Fact]
         public void A_loss_shows_its_panel_score_and_prompt_and_the_menu_button_banks_the_score_and_counts_the_loss()
         {
-            using RealScenes scenes = RealScenes.Stage();
+            using RealScenes scenes = RealScenes.AtStage();
             scenes.RunToStart();
             GameContral.i_score = 120;
             scenes.character.f_currentHP = 0f;
@@ -46,11 +46,11 @@ namespace Quillbit.Game.Tests
             scenes.host.Frame();
 
             Assert.True(GameContral.b_gameOver);
-            GameObject lose = scenes.Hud("Lose");
+            GameObject lose = scenes.HudAt("Lose");
             Assert.True(lose.activeSelf);
             Assert.False(scenes.hud.obj_UIYouWin.activeSelf);
-            Assert.Equal("120", scenes.Hud("ShowScore", "Score").GetComponent<Text>().text);
-            Assert.True(scenes.Hud("Restart", "Prompt").activeSelf);
+            Assert.Equal("120", scenes.HudAt("ShowScore", "Score").GetComponent<Text>().text);
+            Assert.True(scenes.HudAt("Restart", "Prompt").activeSelf);
 
             scenes.Tap(lose.transform.Find("Menu").gameObject);
             Assert.True(EndScreenFixture.MenuIsLoaded);
@@ -66,16 +66,16 @@ namespace Quillbit.Game.Tests
         [Fact]
         public void Pause_stops_physics_steps_and_frame_time_and_continue_starts_them_again_with_a_flap()
         {
-            using RealScenes scenes = RealScenes.Stage();
+            using RealScenes scenes = RealScenes.AtStage();
             scenes.RunToStart();
             scenes.Hover(0f);
             scenes.host.RunSeconds(1f);
-            GameObject pauseButton = scenes.Hud("PauseButton");
+            GameObject pauseButton = scenes.HudAt("PauseButton");
             scenes.Tap(pauseButton);
 
             Assert.Equal(0f, Time.timeScale);
-            Assert.True(scenes.Hud("BGBlack").activeSelf);
-            GameObject resume = scenes.Hud("Continue");
+            Assert.True(scenes.HudAt("BGBlack").activeSelf);
+            GameObject resume = scenes.HudAt("Continue");
             Assert.True(resume.activeSelf);
             Vector3 at = scenes.character.transform.position;
             float clock = scenes.stage.f_gameTime, levelTimer = scenes.spawner.f_currentTime;
@@ -93,7 +93,7 @@ namespace Quillbit.Game.Tests
             scenes.Tap(resume.transform.Find("ContinueButton").gameObject);
             // A 3-2-1 first, with time still held.
             Assert.False(resume.activeSelf);
-            GameObject count = scenes.Hud("ResumeCount");
+            GameObject count = scenes.HudAt("ResumeCount");
             Assert.True(count.activeSelf);
             Assert.Equal("3", count.transform.Find("Number").GetComponent<Text>().text);
             Assert.Equal(0f, Time.timeScale);
@@ -103,7 +103,7 @@ namespace Quillbit.Game.Tests
             Assert.Equal(at, scenes.character.transform.position);
             Assert.True(scenes.host.RunUntil(() => Time.timeScale == 1f, 1f), "time never ran again");
             Assert.False(count.activeSelf);
-            Assert.False(scenes.Hud("BGBlack").activeSelf);
+            Assert.False(scenes.HudAt("BGBlack").activeSelf);
             // The tap on continue was a flap too.
             scenes.Steps(2);
             Assert.True(scenes.character.transform.position.y > at.y, "the character did not rise on the continue tap");
@@ -113,16 +113,16 @@ namespace Quillbit.Game.Tests
         [Fact]
         public void The_stage_banner_stays_up_through_a_pause_and_goes_once_the_countdown_is_over()
         {
-            using RealScenes scenes = RealScenes.Stage();
+            using RealScenes scenes = RealScenes.AtStage();
             scenes.host.Frame();
-            GameObject banner = scenes.Hud("StageBanner");
+            GameObject banner = scenes.HudAt("StageBanner");
             Assert.True(banner.activeSelf);
             Assert.Contains(Texts.Get(StageSheet.Meadow.NameKey), banner.transform.Find("Caption").GetComponent<Text>().text);
 
-            scenes.Tap(scenes.Hud("PauseButton"));
+            scenes.Tap(scenes.HudAt("PauseButton"));
             scenes.host.RunSeconds(10f);
             Assert.True(banner.activeSelf);
-            scenes.Tap(scenes.Hud("Continue", "ContinueButton"));
+            scenes.Tap(scenes.HudAt("Continue", "ContinueButton"));
             Assert.True(scenes.host.RunUntil(() => Time.timeScale == 1f, 2f), "time never ran again");
             scenes.RunToStart();
 

@@ -8,7 +8,7 @@ namespace Quillbit.Game.Tests
     {
         static RealScenes StageWithFlapOn(KeyCode key)
         {
-            RealScenes scenes = RealScenes.Stage();
+            RealScenes scenes = RealScenes.AtStage();
             Assert.True(GameSettings.TryBindFlapKey(key));
             return scenes;
         }
@@ -24,7 +24,7 @@ namespace Quillbit.Game.Tests
         {
             using RealScenes scenes = StageWithFlapOn(KeyCode.Space);
             scenes.host.Frame();
-            Assert.Equal("Get ready! Tap or press Space to flap", scenes.Hud("StageBanner", "Hint").GetComponent<Text>().text);
+            Assert.Equal("Get ready! Tap or press Space to flap", scenes.HudAt("StageBanner", "Hint").GetComponent<Text>().text);
             scenes.RunToStart();
             scenes.Steps(1);
             scenes.host.input.Press(KeyCode.Space);
@@ -44,7 +44,7 @@ namespace Quillbit.Game.Tests
             GameContral played = scenes.stage;
             Press(scenes, KeyCode.Space);
             Assert.Same(played, GameContral._gameContral);
-            Assert.True(scenes.Hud("Lose").activeSelf);
+            Assert.True(scenes.HudAt("Lose").activeSelf);
         }
 
         [Theory]
@@ -55,7 +55,7 @@ namespace Quillbit.Game.Tests
         [InlineData("1 is the flap key", KeyCode.Alpha1, 0)]
         public void The_number_keys_pick_a_card_through_its_button(string situation, KeyCode key, int picked)
         {
-            using RealScenes scenes = RealScenes.Stage();
+            using RealScenes scenes = RealScenes.AtStage();
             if (situation == "1 is the flap key") Assert.True(GameSettings.TryBindFlapKey(KeyCode.Alpha1));
             scenes.RunToStart();
             scenes.ForceLevelUp();
@@ -80,13 +80,13 @@ namespace Quillbit.Game.Tests
             GameSettings.TryBindFlapKey(KeyCode.J);
             using var first = new RealScenes(StageSheet.Meadow.sceneName, keepSave: true);
             first.host.Frame();
-            Assert.StartsWith("Tap, click or press J to flap\n", first.Hud("HowToPlay", "Card", "Panel", "Rules").GetComponent<Text>().text);
+            Assert.StartsWith("Tap, click or press J to flap\n", first.HudAt("HowToPlay", "Card", "Panel", "Rules").GetComponent<Text>().text);
         }
     
         [Fact]
         public void The_win_panel_opens_on_Continue_and_the_keys_reach_its_other_buttons()
         {
-            using RealScenes scenes = RealScenes.Stage();
+            using RealScenes scenes = RealScenes.AtStage();
             scenes.host.Frame();
             GameDate._gameDate.b_wuDi = true;
             scenes.RunToStart();
@@ -108,7 +108,7 @@ namespace Quillbit.Game.Tests
         [Fact]
         public void A_pause_key_bound_to_Enter_pauses_over_the_cards_and_picks_none()
         {
-            using RealScenes scenes = RealScenes.Stage();
+            using RealScenes scenes = RealScenes.AtStage();
             Assert.True(GameSettings.TryBindPauseKey(KeyCode.Return));
             scenes.RunToStart();
             scenes.ForceLevelUp();

@@ -24,9 +24,9 @@ namespace Quillbit.Game.Tests
             date.i_loseNum = losses;
 
             scenes.character.f_currentHP = 0f;
-            Assert.True(scenes.host.RunUntil(() => scenes.Hud("Lose").activeSelf, 1f), "no loss panel");
+            Assert.True(scenes.host.RunUntil(() => scenes.HudAt("Lose").activeSelf, 1f), "no loss panel");
             scenes.host.Frame();
-            GameObject video = scenes.Hud("Lose", "Video");
+            GameObject video = scenes.HudAt("Lose", "Video");
             Assert.Equal(offered, video.activeInHierarchy);
             if (!offered) return;
             Assert.Equal("Watch a video: +" + ProgressSheet.RewardScore, video.GetComponentInChildren<Text>().text);
@@ -34,14 +34,14 @@ namespace Quillbit.Game.Tests
             int banked = date.i_score;
             scenes.Tap(video);
             Assert.False(video.activeSelf);
-            GameObject overlay = scenes.Hud("VideoOverlay");
+            GameObject overlay = scenes.HudAt("VideoOverlay");
             Assert.True(scenes.host.RunUntil(() => overlay.activeSelf, 2f), "the video never played");
             menu.Wait(HouseAds.VideoSeconds + 0.2f);
 
             Assert.False(overlay.activeSelf);
             Assert.Equal(banked + ProgressSheet.RewardScore, date.i_score);
             Assert.Contains("\"i_score\":" + date.i_score + ",", PlayerPrefs.GetString(ProgressSheet.SaveKey));
-            Assert.True(scenes.Hud("Lose").activeSelf);
+            Assert.True(scenes.HudAt("Lose").activeSelf);
         }
     }
 }

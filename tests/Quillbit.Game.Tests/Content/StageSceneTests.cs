@@ -12,7 +12,7 @@ namespace Quillbit.Game.Tests
         [InlineData("scene_Stage_03")]
         public void The_stage_starts_in_the_frame_after_the_countdown_reaches_zero(string sceneName)
         {
-            using RealScenes scenes = RealScenes.Stage(scene: sceneName);
+            using RealScenes scenes = RealScenes.AtStage(scene: sceneName);
             scenes.host.Frame();
             CountDown countDown = scenes.hud.obj_UICountDown.GetComponent<CountDown>();
             Text number = countDown.transform.GetChild(0).GetComponent<Text>();
@@ -38,7 +38,7 @@ namespace Quillbit.Game.Tests
         [Fact]
         public void The_character_falls_a_fixed_step_flaps_on_K_and_dies_on_the_land_strip()
         {
-            using RealScenes scenes = RealScenes.Stage();
+            using RealScenes scenes = RealScenes.AtStage();
             scenes.RunToStart();
             StageBalance balance = StageSheet.Meadow;
             scenes.Steps(1);
@@ -61,7 +61,7 @@ namespace Quillbit.Game.Tests
         [Fact]
         public void Flapping_all_the_time_keeps_the_whole_body_in_view_under_the_ceiling()
         {
-            using RealScenes scenes = RealScenes.Stage();
+            using RealScenes scenes = RealScenes.AtStage();
             scenes.RunToStart();
             float highest = float.MinValue;
             for (int i = 0; i < 40; i++)
@@ -77,7 +77,7 @@ namespace Quillbit.Game.Tests
         [Fact]
         public void Projectiles_end_when_they_leave_the_play_field()
         {
-            using RealScenes scenes = RealScenes.Stage();
+            using RealScenes scenes = RealScenes.AtStage();
             scenes.host.Frame();
             scenes.character.f_grav = 0f;
             scenes.RunToStart();
@@ -95,7 +95,7 @@ namespace Quillbit.Game.Tests
         [Fact]
         public void A_level_up_freezes_the_stage_offers_two_skills_and_a_tapped_card_applies_one_and_resumes()
         {
-            using RealScenes scenes = RealScenes.Stage();
+            using RealScenes scenes = RealScenes.AtStage();
             scenes.RunToStart();
             int owned = scenes.stage.list_currentAllSkill.Count;
 
@@ -130,7 +130,7 @@ namespace Quillbit.Game.Tests
         [Fact]
         public void The_starting_skills_show_in_the_strip_from_the_first_frame()
         {
-            using RealScenes scenes = RealScenes.Stage(character: 7);
+            using RealScenes scenes = RealScenes.AtStage(character: 7);
             scenes.host.Frame();
             Transform strip = scenes.hud.transform.Find("SkillIcons");
             List<SkillScObject> start = scenes.character._CHIDTips.list_skill;

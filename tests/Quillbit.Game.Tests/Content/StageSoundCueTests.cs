@@ -55,7 +55,7 @@ namespace Quillbit.Game.Tests
             RecordingDevice device = Record(out IAudioDevice before);
             try
             {
-                using RealScenes scenes = RealScenes.Stage();
+                using RealScenes scenes = RealScenes.AtStage();
                 scenes.RunToStart();
                 GameContral stage = scenes.stage;
                 Assert.True(stage.audio_BGM.loop);
@@ -92,7 +92,7 @@ namespace Quillbit.Game.Tests
             RecordingDevice device = Record(out IAudioDevice before);
             try
             {
-                using RealScenes scenes = RealScenes.Stage();
+                using RealScenes scenes = RealScenes.AtStage();
                 scenes.RunToStart();
                 int Count(AudioClip clip) => device.played.Count(c => c == clip);
 

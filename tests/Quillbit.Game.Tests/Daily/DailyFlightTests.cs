@@ -49,13 +49,13 @@ namespace Quillbit.Game.Tests
         static void Lose(RealScenes scenes)
         {
             scenes.character.f_currentHP = 0f;
-            Assert.True(scenes.host.RunUntil(() => scenes.Hud("Lose").activeSelf, 2f), "no loss panel");
+            Assert.True(scenes.host.RunUntil(() => scenes.HudAt("Lose").activeSelf, 2f), "no loss panel");
             scenes.host.RunSeconds(1f);
         }
 
         static void Press(RealScenes scenes, params string[] path)
         {
-            scenes.Hud(path).GetComponent<Button>().onClick.Invoke();
+            scenes.HudAt(path).GetComponent<Button>().onClick.Invoke();
             scenes.host.Frame();
             Assert.True(Object.IsAlive(UIMainMenu._UIMainMenu), "not back in the menu");
         }
@@ -127,9 +127,9 @@ namespace Quillbit.Game.Tests
                     scenes.host.input.Press(KeyCode.K);
                     scenes.host.Frame();
                 }
-                Assert.True(scenes.host.RunUntil(() => scenes.Hud("Lose").activeSelf, 10f), "the bird never fell");
+                Assert.True(scenes.host.RunUntil(() => scenes.HudAt("Lose").activeSelf, 10f), "the bird never fell");
                 scenes.host.RunSeconds(1f);
-                scenes.Tap(scenes.Hud("Lose", "Menu"));
+                scenes.Tap(scenes.HudAt("Lose", "Menu"));
                 Assert.True(Object.IsAlive(UIMainMenu._UIMainMenu), "not back in the menu");
                 run = Replays.ThroughFile(recorder.lastFinished);
             }
@@ -181,7 +181,7 @@ namespace Quillbit.Game.Tests
                 RealScenes ranked = Fly(first);
                 GameContral.i_score = 40;
                 Lose(ranked);
-                Assert.Equal(Texts.Get(DailyTexts.Ranked) + " · 2026-06-01", ranked.Hud("Lose", "DailyMark").GetComponent<Text>().text);
+                Assert.Equal(Texts.Get(DailyTexts.Ranked) + " · 2026-06-01", ranked.HudAt("Lose", "DailyMark").GetComponent<Text>().text);
                 Press(ranked, "Lose", "Menu");
             }
             PlayerPrefs.Reattach();
@@ -195,7 +195,7 @@ namespace Quillbit.Game.Tests
             Assert.Equal(DailyStart.Of(FirstDay).character, menu.date.i_chSelectID);
             GameContral.i_score = 300;
             Lose(practice);
-            Assert.Equal(Texts.Get(DailyTexts.Practice), practice.Hud("Lose", "DailyMark").GetComponent<Text>().text);
+            Assert.Equal(Texts.Get(DailyTexts.Practice), practice.HudAt("Lose", "DailyMark").GetComponent<Text>().text);
             Press(practice, "Lose", "Menu");
 
             AssertOwnLoadout(menu.date);
@@ -314,9 +314,9 @@ namespace Quillbit.Game.Tests
             // Above the stage's best of nothing: a stage flown from the strip would cheer it.
             GameContral.i_score = 50;
             Lose(ranked);
-            Assert.False(ranked.Hud("Lose", "Summary", "NewBestScore").activeSelf, "a daily flight beats none of the player's bests");
+            Assert.False(ranked.HudAt("Lose", "Summary", "NewBestScore").activeSelf, "a daily flight beats none of the player's bests");
             // Retry on a daily flight's end panel flies the day's next flight: practice.
-            ranked.Hud("Lose", "Retry").GetComponent<Button>().onClick.Invoke();
+            ranked.HudAt("Lose", "Retry").GetComponent<Button>().onClick.Invoke();
             ranked.host.Frame();
             Assert.True(DailyShelf.Has(FirstDay), "the ranked flight's replay was not kept");
             List<(float time, float height)> track = DailyShelf.GhostOf(FirstDay);

@@ -108,7 +108,7 @@ namespace Quillbit.Game.Tests
         {
             var bodySprite = new GameObject("Body", template.transform).AddComponent<SpriteRenderer>();
             bodySprite.sprite = new Sprite("fixture-body", 8, 8);
-            new GameObject("Anchor", template.transform);
+            _ = new GameObject("Anchor", template.transform);
             var wing = new GameObject("Wing", template.transform).AddComponent<SpriteRenderer>();
             wing.sprite = new Sprite("fixture-wing", 4, 4);
 

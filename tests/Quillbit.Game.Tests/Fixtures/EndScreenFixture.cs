@@ -17,7 +17,7 @@ namespace Quillbit.Game.Tests
         void Build(StageFixture stage)
         {
             // The progress store outlives the stage, so the menu needs nothing of its own here.
-            SceneManager.Register(StageRecords.MainMenuScene, () => new GameObject("MainMenu"));
+            SceneManager.Register(StageRecords.MainMenuScene, () => _ = new GameObject("MainMenu"));
 
             GameObject root = stage.hudRoot;
             losePanel = GameObject.CreateUI("Lose", root.transform);

@@ -105,7 +105,7 @@ namespace Quillbit.Game.Tests
             ResetStatics();
             SceneManager.Register(Scene, BuildMenu);
             SceneManager.Register(LossScene, BuildLossScene);
-            foreach (string name in StageScenes) SceneManager.Register(name, () => new GameObject(name));
+            foreach (string name in StageScenes) SceneManager.Register(name, () => _ = new GameObject(name));
             host.Boot(Scene);
             host.Frame();
             return host;
@@ -261,7 +261,7 @@ namespace Quillbit.Game.Tests
                 tips.b_unlock = unlockScores[i] == 0;
                 new GameObject("Body", display.transform).AddComponent<SpriteRenderer>();
                 new GameObject("Wing", display.transform).AddComponent<SpriteRenderer>();
-                new GameObject("Anchor", display.transform);
+                _ = new GameObject("Anchor", display.transform);
                 Hidden("SelectionMark", icon);
                 characterIconList.Add(icon);
             }

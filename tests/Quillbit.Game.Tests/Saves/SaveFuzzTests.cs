@@ -52,7 +52,7 @@ namespace Quillbit.Game.Tests
                 }
                 catch (Exception e)
                 {
-                    throw new Exception($"Case {i} ({kind}), file:\n{Encoding.UTF8.GetString(file)}", e);
+                    throw new InvalidOperationException($"Case {i} ({kind}), file:\n{Encoding.UTF8.GetString(file)}", e);
                 }
             }
             _output.WriteLine($"{Cases} cases in {watch.Elapsed.TotalSeconds:F1} s: " +

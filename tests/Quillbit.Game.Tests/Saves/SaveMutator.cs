@@ -133,7 +133,7 @@ namespace Quillbit.Game.Tests
             return JsonNode.Parse(Pick(OddTimes));
         }
 
-        JsonNode ResizedList(string key)
+        JsonArray ResizedList(string key)
         {
             int length = _random.Next(3) == 0 ? _random.Next(20, 200) : _random.Next(0, 8);
             return key switch

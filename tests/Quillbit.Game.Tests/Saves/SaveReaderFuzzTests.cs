@@ -49,7 +49,7 @@ namespace Quillbit.Game.Tests
                 }
                 catch (Exception e)
                 {
-                    throw new Exception($"Case {i} ({kind})", e);
+                    throw new InvalidOperationException($"Case {i} ({kind})", e);
                 }
                 longest = Math.Max(longest, watch.Elapsed.TotalSeconds);
                 mostAllocated = Math.Max(mostAllocated, GC.GetAllocatedBytesForCurrentThread() - before);

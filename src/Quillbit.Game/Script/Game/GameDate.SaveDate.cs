@@ -4,7 +4,7 @@ namespace Quillbit.Game
     public partial class GameDate
     {
         [Serializable]
-        internal partial class SaveDate
+        internal sealed partial class SaveDate
         {
             public int i_score;
             public int i_chSelectID;

@@ -8,7 +8,7 @@ namespace Quillbit.Game
     [JsonSerializable(typeof(GameDate.SaveDate))]
     [JsonSerializable(typeof(Save))]
     [JsonSerializable(typeof(AdSettings))]
-    internal partial class GameJsonTypes : JsonSerializerContext
+    internal sealed partial class GameJsonTypes : JsonSerializerContext
     {
         // Before any of the game's code runs, so that every record is known when it is first read.
 #pragma warning disable CA2255 // the game's assembly is where its records are known

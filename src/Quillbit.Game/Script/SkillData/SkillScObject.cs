@@ -19,7 +19,7 @@ namespace Quillbit.Game
 
         public virtual void GetBulletSkill(string name, BulletBase bullet, ref int bulletLV, int maxBulletLV)
         {
-            if (!CharacterContral.D_CurrentBullet.ContainsKey(name)) CharacterContral.D_CurrentBullet.Add(name, bullet);
+            CharacterContral.D_CurrentBullet.TryAdd(name, bullet);
             SkillLevelUp(ref bulletLV, maxBulletLV);
         }
 
