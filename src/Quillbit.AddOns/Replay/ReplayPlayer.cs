@@ -14,6 +14,7 @@ namespace Quillbit.AddOns
         bool ended;
         // The recorded values as of the frame last checked, followed change by change.
         readonly RunValues expected = new RunValues();
+        readonly RunValuesReader reading = new RunValuesReader();
         int nextChange;
 
         /// The first difference found: "at frame 812: score is 340, recorded 360"; null while none is.
@@ -103,7 +104,7 @@ namespace Quillbit.AddOns
             List<RunTrace.Change> changes = record.trace.changes;
             for (; nextChange < changes.Count && changes[nextChange].frame <= frame; nextChange++)
                 expected.values[changes[nextChange].field] = changes[nextChange].value;
-            RunValues recorded = expected, now = RunValues.Read();
+            RunValues recorded = expected, now = reading.Read();
             for (int f = 0; f < RunValues.Names.Length; f++)
             {
                 if (now[f] == recorded[f]) continue;

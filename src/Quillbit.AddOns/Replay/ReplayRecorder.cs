@@ -9,6 +9,7 @@ namespace Quillbit.AddOns
         public static ReplayRecorder active => EngineLoop.tap as ReplayRecorder;
 
         ReplayRecord current;
+        readonly RunValuesReader values = new RunValuesReader();
         /// The stage recorded last, once it has ended.
         public ReplayRecord lastFinished;
         /// Called with each stage recorded to its end.
@@ -75,7 +76,7 @@ namespace Quillbit.AddOns
             }
             else
             {
-                current.trace.Add(n - 1, RunValues.Read());
+                current.trace.Add(n - 1, values.Read());
             }
             current.list_frames.Add(RecordedFrame.Of(frame, realDelta));
             return realDelta;
