@@ -26,7 +26,7 @@ namespace Quillbit.Bench
                 Console.Error.WriteLine("usage: Quillbit.Bench batch [--native] [--before DIR]");
                 return 2;
             }
-            string work = Path.Combine(Path.GetTempPath(), "quillbit-bench-batch");
+            string work = ScratchPath.For("batch");
             var programs = new List<StartupBenchmark.Program>
             {
                 new("game", native ? NativeBuild.Publish("src/Quillbit", Path.Combine(work, "game"), "Quillbit") : Path.Combine(AppContext.BaseDirectory, "Quillbit.dll"), false),

@@ -41,7 +41,7 @@ namespace Quillbit.Bench
             Console.WriteLine($"busy: scene_Stage_01, {Enemies} enemies (stage 1 pools, too tough to die) and {Projectiles} projectiles " +
                 $"(bullets, darts, short lasers) kept on the field, {measuredSeconds.ToString(CultureInfo.InvariantCulture)} s of game time in frames of one {Step * 1000:F0} ms step " +
                 $"after {WarmUpSeconds:F0} s of warm-up");
-            Application.SetDataDirectory(Path.Combine(Path.GetTempPath(), "quillbit-bench-busy"));
+            Application.SetDataDirectory(ScratchPath.For("busy"));
             // The details first, so that the figures end the output as one JSON line a mode.
             if (!Smoke.on)
             {

@@ -26,7 +26,7 @@ namespace Quillbit.Bench
 
         public static void Run()
         {
-            string data = Path.Combine(Path.GetTempPath(), "quillbit-bench-headless");
+            string data = ScratchPath.For("headless");
             (double coldSpeed, double peakMB) = Processes(data);
             // The game's log lines (the ray-watcher logs every step) would drown the figures.
             TextWriter errors = Console.Error;

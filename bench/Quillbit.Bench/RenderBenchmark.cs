@@ -23,7 +23,7 @@ namespace Quillbit.Bench
             GameArt.Paint();
             SceneManager.Register(SceneName, BuildScene);
 
-            string shot = Path.Combine(Path.GetTempPath(), "quillbit-bench-render.png");
+            string shot = ScratchPath.For("render") + ".png";
             float seconds = (RenderFrameClock.WarmUpFrames + RenderFrameClock.MeasuredFrames + 2) / 60f;
             int drawCalls;
             using (var game = new DesktopGame(new HostSettings { firstScene = SceneName, mute = true, screenshotPath = shot, screenshotAt = seconds }))

@@ -23,7 +23,7 @@ namespace Quillbit.Bench
 
         public static int Run(int stages)
         {
-            string data = Path.Combine(Path.GetTempPath(), "quillbit-bench-soak");
+            string data = ScratchPath.For("soak");
             if (Directory.Exists(data)) Directory.Delete(data, true);
             Application.SetDataDirectory(data);
             var errors = new List<string>();

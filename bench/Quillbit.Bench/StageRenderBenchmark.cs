@@ -58,10 +58,10 @@ namespace Quillbit.Bench
             Console.SetError(TextWriter.Null);
             GameContent.Register();
             GameContent.Prepare(sound: false);
-            SeenHowToPlay(Path.Combine(Path.GetTempPath(), "quillbit-bench-stagerender"));
+            SeenHowToPlay(ScratchPath.For("stagerender"));
             string scene = StageDebugScenes.BossScene(stage);
             StageFrameClock clock = StageFrameClock.Start(WarmUpFrames, MeasuredFrames);
-            string shot = Path.Combine(Path.GetTempPath(), "quillbit-bench-stagerender.png");
+            string shot = ScratchPath.For("stagerender") + ".png";
             int drawCalls;
             using (var game = new DesktopGame(new HostSettings { firstScene = scene, mute = true, screenshotPath = shot, screenshotAt = (WarmUpFrames + MeasuredFrames + 2) / 60f }))
             {
@@ -86,7 +86,7 @@ namespace Quillbit.Bench
         {
             string scene = StageDebugScenes.BossScene(StageSheet.All[^1]);
             var start = new ProcessStartInfo("dotnet") { RedirectStandardError = true, RedirectStandardOutput = true };
-            string data = Path.Combine(Path.GetTempPath(), "quillbit-bench-stagerender-window");
+            string data = ScratchPath.For("stagerender-window");
             SeenHowToPlay(data);
             foreach (string a in new[] { Path.Combine(AppContext.BaseDirectory, "Quillbit.dll"), "--data-dir", data, "--mute", "--scene", scene,
                 "--screenshot", Path.Combine(data, "shot.png"), "--at", MemorySeconds.ToString(System.Globalization.CultureInfo.InvariantCulture) })

@@ -32,7 +32,7 @@ namespace Quillbit.Bench
                 Console.Error.WriteLine("usage: Quillbit.Bench startup [--native] [--before DIR]");
                 return 2;
             }
-            string work = Path.Combine(Path.GetTempPath(), "quillbit-bench-startup");
+            string work = ScratchPath.For("startup");
             var programs = new List<Program>();
             if (native)
             {
