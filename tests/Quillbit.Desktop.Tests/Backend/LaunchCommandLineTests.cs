@@ -120,6 +120,8 @@ namespace Quillbit.Desktop.Tests
         [InlineData("--mute|--mute", "--mute is given more than once")]
         [InlineData("--replay a.qbr --record b.qbr", "--replay plays a recording as it was")]
         [InlineData("--headless --replay a.qbr --stage 1", "--replay plays a recording as it was")]
+        [InlineData("--headless --replay a.qbr --runs 2", "--replay plays a recording as it was")]
+        [InlineData("--headless --screenshot a.png", "--screenshot needs the window: it takes no --headless")]
         [InlineData("--headless --pilot ace", "--pilot ace: there is no such profile; choose novice, regular, expert")]
         [InlineData("--pilot novice", "--pilot needs --headless or --autopilot")]
         [InlineData("--autopilot --runs 3", "--runs needs --headless")]
