@@ -34,8 +34,9 @@ namespace Quillbit.AddOns
             Within(at + " axis", frame.f_axis, -1f, 1f);
             Within(at + " pointer x", frame.pointer.x, -MaxPosition, MaxPosition);
             Within(at + " pointer y", frame.pointer.y, -MaxPosition, MaxPosition);
-            foreach (Touch touch in frame.list_touches)
+            for (int i = 0; i < frame.touchCount; i++)
             {
+                Touch touch = frame.list_touches[i];
                 Within(at + " touch x", touch.position.x, -MaxPosition, MaxPosition);
                 Within(at + " touch y", touch.position.y, -MaxPosition, MaxPosition);
             }

@@ -299,11 +299,12 @@ namespace Quillbit.AddOns
         static void WriteFrame(BinaryWriter w, RecordedFrame f)
         {
             w.Write(f.f_delta);
-            w.Write((byte)f.list_held.Count);
-            foreach (int key in f.list_held) w.Write((ushort)key);
-            w.Write((byte)f.list_touches.Count);
-            foreach (Touch t in f.list_touches)
+            w.Write((byte)f.heldCount);
+            for (int i = 0; i < f.heldCount; i++) w.Write((ushort)f.list_held[i]);
+            w.Write((byte)f.touchCount);
+            for (int i = 0; i < f.touchCount; i++)
             {
+                Touch t = f.list_touches[i];
                 w.Write(t.fingerId);
                 w.Write(t.position.x);
                 w.Write(t.position.y);
