@@ -45,14 +45,15 @@ namespace Quillbit.AddOns
 
         /// The streak still counts on the day after its last flight: today's flight may yet follow.
         public int CurrentStreak(DateOnly today) =>
-            list_entries.Count > 0 && list_entries[^1].date.AddDays(1) >= today ? i_streak : 0;
+            list_entries.Count > 0 && today.DayNumber - list_entries[^1].date.DayNumber <= 1 ? i_streak : 0;
 
         /// Only a day newer than the newest is added: one ranked flight a day.
         public bool Add(DailyEntry entry)
         {
             DateOnly date = entry.date;
             if (list_entries.Count > 0 && list_entries[^1].date >= date) return false;
-            i_streak = list_entries.Count > 0 && list_entries[^1].date.AddDays(1) == date ? i_streak + 1 : 1;
+            // Counted in day numbers: the day after the last date there is has no date.
+            i_streak = list_entries.Count > 0 && date.DayNumber - list_entries[^1].date.DayNumber == 1 ? i_streak + 1 : 1;
             i_bestStreak = Math.Max(i_bestStreak, i_streak);
             list_entries.Add(entry);
             if (list_entries.Count > Shown) list_entries.RemoveRange(0, list_entries.Count - Shown);

@@ -11,6 +11,9 @@ namespace Quillbit.Game.Tests
         [InlineData(new[] { "2026-06-01", "2026-06-02", "2026-06-04" }, "2026-06-04", 1, 2)]
         [InlineData(new[] { "2026-06-01", "2026-06-02" }, "2026-06-05", 0, 2)]
         [InlineData(new string[0], "2026-06-05", 0, 0)]
+        // The last day a date can name: the day after it is no date at all.
+        [InlineData(new[] { "9999-12-30", "9999-12-31" }, "9999-12-31", 2, 2)]
+        [InlineData(new[] { "9999-12-31" }, "2026-06-05", 1, 1)]
         public void Streaks_count_days_flown_in_a_row_and_the_current_one_lasts_until_a_day_is_missed(string[] flown, string today, int current, int best)
         {
             PlayerPrefs.DeleteAll();
