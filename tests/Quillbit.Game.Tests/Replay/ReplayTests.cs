@@ -95,8 +95,7 @@ namespace Quillbit.Game.Tests
             Assert.Equal(ReplayPlayer.Matches, Replays.Play(Replays.ThroughFile(record)).verdict);
 
             record.list_keyNames[0] = "NoSuchKey";
-            var refused = Assert.Throws<ReplayFileException>(() => ReplayStart.Begin(record, GameContent.Register));
-            Assert.Contains("NoSuchKey", refused.Message);
+            Assert.Contains("NoSuchKey", Replays.Refused(record).Message);
         }
 
         [Fact]

@@ -32,6 +32,21 @@ namespace Quillbit.Game.Tests
             }
         }
 
+        /// A recording the game must refuse: the refusal, with the session's store and speed as they were.
+        public static ReplayFileException Refused(ReplayRecord record)
+        {
+            int sessionGameSpeed = GameSpeed.sessionPercent;
+            try
+            {
+                return Assert.Throws<ReplayFileException>(() => ReplayStart.Begin(record, GameContent.Register));
+            }
+            finally
+            {
+                PlayerPrefs.Reattach();
+                GameSpeed.sessionPercent = sessionGameSpeed;
+            }
+        }
+
         /// Written out and read back, as a file would be.
         public static ReplayRecord ThroughFile(ReplayRecord record) => ReplayFile.Read(ReplayFile.Write(record));
     }

@@ -55,15 +55,7 @@ namespace Quillbit.Game.Tests
         {
             ReplayRecord record = Kept("stage-1");
             spoil(record);
-            try
-            {
-                var refused = Assert.Throws<ReplayFileException>(() => ReplayStart.Begin(Replays.ThroughFile(record), GameContent.Register));
-                Assert.Equal(said, refused.Message);
-            }
-            finally
-            {
-                PlayerPrefs.Reattach();
-            }
+            Assert.Equal(said, Replays.Refused(Replays.ThroughFile(record)).Message);
         }
 
         [Fact]
