@@ -9,6 +9,8 @@ namespace Quillbit.Engine
     public static class EngineLoop
     {
         static readonly List<MonoBehaviour> behaviours = new();
+        // The behaviours that have each per-step callback, in creation order too: a phase walks only its own.
+        static readonly List<MonoBehaviour> fixedUpdaters = new(), updaters = new(), lateUpdaters = new();
         static readonly List<MonoBehaviour> pendingStarts = new();
         static readonly List<MonoBehaviour> startScratch = new();
         static readonly List<Object> destroyNow = new();
@@ -90,11 +92,12 @@ namespace Quillbit.Engine
 
         static void RunPhase(BehaviourCallbacks phase)
         {
-            int n = behaviours.Count;
+            List<MonoBehaviour> list = phase == BehaviourCallbacks.FixedUpdate ? fixedUpdaters : phase == BehaviourCallbacks.Update ? updaters : lateUpdaters;
+            int n = list.Count;
             for (int i = 0; i < n; i++)
             {
-                MonoBehaviour b = behaviours[i];
-                if (!b.isLive || !b.started || (b.callbacks & phase) == 0) continue;
+                MonoBehaviour b = list[i];
+                if (!b.isLive || !b.started) continue;
                 try
                 {
                     if (phase == BehaviourCallbacks.FixedUpdate) b.CallFixedUpdate();
@@ -142,6 +145,9 @@ namespace Quillbit.Engine
             mb.creationIndex = nextCreationIndex++;
             mb.callbacks = BehaviourCallbackCache.For(mb.GetType());
             behaviours.Add(mb);
+            if ((mb.callbacks & BehaviourCallbacks.FixedUpdate) != 0) fixedUpdaters.Add(mb);
+            if ((mb.callbacks & BehaviourCallbacks.Update) != 0) updaters.Add(mb);
+            if ((mb.callbacks & BehaviourCallbacks.LateUpdate) != 0) lateUpdaters.Add(mb);
         }
 
         internal static void OnObjectActivated(GameObject go)
@@ -273,6 +279,9 @@ namespace Quillbit.Engine
             if (behavioursRemoved)
             {
                 behaviours.RemoveAll(b => b.isDestroyed);
+                fixedUpdaters.RemoveAll(b => b.isDestroyed);
+                updaters.RemoveAll(b => b.isDestroyed);
+                lateUpdaters.RemoveAll(b => b.isDestroyed);
                 // A destroyed behaviour still waiting for Start would otherwise start early once its copy is reused.
                 pendingStarts.RemoveAll(b => b.isDestroyed);
                 behavioursRemoved = false;
@@ -300,6 +309,9 @@ namespace Quillbit.Engine
         public static void Reset()
         {
             behaviours.Clear();
+            fixedUpdaters.Clear();
+            updaters.Clear();
+            lateUpdaters.Clear();
             pendingStarts.Clear();
             destroyNow.Clear();
             destroyLater.Clear();
