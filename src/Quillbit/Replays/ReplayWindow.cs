@@ -82,9 +82,12 @@ namespace Quillbit
             firstPending = false;
             stageChosen = UIStageScale.i_selectID;
             if (player == null) sessionGameSpeed = GameSpeed.sessionPercent;
+            // The fresh engine starts at the authored text size; the viewer's only draws, so the run plays the same.
+            float textScale = Text.interfaceScale;
             try
             {
                 player = ReplayStart.Begin(record, GameContent.Register);
+                Text.interfaceScale = textScale;
             }
             catch (ReplayFileException e)
             {

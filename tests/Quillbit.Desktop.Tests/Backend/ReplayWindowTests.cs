@@ -86,7 +86,7 @@ namespace Quillbit.Desktop.Tests
         }
 
         [Fact]
-        public void The_menu_comes_back_at_the_text_size_the_player_chose()
+        public void The_replay_and_the_menu_after_it_show_the_text_size_the_player_chose()
         {
             var host = new HeadlessHost(GameContent.Register);
             PlayerPrefs.DeleteAll();
@@ -96,6 +96,8 @@ namespace Quillbit.Desktop.Tests
             var window = new ReplayWindow(null, Kept("stage-1"), null);
             Assert.True(RunUntil(window, () => window.playing, 5), "the replay never started");
             RunUntil(window, () => false, 5);
+            // The text size only draws: the recorded run plays the same at any.
+            Assert.Equal(1.5f, Text.interfaceScale);
             host.input.Press(KeyCode.Escape);
 
             Assert.True(RunUntil(window, () => !window.playing, 5), "Escape did not leave the replay");
