@@ -339,10 +339,11 @@ namespace Quillbit.Bench
             protected override void OnEventWritten(EventWrittenEventArgs e)
             {
                 if (!on || e.EventName == null || !e.EventName.StartsWith("GCAllocationTick", StringComparison.Ordinal)) return;
+                if (e.PayloadNames == null || e.Payload == null) return;
                 int type = e.PayloadNames.IndexOf("TypeName"), amount = e.PayloadNames.IndexOf("AllocationAmount64");
                 if (type < 0) return;
                 long bytes = amount >= 0 ? Convert.ToInt64(e.Payload[amount]) : 100 * 1024;
-                bytesByType.AddOrUpdate((string)e.Payload[type] ?? "?", bytes, (_, b) => b + bytes);
+                bytesByType.AddOrUpdate((string?)e.Payload[type] ?? "?", bytes, (_, b) => b + bytes);
             }
         }
     }

@@ -68,7 +68,7 @@ namespace Quillbit.Bench
             foreach (string a in new[] { Path.Combine(AppContext.BaseDirectory, "Quillbit.dll"), "--headless", "--data-dir", data,
                 "--stage", stage.ToString(CultureInfo.InvariantCulture), "--seed", seed.ToString(CultureInfo.InvariantCulture) })
                 start.ArgumentList.Add(a);
-            using Process p = Process.Start(start);
+            using Process p = Process.Start(start) ?? throw new InvalidOperationException("could not start " + start.FileName);
             var output = p.StandardOutput.ReadToEndAsync();
             var errors = p.StandardError.ReadToEndAsync();
             long peak = PeakMemory.Watch(p);

@@ -15,14 +15,14 @@ namespace Quillbit.Bench
             var start = new ProcessStartInfo("dotnet") { RedirectStandardOutput = true, RedirectStandardError = true, WorkingDirectory = RepositoryRoot() };
             foreach (string a in new[] { "publish", project, "-nologo", "-v", "quiet", "-c", "Release", "-r", "linux-x64", "--self-contained", "-p:NativeAot=true", "-o", into })
                 start.ArgumentList.Add(a);
-            using Process process = Process.Start(start);
+            using Process process = Process.Start(start) ?? throw new InvalidOperationException("could not start " + start.FileName);
             string output = process.StandardOutput.ReadToEnd() + process.StandardError.ReadToEnd();
             process.WaitForExit();
             if (process.ExitCode != 0) throw new InvalidOperationException($"publishing {project} failed:\n{output}");
             return Path.Combine(into, binary);
         }
 
-        static string RepositoryRoot([CallerFilePath] string here = "") => Path.GetFullPath(Path.Combine(Path.GetDirectoryName(here), "..", ".."));
+        static string RepositoryRoot([CallerFilePath] string here = "") => Path.GetFullPath(Path.Combine(Path.GetDirectoryName(here) ?? ".", "..", ".."));
 
     }
 }

@@ -10,7 +10,7 @@ namespace Quillbit.Bench
         public static readonly int WarmUpFrames = Smoke.Pick(120, 10);
         public static readonly int MeasuredFrames = Smoke.Pick(1500, 30);
 
-        public Transform[] sprites;
+        public Transform[] sprites = [];
         public static double secondsMeasured;
 
         readonly Stopwatch watch = new();

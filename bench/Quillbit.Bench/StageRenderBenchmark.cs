@@ -42,7 +42,7 @@ namespace Quillbit.Bench
             foreach (string a in new[] { Path.Combine(AppContext.BaseDirectory, "Quillbit.Bench.dll"), "stagerender", stage.ToString(System.Globalization.CultureInfo.InvariantCulture) })
                 start.ArgumentList.Add(a);
             if (Smoke.on) start.ArgumentList.Add("--smoke");
-            using Process p = Process.Start(start);
+            using Process p = Process.Start(start) ?? throw new InvalidOperationException("could not start " + start.FileName);
             var errors = p.StandardError.ReadToEndAsync();
             string output = p.StandardOutput.ReadToEnd();
             p.WaitForExit();
@@ -93,7 +93,7 @@ namespace Quillbit.Bench
                 start.ArgumentList.Add(a);
             start.Environment["SDL_VIDEODRIVER"] = "offscreen";
             start.Environment["ALSOFT_DRIVERS"] = "null";
-            using Process p = Process.Start(start);
+            using Process p = Process.Start(start) ?? throw new InvalidOperationException("could not start " + start.FileName);
             var errors = p.StandardError.ReadToEndAsync();
             _ = p.StandardOutput.ReadToEndAsync();
             long peak = PeakMemory.Watch(p);

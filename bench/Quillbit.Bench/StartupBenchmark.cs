@@ -99,7 +99,7 @@ namespace Quillbit.Bench
             foreach (string a in args) start.ArgumentList.Add(a);
             start.Environment["SDL_VIDEODRIVER"] = "offscreen";
             start.Environment["ALSOFT_DRIVERS"] = "null";
-            using Process process = Process.Start(start);
+            using Process process = Process.Start(start) ?? throw new InvalidOperationException("could not start " + start.FileName);
             var log = process.StandardError.ReadToEndAsync();
             var output = process.StandardOutput.ReadToEndAsync();
             long peak = watchMemory ? PeakMemory.Watch(process) : 0;

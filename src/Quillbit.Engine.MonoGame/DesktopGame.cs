@@ -18,18 +18,18 @@ namespace Quillbit.Engine.MonoGame
         readonly GraphicsDeviceManager graphics;
         readonly bool windowless;
         readonly DesktopKeys desktopKeys = new();
-        RenderTarget2D canvasTarget;
-        QuadBatch images;
-        TextBatches texts;
-        AtlasTexture atlas;
-        MonoGameAudioDevice audio;
-        WorldRenderer world;
-        UiRenderer ui;
-        PixelTextFace pixelFace;
+        RenderTarget2D canvasTarget = null!;
+        QuadBatch images = null!;
+        TextBatches texts = null!;
+        AtlasTexture atlas = null!;
+        MonoGameAudioDevice audio = null!;
+        WorldRenderer world = null!;
+        UiRenderer ui = null!;
+        PixelTextFace? pixelFace;
         Letterbox letterbox = Letterbox.Fit(Letterbox.CanvasWidth, Letterbox.CanvasHeight);
         float clock;
         bool firstFrameDrawn;
-        string screenshotRequest;
+        string? screenshotRequest;
         // The screen's setting last acted on: a change made in the game's settings is followed, a command-line choice kept.
         bool fullscreenFollowed;
 
@@ -69,7 +69,7 @@ namespace Quillbit.Engine.MonoGame
         protected override void Initialize()
         {
             base.Initialize();
-            WindowIcon.Set(Window.Handle, settings.icon);
+            if (settings.icon != null) WindowIcon.Set(Window.Handle, settings.icon);
             if (!settings.mute && MonoGameAudioDevice.TryOpen() is MonoGameAudioDevice device) AudioSystem.device = audio = device;
             Input.source = new DesktopInput(this, () => letterbox);
             FitLetterbox();
@@ -206,7 +206,7 @@ namespace Quillbit.Engine.MonoGame
             }
             if (Scripted && clock >= settings.screenshotAt - 1e-4f)
             {
-                SaveScreenshot(settings.screenshotPath);
+                SaveScreenshot(settings.screenshotPath!);
                 Exit();
             }
             else if (screenshotRequest != null)

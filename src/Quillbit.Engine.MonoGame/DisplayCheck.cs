@@ -11,7 +11,7 @@ namespace Quillbit.Engine.MonoGame
         /// Call once SDL's video is up (after the game object is made). True when rendering without a display, as asked.
         public static bool EnsureDisplay()
         {
-            string driver = SdlNative.CurrentVideoDriver();
+            string? driver = SdlNative.CurrentVideoDriver();
             if (driver == null) throw new NoDisplayException("SDL has no video driver");
             if (Array.IndexOf(WindowlessDrivers, driver) < 0) return false;
             string asked = SdlNative.GetHint("SDL_VIDEODRIVER") ?? "";

@@ -25,7 +25,7 @@ namespace Quillbit.Engine.MonoGame
             Selectable s = EventSystem.current.focused;
             if (s == null || !s.navigable || !s.isLive) return false;
             Graphic g = s.ringGraphic;
-            RectTransform rt = g != null && g.isLive ? g.rectTransform : s.transform as RectTransform;
+            RectTransform? rt = g != null && g.isLive ? g.rectTransform : s.transform as RectTransform;
             if (rt == null) return false;
             rt.GetWorldCorners(corners);
             float minX = MathF.Min(corners[0].x, corners[2].x), maxX = MathF.Max(corners[0].x, corners[2].x);

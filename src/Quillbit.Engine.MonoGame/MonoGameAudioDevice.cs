@@ -14,7 +14,7 @@ namespace Quillbit.Engine.MonoGame
         readonly List<WaitingVoice> waiting = new();
 
         /// The device, or null (after one log line) when the machine has no audio output.
-        public static MonoGameAudioDevice TryOpen()
+        public static MonoGameAudioDevice? TryOpen()
         {
             try
             {

@@ -10,9 +10,9 @@ namespace Quillbit.Engine.MonoGame
     {
         readonly MonoGameSound sound;
         readonly Stopwatch played = new Stopwatch();
-        SoundEffectInstance instance;
+        SoundEffectInstance instance = null!;
         // The sound of the fresh instance after a change of loop; the clip's own otherwise.
-        SoundEffect changed;
+        SoundEffect? changed;
         // Where in the clip the current instance began.
         double startSecond;
         float volume;

@@ -16,7 +16,7 @@ namespace Quillbit.Engine.MonoGame
         public const int StripCell = PixelFontGlyphs.Width + 1, StripHeight = PixelFontGlyphs.Height + 2;
 
         readonly GraphicsDevice device;
-        Texture2D strip;
+        Texture2D strip = null!;
 
         /// The strip is made at the first draw, so measuring needs no device.
         public PixelTextFace(GraphicsDevice device) => this.device = device;

@@ -15,17 +15,17 @@ namespace Quillbit.Engine.MonoGame
 
         readonly GraphicsDevice device;
         readonly BasicEffect effect;
-        readonly QuadBatch drawFirst;
+        readonly QuadBatch? drawFirst;
         readonly VertexPositionColorTexture[] vertices = new VertexPositionColorTexture[MaxQuads * 4];
-        Texture2D texture;
-        SamplerState sampler;
+        Texture2D texture = null!;
+        SamplerState sampler = null!;
         int quads;
 
         /// Draw calls since the counter was last cleared; the benchmarks read it.
         public int drawCalls;
 
         /// drawFirst: a batch whose quads lie underneath these and so must reach the screen before them.
-        public QuadBatch(GraphicsDevice device, QuadBatch drawFirst = null)
+        public QuadBatch(GraphicsDevice device, QuadBatch? drawFirst = null)
         {
             this.device = device;
             this.drawFirst = drawFirst;

@@ -31,13 +31,14 @@ namespace Quillbit.Engine.MonoGame
         {
             // The frame has no use for opacity; a PNG viewer would show its leftovers as holes.
             for (int i = 0; i < pixels.Length; i++) pixels[i].A = 255;
-            Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path)));
+            Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path)) ?? ".");
             GCHandle pin = GCHandle.Alloc(pixels, GCHandleType.Pinned);
             try
             {
                 var info = new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Opaque);
                 using var pixmap = new SKPixmap(info, pin.AddrOfPinnedObject(), width * 4);
-                using SKData png = pixmap.Encode(new SKPngEncoderOptions(SKPngEncoderFilterFlags.AllFilters, 3));
+                using SKData png = pixmap.Encode(new SKPngEncoderOptions(SKPngEncoderFilterFlags.AllFilters, 3))
+                    ?? throw new IOException("the screenshot could not be encoded as PNG");
                 using FileStream file = File.Create(path);
                 png.SaveTo(file);
             }

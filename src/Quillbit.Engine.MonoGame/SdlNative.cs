@@ -54,11 +54,11 @@ namespace Quillbit.Engine.MonoGame
         static extern int SetHintNative([MarshalAs(UnmanagedType.LPUTF8Str)] string name, [MarshalAs(UnmanagedType.LPUTF8Str)] string value);
 
         /// The hint's value, or the environment variable of the same name when no hint was set.
-        public static string GetHint(string name) => Marshal.PtrToStringUTF8(GetHintNative(name));
+        public static string? GetHint(string name) => Marshal.PtrToStringUTF8(GetHintNative(name));
 
         /// Works like setting the environment variable, from inside the process (before SDL starts).
         public static void SetHint(string name, string value) => _ = SetHintNative(name, value);
 
-        public static string CurrentVideoDriver() => Marshal.PtrToStringAnsi(GetCurrentVideoDriverNative());
+        public static string? CurrentVideoDriver() => Marshal.PtrToStringAnsi(GetCurrentVideoDriverNative());
     }
 }

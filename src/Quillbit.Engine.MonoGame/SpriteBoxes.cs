@@ -15,14 +15,14 @@ namespace Quillbit.Engine.MonoGame
             var json = new StringBuilder();
             json.Append(CultureInfo.InvariantCulture, $"{{\"width\":{imageWidth},\"height\":{imageHeight},\"boxes\":[");
             Camera camera = Camera.main;
-            SpriteRenderer[] ordered = null;
+            SpriteRenderer[]? ordered = null;
             int n = camera == null ? 0 : SpriteRenderer.CollectDrawOrder(ref ordered);
             bool first = true;
             for (int i = 0; i < n; i++)
             {
-                SpriteRenderer r = ordered[i];
+                SpriteRenderer r = ordered![i];
                 if (r.color.a <= 0f || r.sprite == null) continue;
-                Rect box = WorldRenderer.CanvasBounds(r, camera);
+                Rect box = WorldRenderer.CanvasBounds(r, camera!);
                 if (box.xMax < 0f || box.xMin > Letterbox.CanvasWidth || box.yMax < 0f || box.yMin > Letterbox.CanvasHeight) continue;
                 if (!first) json.Append(',');
                 first = false;

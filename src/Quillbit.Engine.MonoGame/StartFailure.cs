@@ -21,18 +21,18 @@ namespace Quillbit.Engine.MonoGame
         static readonly Regex Named = new Regex(@"'([^']+)'");
 
         /// The line for a failure caused by the machine, or null.
-        public static string Describe(Exception failure) =>
+        public static string? Describe(Exception failure) =>
             Describe(failure, library => NativeLibrary.TryLoad(library, out IntPtr handle) && Free(handle),
                 Environment.GetEnvironmentVariable, OperatingSystem.IsLinux());
 
-        public static string Describe(Exception failure, Func<string, bool> loads, Func<string, string> environment, bool linux)
+        public static string? Describe(Exception failure, Func<string, bool> loads, Func<string, string?> environment, bool linux)
         {
-            for (Exception e = failure; e != null; e = e.InnerException)
+            for (Exception? e = failure; e != null; e = e.InnerException)
             {
                 switch (e)
                 {
                     case NoDisplayException:
-                        string display = environment("DISPLAY");
+                        string? display = environment("DISPLAY");
                         var missingX = linux && !string.IsNullOrEmpty(display) ? FirstMissing(WindowLibraries, loads) : null;
                         return missingX is var (library, package)
                             ? $"Quillbit cannot open its window: {library} is missing; install the package {package}{OtherSystems}."
@@ -54,7 +54,7 @@ namespace Quillbit.Engine.MonoGame
         static string NotLoaded(string message)
         {
             string[] tried = NotOpened.Matches(message).Select(m => m.Groups[1].Value).ToArray();
-            string machines = tried.FirstOrDefault(name => !name.Contains('/'));
+            string? machines = tried.FirstOrDefault(name => !name.Contains('/'));
             if (machines != null) return $"Quillbit cannot start: {machines} is missing; install the package that provides it.";
             string own = tried.FirstOrDefault() is string path ? System.IO.Path.GetFileName(path) : Named.Match(message).Groups[1].Value;
             return $"Quillbit cannot start: {own} is missing; unpack the whole archive again.";

@@ -13,12 +13,12 @@ namespace Quillbit.Engine.MonoGame
     {
         readonly FontSystem regular;
         readonly FontSystem bold;
-        TextBatches target;
+        TextBatches target = null!;
 
         public GraphicsDevice GraphicsDevice { get; }
 
         /// No bold fonts: bold text uses the regular ones.
-        public StashTextFace(GraphicsDevice device, IReadOnlyList<byte[]> regularFonts, IReadOnlyList<byte[]> boldFonts)
+        public StashTextFace(GraphicsDevice device, IReadOnlyList<byte[]> regularFonts, IReadOnlyList<byte[]>? boldFonts)
         {
             GraphicsDevice = device;
             regular = Load(regularFonts);

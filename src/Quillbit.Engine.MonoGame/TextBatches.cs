@@ -20,7 +20,7 @@ namespace Quillbit.Engine.MonoGame
 
         public QuadBatch For(Texture2D texture, SamplerState sampler)
         {
-            if (!byTexture.TryGetValue(texture, out QuadBatch batch))
+            if (!byTexture.TryGetValue(texture, out QuadBatch? batch))
                 byTexture[texture] = batch = new QuadBatch(device, below);
             batch.Use(texture, sampler);
             return batch;

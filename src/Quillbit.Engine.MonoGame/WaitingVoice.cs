@@ -9,7 +9,7 @@ namespace Quillbit.Engine.MonoGame
         public float volume { get; private set; }
         public bool paused { get; private set; }
         public bool stopped { get; private set; }
-        IAudioVoice started;
+        IAudioVoice started = null!;
 
         public WaitingVoice(AudioClip clip, float volume, bool loop)
         {

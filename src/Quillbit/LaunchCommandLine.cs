@@ -103,7 +103,7 @@ namespace Quillbit
         static Option<int> Index(string name, string description, int count, string what)
         {
             Option<int> option = WholeNumber(name, description);
-            Func<ArgumentResult, int> wholeNumber = option.CustomParser;
+            Func<ArgumentResult, int> wholeNumber = option.CustomParser!;
             option.CustomParser = arg =>
             {
                 int n = wholeNumber(arg);
@@ -166,7 +166,7 @@ namespace Quillbit
         {
             Option<int> option = WholeNumber("--text-scale", "Show every text at this size for this run: 100, 125 or 150 (percent)");
             option.HelpName = "PERCENT";
-            Func<ArgumentResult, int> wholeNumber = option.CustomParser;
+            Func<ArgumentResult, int> wholeNumber = option.CustomParser!;
             option.CustomParser = arg =>
             {
                 int n = wholeNumber(arg);
@@ -193,7 +193,7 @@ namespace Quillbit
         static Option<int> Count(string name, string description)
         {
             Option<int> option = WholeNumber(name, description);
-            Func<ArgumentResult, int> wholeNumber = option.CustomParser;
+            Func<ArgumentResult, int> wholeNumber = option.CustomParser!;
             option.CustomParser = arg =>
             {
                 int n = wholeNumber(arg);
@@ -254,7 +254,7 @@ namespace Quillbit
 
         /// Help and version are printed into the given writer; errors come back as one line plus the hint.
         /// The environment, when given, supplies the data directory that --data-dir does not.
-        public static ParsedCommandLine Parse(string[] args, TextWriter output, Func<string, string> environment = null)
+        public static ParsedCommandLine Parse(string[] args, TextWriter output, Func<string, string?>? environment = null)
         {
             RootCommand root = Build();
             ParseResult result = root.Parse(args);
@@ -267,8 +267,8 @@ namespace Quillbit
                 return new ParsedCommandLine { ExitCode = 0 };
             }
 
-            string dataDirectory = result.GetValue(DataDir);
-            string fromEnvironment = environment?.Invoke(Application.DataDirectoryVariable);
+            string? dataDirectory = result.GetValue(DataDir);
+            string? fromEnvironment = environment?.Invoke(Application.DataDirectoryVariable);
             if (dataDirectory == null && !string.IsNullOrEmpty(fromEnvironment))
             {
                 if (string.IsNullOrWhiteSpace(fromEnvironment))

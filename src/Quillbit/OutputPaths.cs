@@ -12,10 +12,10 @@ namespace Quillbit
         static readonly string[] OwnFiles = { PlayerPrefs.FileName, "quillbit.lock", "quillbit.pid", Debug.LogFileName, Debug.PreviousLogFileName };
 
         /// The line that tells why one of them cannot be written; null when all can.
-        public static string Problem(LaunchOptions options, string dataDirectory) =>
+        public static string? Problem(LaunchOptions options, string dataDirectory) =>
             Problem("--record", options.RecordPath, dataDirectory) ?? Problem("--screenshot", options.ScreenshotPath, dataDirectory);
 
-        static string Problem(string option, string path, string dataDirectory)
+        static string? Problem(string option, string? path, string dataDirectory)
         {
             if (path == null) return null;
             string full = Path.GetFullPath(path);
@@ -23,7 +23,7 @@ namespace Quillbit
             string data = Path.GetFullPath(dataDirectory);
             if (OwnFiles.Any(own => SamePath(full, Path.Combine(data, own))))
                 return $"{option} {path}: is one of the game's own files in its data directory; name another file.";
-            string directory = FirstExisting(Path.GetDirectoryName(full));
+            string? directory = FirstExisting(Path.GetDirectoryName(full));
             if (directory == null) return $"{option} {path}: no part of its directory exists.";
             try
             {
@@ -38,7 +38,7 @@ namespace Quillbit
         }
 
         // The directory is created when the file is written; it is the first part that exists that must take files.
-        static string FirstExisting(string directory)
+        static string? FirstExisting(string? directory)
         {
             while (directory != null && !Directory.Exists(directory)) directory = Path.GetDirectoryName(directory);
             return directory;

@@ -3,10 +3,10 @@ namespace Quillbit
 {
     public sealed class ParsedCommandLine
     {
-        public LaunchOptions Options;
+        public LaunchOptions? Options;
         /// Set when the program should stop at once: help, version or a usage error.
         public int? ExitCode;
-        public string Message;
+        public string? Message;
 
         public bool ShouldLaunch => ExitCode == null;
     }

@@ -23,11 +23,11 @@ namespace Quillbit
             if (!parsed.ShouldLaunch)
             {
                 if (parsed.Message != null) Console.Error.WriteLine(parsed.Message);
-                return parsed.ExitCode.Value;
+                return parsed.ExitCode!.Value;
             }
             try
             {
-                return Launch(parsed.Options);
+                return Launch(parsed.Options!);
             }
             catch (Exception e) when (StartFailure.Describe(e) is string line)
             {
@@ -35,7 +35,7 @@ namespace Quillbit
                 // desktop, with no terminal to read, shows it in a box.
                 Console.Error.WriteLine(line);
                 Debug.KeepInLogFile(line);
-                if (Interactive(parsed.Options)) FailureBox.Show(line);
+                if (Interactive(parsed.Options!)) FailureBox.Show(line);
                 return e is NoDisplayException ? NoDisplayExitCode : MissingLibraryExitCode;
             }
             finally
@@ -52,7 +52,7 @@ namespace Quillbit
         {
             if (options.DataDirectory != null) Application.SetDataDirectory(options.DataDirectory);
             // A file that cannot be written is told now, not after a whole stage has been played and banked.
-            string unwritable = OutputPaths.Problem(options, Application.persistentDataPath);
+            string? unwritable = OutputPaths.Problem(options, Application.persistentDataPath);
             if (unwritable != null)
             {
                 Console.Error.WriteLine(unwritable);

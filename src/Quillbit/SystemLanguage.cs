@@ -8,18 +8,18 @@ namespace Quillbit
 {
     public static class SystemLanguage
     {
-        public static string Find(Func<string, string> environment)
+        public static string? Find(Func<string, string?> environment)
         {
             foreach (string variable in new[] { "LC_ALL", "LC_MESSAGES", "LANG" })
             {
-                string value = environment(variable);
+                string? value = environment(variable);
                 if (!string.IsNullOrEmpty(value)) return CodeOf(value);
             }
             return OperatingSystem.IsWindows() ? CodeOf(WindowsLocale()) : null;
         }
 
         /// "zh_CN.UTF-8", "zh-Hans-CN", "en_GB" … → a table's code, or null.
-        public static string CodeOf(string locale)
+        public static string? CodeOf(string? locale)
         {
             if (string.IsNullOrEmpty(locale)) return null;
             string language = locale.Split('.', '@')[0].Split('_', '-')[0].ToLowerInvariant();
@@ -32,7 +32,7 @@ namespace Quillbit
         }
 
         // A plain char buffer, so the call needs no marshalling code made at run time.
-        static string WindowsLocale()
+        static string? WindowsLocale()
         {
             var name = new char[85];
             int length = GetUserDefaultLocaleName(ref name[0], name.Length);

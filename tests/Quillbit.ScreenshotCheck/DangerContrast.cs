@@ -37,7 +37,7 @@ namespace Quillbit.ScreenshotCheck
             using JsonDocument doc = JsonDocument.Parse(File.ReadAllText(path));
             var boxes = new List<Box>();
             foreach (JsonElement b in doc.RootElement.GetProperty("boxes").EnumerateArray())
-                boxes.Add(new Box(b.GetProperty("layer").GetInt32(), b.GetProperty("sprite").GetString(),
+                boxes.Add(new Box(b.GetProperty("layer").GetInt32(), b.GetProperty("sprite").GetString() ?? "",
                     (int)b.GetProperty("x").GetDouble(), (int)b.GetProperty("y").GetDouble(),
                     (int)Math.Ceiling(b.GetProperty("w").GetDouble()), (int)Math.Ceiling(b.GetProperty("h").GetDouble())));
             return boxes;

@@ -21,7 +21,7 @@ namespace Quillbit.ScreenshotCheck
                 Console.Error.WriteLine("usage: Quillbit.ScreenshotCheck FILE | --danger FILE BOXES SHOT_LAYER FOE_LAYER OWN_LAYER VISION");
                 return 2;
             }
-            ScreenshotVariety variety = ScreenshotVariety.Read(args[0], out string problem);
+            ScreenshotVariety? variety = ScreenshotVariety.Read(args[0], out string? problem);
             if (variety == null)
             {
                 Console.Error.WriteLine($"{args[0]}: {problem}");
@@ -34,7 +34,7 @@ namespace Quillbit.ScreenshotCheck
 
         static int Simulate(string shot)
         {
-            using SKBitmap picture = File.Exists(shot) ? SKBitmap.Decode(shot) : null;
+            using SKBitmap? picture = File.Exists(shot) ? SKBitmap.Decode(shot) : null;
             if (picture == null)
             {
                 Console.Error.WriteLine($"{shot}: no picture");
@@ -72,7 +72,7 @@ namespace Quillbit.ScreenshotCheck
                 Console.Error.WriteLine("--danger: the layers are whole numbers");
                 return 2;
             }
-            using SKBitmap picture = File.Exists(shot) ? SKBitmap.Decode(shot) : null;
+            using SKBitmap? picture = File.Exists(shot) ? SKBitmap.Decode(shot) : null;
             if (picture == null || !File.Exists(boxesPath))
             {
                 Console.Error.WriteLine($"{shot}: no picture, or no boxes at {boxesPath}");

@@ -22,7 +22,7 @@ namespace Quillbit.ScreenshotCheck
         public bool LooksDrawn => colours >= LeastColours && commonestShare < CommonestShareBelow;
 
         /// The PNG at the path measured, or null with what is wrong with it.
-        public static ScreenshotVariety Read(string path, out string problem)
+        public static ScreenshotVariety? Read(string path, out string? problem)
         {
             problem = null;
             if (!File.Exists(path))

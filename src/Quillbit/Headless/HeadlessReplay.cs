@@ -54,7 +54,7 @@ namespace Quillbit
             EventSystem.layoutEveryFrame = false;
             while (!player.finished && !EngineLoop.QuitRequested) EngineLoop.RunFrame(0f);
 
-            string verdict = Verdict(player, watch.Elapsed.TotalSeconds, out string summary);
+            string verdict = Verdict(player, watch.Elapsed.TotalSeconds, out string? summary);
             if (summary != null) output.WriteLine(summary);
             errors.WriteLine(verdict);
             return verdict == ReplayPlayer.Matches ? 0 : 1;
@@ -62,14 +62,14 @@ namespace Quillbit
 
         /// The playback's verdict, the stored summary taken into account, and the summary line it produced (null when
         /// it never reached a stage).
-        public static string Verdict(ReplayPlayer player, double wallSeconds, out string summary)
+        public static string Verdict(ReplayPlayer player, double wallSeconds, out string? summary)
         {
             ReplayRecord record = player.record;
             summary = player.report == null ? null
                 : HeadlessSummary.Json(player.report, record.i_seed, StoredSummaryCheck.PilotOf(record.s_summary), wallSeconds);
             if (player.difference != null) return player.verdict;
             if (summary == null) return record.s_summary == "" ? player.verdict : "replay differs: it never reached its stage";
-            string stored = StoredSummaryCheck.FirstDifference(summary, record.s_summary);
+            string? stored = StoredSummaryCheck.FirstDifference(summary, record.s_summary);
             return stored == null ? player.verdict : "replay differs in its stored summary: " + stored;
         }
     }

@@ -74,7 +74,7 @@ namespace Quillbit
                 : Autopilot.Fly(options.Stage ?? 0, options.Character ?? -1, profile, seed);
             // A daily flight's own seed is the day's.
             if (options.Daily) seed = DailyStart.Of(options.Date ?? DailyStart.Today).seed;
-            StageReport report = null;
+            StageReport? report = null;
             float stageStart = -1f, stageStartReal = -1f;
             while (report == null)
             {

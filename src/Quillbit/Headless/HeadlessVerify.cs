@@ -49,11 +49,11 @@ namespace Quillbit
                 errors.WriteLine("verify: " + e.Message);
                 return LaunchCommandLine.UsageErrorExitCode;
             }
-            string startDifference = record.s_daily == "" ? null : DailyProof.StartDifference(record);
+            string? startDifference = record.s_daily == "" ? null : DailyProof.StartDifference(record);
             while (!player.finished && !EngineLoop.QuitRequested) EngineLoop.RunFrame(0f);
 
             string verdict = HeadlessReplay.Verdict(player, watch.Elapsed.TotalSeconds, out _);
-            string difference = startDifference != null ? "not that day's start: " + startDifference
+            string? difference = startDifference != null ? "not that day's start: " + startDifference
                 : verdict != ReplayPlayer.Matches ? verdict : null;
             output.WriteLine(Line(player.report, record, difference == null));
             errors.WriteLine(difference ?? "verified");

@@ -11,7 +11,7 @@ namespace Quillbit
         static readonly string[] NotResults = { "pilot", "wallSeconds" };
 
         /// The first value that differs, as "score is 340, stored 1340"; null when none does or nothing was stored.
-        public static string FirstDifference(string played, string stored)
+        public static string? FirstDifference(string played, string stored)
         {
             if (string.IsNullOrEmpty(stored)) return null;
             JsonDocument claim;
@@ -45,7 +45,7 @@ namespace Quillbit
             {
                 using JsonDocument claim = JsonDocument.Parse(stored);
                 return claim.RootElement.ValueKind == JsonValueKind.Object && claim.RootElement.TryGetProperty("pilot", out JsonElement p)
-                    && p.ValueKind == JsonValueKind.String ? p.GetString() : "replay";
+                    && p.ValueKind == JsonValueKind.String ? p.GetString()! : "replay";
             }
             catch (JsonException)
             {

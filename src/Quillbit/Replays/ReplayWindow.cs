@@ -12,14 +12,14 @@ namespace Quillbit
 {
     public sealed class ReplayWindow
     {
-        readonly string recordPath;
+        readonly string? recordPath;
         readonly InputFrame live = new InputFrame();
         readonly bool[] heldBefore = new bool[(int)KeyCode.Count];
-        IInputSource devices;
-        ReplayRecord pending;
-        string pendingMessage;
-        ReplayPlayer player;
-        ReplayOverlay overlay;
+        IInputSource devices = null!;
+        ReplayRecord? pending;
+        string? pendingMessage;
+        ReplayPlayer? player;
+        ReplayOverlay? overlay;
         int speed = 1;
         bool paused;
         bool firstPending;
@@ -32,7 +32,7 @@ namespace Quillbit
         int sessionGameSpeed;
 
         /// The first replay to play, or the reason the one asked for cannot be.
-        public ReplayWindow(string recordPath, ReplayRecord first, string firstError)
+        public ReplayWindow(string? recordPath, ReplayRecord? first, string? firstError)
         {
             this.recordPath = recordPath;
             pending = first;
@@ -72,7 +72,7 @@ namespace Quillbit
                 Leave("Replay over: " + player.verdict);
                 return;
             }
-            overlay.Show(speed, paused, player.finished ? player.verdict : null);
+            overlay!.Show(speed, paused, player.finished ? player.verdict : null);
         }
 
         void Start(ReplayRecord record)
@@ -127,7 +127,7 @@ namespace Quillbit
 
         bool Down(KeyCode key) => live.held[(int)key] && !heldBefore[(int)key];
 
-        void Leave(string message)
+        void Leave(string? message)
         {
             if (player != null) Debug.Log($"Replay of {player.record.s_scene}: {(player.finished ? player.verdict : "left at frame " + player.framesPlayed)}.");
             player = null;

@@ -12,7 +12,7 @@ namespace Quillbit
         /// True once a run could not be written to the --record file; the game then ends with code 1.
         public static bool recordFailed { get; private set; }
 
-        public static ReplayRecorder Install(string recordPath)
+        public static ReplayRecorder Install(string? recordPath)
         {
             ReplayRecorder recorder = ReplayRecorder.Install();
             recorder.onFinished = run =>

@@ -38,7 +38,7 @@ namespace Quillbit.Desktop.Tests
         [Fact]
         public void A_game_killed_while_it_plays_leaves_no_lock_behind()
         {
-            using Process game = Process.Start(GameStart("--headless", "--stage", "2", "--data-dir", _directory));
+            using Process game = Process.Start(GameStart("--headless", "--stage", "2", "--data-dir", _directory)) ?? throw new InvalidOperationException("the game did not start");
             string owner = Path.Combine(_directory, DataDirectoryLock.OwnerFileName);
             var waited = Stopwatch.StartNew();
             while (!OwnedBy(owner, game.Id))
@@ -70,7 +70,7 @@ namespace Quillbit.Desktop.Tests
 
         static (int, string, string) RunGame(params string[] args)
         {
-            using Process game = Process.Start(GameStart(args));
+            using Process game = Process.Start(GameStart(args)) ?? throw new InvalidOperationException("the game did not start");
             var errors = game.StandardError.ReadToEndAsync();
             string output = game.StandardOutput.ReadToEnd();
             game.WaitForExit();

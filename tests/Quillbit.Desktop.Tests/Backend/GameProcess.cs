@@ -29,7 +29,7 @@ namespace Quillbit.Desktop.Tests
             foreach (string arg in args) start.ArgumentList.Add(arg);
             start.Environment["SDL_VIDEODRIVER"] = "offscreen";
             start.Environment["ALSOFT_DRIVERS"] = "null";
-            process = Process.Start(start);
+            process = Process.Start(start) ?? throw new InvalidOperationException("the game did not start");
             process.ErrorDataReceived += (_, e) => { if (e.Data != null) lock (gate) errors.AppendLine(e.Data); };
             process.OutputDataReceived += (_, _) => { };
             process.BeginErrorReadLine();

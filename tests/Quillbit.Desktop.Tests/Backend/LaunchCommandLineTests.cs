@@ -16,7 +16,7 @@ namespace Quillbit.Desktop.Tests
             ParsedCommandLine parsed = Parse("--data-dir /tmp/q --seed -7 --fullscreen --mute --scene scene_Stage_01 --screenshot shot.png --at 2.5 --seconds 30");
 
             Assert.True(parsed.ShouldLaunch);
-            LaunchOptions o = parsed.Options;
+            LaunchOptions o = parsed.Options!;
             Assert.Equal("/tmp/q", o.DataDirectory);
             Assert.Equal(-7, o.Seed);
             Assert.True(o.Fullscreen);
@@ -31,17 +31,17 @@ namespace Quillbit.Desktop.Tests
         [Fact]
         public void The_daily_flight_and_verify_options_parse()
         {
-            LaunchOptions daily = Parse("--headless --daily --date 2026-12-31").Options;
+            LaunchOptions daily = Parse("--headless --daily --date 2026-12-31").Options!;
             Assert.True(daily.Daily);
             Assert.Equal(new System.DateOnly(2026, 12, 31), daily.Date);
-            Assert.Null(Parse("--headless --daily").Options.Date);
-            Assert.Equal("run.qbr", Parse("--data-dir /tmp/q --verify run.qbr").Options.VerifyPath);
+            Assert.Null(Parse("--headless --daily").Options!.Date);
+            Assert.Equal("run.qbr", Parse("--data-dir /tmp/q --verify run.qbr").Options!.VerifyPath);
         }
 
         [Fact]
         public void Nothing_given_leaves_every_choice_open()
         {
-            LaunchOptions o = Parse("").Options;
+            LaunchOptions o = Parse("").Options!;
 
             Assert.Null(o.DataDirectory);
             Assert.Null(o.Seed);
@@ -55,31 +55,31 @@ namespace Quillbit.Desktop.Tests
         [Fact]
         public void Windowed_and_headless_options_parse()
         {
-            Assert.False(Parse("--windowed").Options.Fullscreen);
+            Assert.False(Parse("--windowed").Options!.Fullscreen);
 
-            Assert.Equal("run.qbr", Parse("--headless --record run.qbr").Options.RecordPath);
-            Assert.Equal("run.qbr", Parse("--headless --replay run.qbr").Options.ReplayPath);
+            Assert.Equal("run.qbr", Parse("--headless --record run.qbr").Options!.RecordPath);
+            Assert.Equal("run.qbr", Parse("--headless --replay run.qbr").Options!.ReplayPath);
 
-            LaunchOptions headless = Parse("--headless --stage 2 --character 3 --seconds 90 --pilot novice --runs 40").Options;
+            LaunchOptions headless = Parse("--headless --stage 2 --character 3 --seconds 90 --pilot novice --runs 40").Options!;
             Assert.True(headless.Headless);
             Assert.Equal(2, headless.Stage);
             Assert.Equal(3, headless.Character);
             Assert.Equal("novice", headless.Pilot);
             Assert.Equal(40, headless.Runs);
-            Assert.Equal("expert", Parse("--autopilot --pilot expert").Options.Pilot);
-            Assert.Equal(70, Parse("--game-speed 70").Options.GameSpeed);
-            Assert.Equal(85, Parse("--headless --game-speed 85").Options.GameSpeed);
-            Assert.Null(Parse("").Options.GameSpeed);
-            Assert.True(Parse("--reduced-motion").Options.ReducedMotion);
-            Assert.False(Parse("").Options.ReducedMotion);
+            Assert.Equal("expert", Parse("--autopilot --pilot expert").Options!.Pilot);
+            Assert.Equal(70, Parse("--game-speed 70").Options!.GameSpeed);
+            Assert.Equal(85, Parse("--headless --game-speed 85").Options!.GameSpeed);
+            Assert.Null(Parse("").Options!.GameSpeed);
+            Assert.True(Parse("--reduced-motion").Options!.ReducedMotion);
+            Assert.False(Parse("").Options!.ReducedMotion);
 
-            LaunchOptions shown = Parse("--text-scale 150 --colour-vision blue-yellow").Options;
+            LaunchOptions shown = Parse("--text-scale 150 --colour-vision blue-yellow").Options!;
             Assert.Equal(150, shown.TextScale);
-            Assert.Equal("b.json", Parse("--screenshot a.png --shot-boxes b.json").Options.ScreenshotBoxesPath);
+            Assert.Equal("b.json", Parse("--screenshot a.png --shot-boxes b.json").Options!.ScreenshotBoxesPath);
             Assert.Equal(AddOns.ColourVision.BlueYellow, shown.ColourVision);
-            Assert.Equal(AddOns.ColourVision.RedGreen, Parse("--colour-vision red-green").Options.ColourVision);
-            Assert.Null(Parse("--mute").Options.TextScale);
-            Assert.Null(Parse("--mute").Options.ColourVision);
+            Assert.Equal(AddOns.ColourVision.RedGreen, Parse("--colour-vision red-green").Options!.ColourVision);
+            Assert.Null(Parse("--mute").Options!.TextScale);
+            Assert.Null(Parse("--mute").Options!.ColourVision);
         }
 
         [Theory]
@@ -88,7 +88,7 @@ namespace Quillbit.Desktop.Tests
         [InlineData("", null)]
         public void The_language_option_names_a_table_for_this_run(string args, string language)
         {
-            Assert.Equal(language, Parse(args).Options.Language);
+            Assert.Equal(language, Parse(args).Options!.Language);
         }
 
         [Theory]
@@ -155,7 +155,7 @@ namespace Quillbit.Desktop.Tests
 
             Assert.False(parsed.ShouldLaunch);
             Assert.Equal(2, parsed.ExitCode);
-            string[] lines = parsed.Message.Split('\n').Select(l => l.TrimEnd('\r')).ToArray();
+            string[] lines = parsed.Message!.Split('\n').Select(l => l.TrimEnd('\r')).ToArray();
             Assert.Equal(2, lines.Length);
             Assert.Contains(mentioned, lines[0]);
             Assert.Equal(LaunchCommandLine.UsageHint, lines[1]);
@@ -187,7 +187,7 @@ namespace Quillbit.Desktop.Tests
             ParsedCommandLine parsed = LaunchCommandLine.Parse(args, new StringWriter(), name => name == Application.DataDirectoryVariable ? variable : null);
 
             Assert.True(parsed.ShouldLaunch);
-            Assert.Equal(expected == null ? null : Path.GetFullPath(expected), parsed.Options.DataDirectory == null ? null : Path.GetFullPath(parsed.Options.DataDirectory));
+            Assert.Equal(expected == null ? null : Path.GetFullPath(expected), parsed.Options!.DataDirectory == null ? null : Path.GetFullPath(parsed.Options.DataDirectory));
             if (variable != null && given == null && expected != null) Assert.True(Path.IsPathRooted(parsed.Options.DataDirectory));
         }
 

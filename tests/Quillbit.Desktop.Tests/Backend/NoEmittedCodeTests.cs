@@ -42,7 +42,7 @@ namespace Quillbit.Desktop.Tests
             start.ArgumentList.Add(Path.Combine(_folder, "data"));
             foreach (string arg in args) start.ArgumentList.Add(arg);
 
-            using Process game = Process.Start(start);
+            using Process game = Process.Start(start) ?? throw new InvalidOperationException("the game did not start");
             var errors = game.StandardError.ReadToEndAsync();
             game.StandardOutput.ReadToEnd();
             game.WaitForExit();

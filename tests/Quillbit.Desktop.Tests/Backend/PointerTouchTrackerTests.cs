@@ -37,7 +37,7 @@ namespace Quillbit.Desktop.Tests
         {
             var tracker = new PointerTouchTracker();
 
-            Touch t = tracker.Next(true, true, B).Value;
+            Touch t = tracker.Next(true, true, B)!.Value;
 
             Assert.Equal(0, t.fingerId);
             Assert.Equal(B, t.position);

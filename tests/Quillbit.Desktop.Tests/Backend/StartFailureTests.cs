@@ -67,7 +67,7 @@ namespace Quillbit.Desktop.Tests
             File.WriteAllText(Path.Combine(libraries, "libEGL.so.1"), "not a library");
             string data = Path.Combine(_folder, "data");
 
-            using Process game = Process.Start(GameStart(libraries, "--data-dir", data, "--screenshot", Path.Combine(_folder, "shot.png"), "--at", "0.1"));
+            using Process game = Process.Start(GameStart(libraries, "--data-dir", data, "--screenshot", Path.Combine(_folder, "shot.png"), "--at", "0.1")) ?? throw new InvalidOperationException("the game did not start");
             var errors = game.StandardError.ReadToEndAsync();
             game.StandardOutput.ReadToEnd();
             game.WaitForExit();

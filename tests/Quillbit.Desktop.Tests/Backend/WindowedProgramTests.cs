@@ -12,7 +12,7 @@ namespace Quillbit.Desktop.Tests
         {
             using var file = File.OpenRead(Path.Combine(AppContext.BaseDirectory, "Quillbit.dll"));
             using var pe = new PEReader(file);
-            Assert.Equal(Subsystem.WindowsGui, pe.PEHeaders.PEHeader.Subsystem);
+            Assert.Equal(Subsystem.WindowsGui, pe.PEHeaders.PEHeader!.Subsystem);
         }
     }
 }

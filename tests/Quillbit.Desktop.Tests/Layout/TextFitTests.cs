@@ -44,7 +44,7 @@ namespace Quillbit.Desktop.Tests
             public readonly HashSet<string> shortOfSize = new();
             readonly TextRenderer renderer;
             int percent;
-            string language;
+            string language = null!;
 
             readonly float[] windowScales;
 
@@ -121,13 +121,13 @@ namespace Quillbit.Desktop.Tests
 
         [Fact]
         public void Every_text_fits_its_box_in_every_language_at_every_text_size_and_the_hud_stays_on_the_canvas() =>
-            WalkAndReport(new StashTextFace(null, ShippedFonts.Load(ShippedFonts.Regular), ShippedFonts.Load(ShippedFonts.Bold)),
+            WalkAndReport(new StashTextFace(null!, ShippedFonts.Load(ShippedFonts.Regular), ShippedFonts.Load(ShippedFonts.Bold)),
                 WindowScales, GameTexts.Languages.Select(l => l.code).ToArray());
 
         // The last resort draws ASCII only, so it is walked in English.
         [Fact]
         public void With_the_pixel_face_every_English_text_fits_its_box_at_every_text_size_from_1280_by_720_up() =>
-            WalkAndReport(new PixelTextFace(null), PixelFaceScales, Texts.English);
+            WalkAndReport(new PixelTextFace(null!), PixelFaceScales, Texts.English);
 
         void WalkAndReport(ITextFace face, float[] scales, params string[] languages)
         {

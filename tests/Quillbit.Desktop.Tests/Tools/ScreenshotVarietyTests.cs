@@ -22,7 +22,7 @@ namespace Quillbit.Desktop.Tests
         [InlineData(16, 135, false)] // the commonest at nine tenths
         public void A_drawn_scene_has_sixteen_colours_and_none_covering_nine_tenths(int colours, int commonestRows, bool drawn)
         {
-            ScreenshotVariety variety = ScreenshotVariety.Read(WriteBands(colours, commonestRows), out string problem);
+            ScreenshotVariety variety = ScreenshotVariety.Read(WriteBands(colours, commonestRows), out string? problem)!;
 
             Assert.Null(problem);
             Assert.Equal(colours, variety.colours);
@@ -35,9 +35,9 @@ namespace Quillbit.Desktop.Tests
             string text = Path.Combine(_directory, "text.png");
             File.WriteAllText(text, "not an image");
 
-            Assert.Null(ScreenshotVariety.Read(text, out string notPng));
+            Assert.Null(ScreenshotVariety.Read(text, out string? notPng));
             Assert.Equal("not a PNG", notPng);
-            Assert.Null(ScreenshotVariety.Read(Path.Combine(_directory, "missing.png"), out string missing));
+            Assert.Null(ScreenshotVariety.Read(Path.Combine(_directory, "missing.png"), out string? missing));
             Assert.Equal("no such file", missing);
         }
 
