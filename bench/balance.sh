@@ -144,7 +144,7 @@ for label, name, bands in targets:
 base, _ = share("stage1-new-ch0", "regular")
 for c in range(1, 8):
     # Within 15 points above character 0, never below it.
-    row(f"stage 1, new save, character {c}", f"stage1-new-ch{c}", "regular", base, base + 15, f"{base:.0f}-{base + 15:.0f}")
+    row(f"stage 1, new save, character {c}", f"stage1-new-ch{c}", "regular", base, base + 15, f"{base:.0f}-{min(100, base + 15):.0f}")
 novice, _ = share("stage1-new-ch0", "novice")
 row("stage 1, new save, character 0", "stage1-new-ch0", "masher", None, novice, f"< novice {novice:.0f}")
 

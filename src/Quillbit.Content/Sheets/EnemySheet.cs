@@ -10,8 +10,8 @@ namespace Quillbit.Content
         public static readonly EnemyKind Flit = Kind("Flit", EnemyShape.Bat, 0x9a6be0, 1.1f, 2.8f, 8f, 1f, 16, 3, 9f);
         public static readonly EnemyKind Clank = Kind("Clank", EnemyShape.Beetle, 0x5b82d0, 1.35f, 1.6f, 18f, 2f, 30, 5, 6f);
         public static readonly EnemyKind Drift = Kind("Drift", EnemyShape.Manta, 0xe0b070, 1.3f, 2.6f, 6f, 1f, 14, 3, 6f);
-        public static readonly EnemyKind Wisp = Kind("Wisp", EnemyShape.Jelly, 0xeba4f0, 1.15f, 1.9f, 6f, 1f, 15, 3, 5f);
-        public static readonly EnemyKind Shard = Kind("Shard", EnemyShape.Crystal, 0xa6dcff, 1.05f, 4.0f, 8f, 3f, 24, 4, 8f);
+        public static readonly EnemyKind Wisp = Kind("Wisp", EnemyShape.Jelly, 0xeba4f0, 1.15f, 1.9f, 6f, 2f, 15, 3, 5f);
+        public static readonly EnemyKind Shard = Kind("Shard", EnemyShape.Crystal, 0xa6dcff, 1.05f, 5.0f, 8f, 4f, 24, 4, 8f);
         public static readonly EnemyKind Grumble = Kind("Grumble", EnemyShape.Cloud, 0x8790b8, 1.5f, 1.4f, 28f, 4f, 45, 7, 5f);
 
         public static readonly EnemyKind[] All = { Gloop, Buzz, Flit, Clank, Drift, Wisp, Shard, Grumble };

@@ -12,7 +12,7 @@ namespace Quillbit.Content
         /// Maximum hit points added per hit-point level.
         public const float HitPointsPerLevel = 1f;
         /// Share of the fire intervals taken off per interval level.
-        public const float IntervalCutPerLevel = 0.05f;
+        public const float IntervalCutPerLevel = 0.03f;
         /// Extra share of each kill's score per score level.
         public const float ScoreBonusPerLevel = 0.1f;
 

@@ -15,13 +15,13 @@ namespace Quillbit.Content
             },
             new RosterEntry
             {
-                index = 1, name = "Orbi", hp = 11f, scoreLV = 0, unlockScore = 1500,
+                index = 1, name = "Orbi", hp = 8.75f, scoreLV = 0, unlockScore = 1500,
                 startingSkills = new[] { typeof(SkillScObjectAround) },
                 look = Look(0x3dd6c8, 0xd8fbf6, 0x1fa89c, 0xffb03d, Crest.Halo, 0xfff08a),
             },
             new RosterEntry
             {
-                index = 2, name = "Bram", hp = 12f, scoreLV = 1, unlockScore = 3000,
+                index = 2, name = "Bram", hp = 9.5f, scoreLV = 1, unlockScore = 3000,
                 startingSkills = new[] { typeof(SkillScObjectShortLaser) },
                 look = Look(0x7acb4a, 0xe6f7c8, 0x4f9e2e, 0xffa53d, Crest.Leaf, 0x3f9b4f),
             },
@@ -33,25 +33,25 @@ namespace Quillbit.Content
             },
             new RosterEntry
             {
-                index = 4, name = "Kit", hp = 11f, scoreLV = 0, unlockScore = 8000,
+                index = 4, name = "Kit", hp = 12.5f, scoreLV = 0, unlockScore = 8000,
                 startingSkills = new[] { typeof(SkillScObjectDaoGuang) },
                 look = Look(0xff9a3d, 0xffe6c8, 0xd96f1f, 0xffd23d, Crest.Headband, 0x4a6fe0),
             },
             new RosterEntry
             {
-                index = 5, name = "Duo", hp = 8f, scoreLV = 1, unlockScore = 12000,
+                index = 5, name = "Duo", hp = 6.75f, scoreLV = 1, unlockScore = 12000,
                 startingSkills = new[] { typeof(SkillScObjectBullet) },
                 look = Look(0x5bb8ff, 0xdff1ff, 0x3a8ad8, 0xff9a3d, Crest.TwinQuills, 0xffd83d),
             },
             new RosterEntry
             {
-                index = 6, name = "Hoot", hp = 9f, scoreLV = 2, unlockScore = 17000,
+                index = 6, name = "Hoot", hp = 8.75f, scoreLV = 2, unlockScore = 17000,
                 startingSkills = new[] { typeof(SkillScObjectMisslle) },
                 look = Look(0xc08a5a, 0xf4e0c8, 0x8f6038, 0xffc23d, Crest.EarTufts, 0x8f6038),
             },
             new RosterEntry
             {
-                index = 7, name = "Blitz", hp = 19f, scoreLV = 3, unlockScore = 25000,
+                index = 7, name = "Blitz", hp = 14f, scoreLV = 3, unlockScore = 25000,
                 startingSkills = new[] { typeof(SkillScObjectGrenade), typeof(SkillScObjectBullet) },
                 look = Look(0x5a5f8a, 0xd8dcf0, 0x3c4068, 0xffd83d, Crest.Spikes, 0xffe13d),
             },

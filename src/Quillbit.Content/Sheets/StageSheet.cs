@@ -30,7 +30,7 @@ namespace Quillbit.Content
                 type = BossType.Plain, id = "slimeKing", displayName = "King Gloop", color = Color.Rgb(0x2f, 0xb8, 0x6a),
                 hp = 220f, speed = 2.2f, contactDamage = 2f, score = 400, exp = 0,
                 entryX = -2.5f, patrolTop = 3.4f, patrolBottom = -2.0f,
-                fireInterval = 1.8f, shotSpeed = 7f, shotDamage = 2.5f,
+                fireInterval = 1.8f, shotSpeed = 7f, shotDamage = 2.75f,
             },
 
             palette = new StagePalette
@@ -64,9 +64,9 @@ namespace Quillbit.Content
             boss = new BossRow
             {
                 type = BossType.ThreeWay, id = "scarab", displayName = "Tri-horn Scarab", color = Color.Rgb(0xc8, 0x74, 0x3a),
-                hp = 317f, speed = 1.4f, contactDamage = 2f, score = 700, exp = 0,
+                hp = 280f, speed = 1.4f, contactDamage = 2f, score = 700, exp = 0,
                 entryX = -2.6f, patrolTop = 1.8f, patrolBottom = -1.8f,
-                fireInterval = 2.0f, shotSpeed = 4.5f, shotDamage = 2f,
+                fireInterval = 2.6f, shotSpeed = 4.5f, shotDamage = 2f,
             },
 
             palette = new StagePalette
@@ -90,19 +90,19 @@ namespace Quillbit.Content
             levels = new[]
             {
                 new SpawnLevel(Wisp, 1.3f),
-                new SpawnLevel(Shard, 1.1f),
+                new SpawnLevel(Shard, 0.9f),
                 new SpawnLevel(Flit, 0.9f),
                 new SpawnLevel(Grumble, 1.2f),
-                new SpawnLevel(Wisp, 0.55f),
-                new SpawnLevel(Shard, 0.5f),
-                new SpawnLevel(Grumble, 0.75f),
+                new SpawnLevel(Wisp, 0.5f),
+                new SpawnLevel(Shard, 0.45f),
+                new SpawnLevel(Grumble, 0.65f),
             },
             boss = new BossRow
             {
                 type = BossType.RayWatcher, id = "frostEye", displayName = "Frost Eye", color = Color.Rgb(0x9c, 0xd0, 0xf5),
-                hp = 600f, speed = 1.5f, contactDamage = 3f, score = 1000, exp = 0,
+                hp = 560f, speed = 1.5f, contactDamage = 3f, score = 1000, exp = 0,
                 entryX = -2.8f, patrolTop = 2.2f, patrolBottom = -2.2f,
-                attackSeconds = 2.0f, beamDamage = 7f,
+                attackSeconds = 2.0f, beamDamage = 7.75f,
             },
 
             palette = new StagePalette

@@ -6,7 +6,7 @@ namespace Quillbit.Content
     public static class BossTemplates
     {
         public const string IdleState = "Idle", AttackState = "Attack", DieState = "Die";
-        public const float IdleFrameRate = 6f, AttackFrameRate = 8f, GlareFrameRate = 5f, DieFrameRate = 6f;
+        public const float IdleFrameRate = 6f, AttackFrameRate = 8f, GlareFrameRate = 7f, DieFrameRate = 6f;
         /// Between the enemies and the projectiles; the beam leaves from under the eye.
         public const int BodyOrder = 12, ShotOrder = 16, BeamOrder = 11;
         /// Where the boss waits, just out of sight to the right, until the spawner copies it.
