@@ -13,6 +13,12 @@ namespace Quillbit.Tests
             typeof(TestDataDirectory).Assembly.GetName().Name!.ToLowerInvariant() + "-" + Environment.ProcessId);
 
         [ModuleInitializer]
-        internal static void UseTemporaryDataDirectory() => Environment.SetEnvironmentVariable("QUILLBIT_DATA_DIR", Folder);
+        internal static void UseTemporaryDataDirectory()
+        {
+            // Process ids come round again (after 32768 on a busy machine): a folder of this name is a dead run's,
+            // with its save, replays and daily progress, and this run must start on an empty one.
+            if (Directory.Exists(Folder)) Directory.Delete(Folder, recursive: true);
+            Environment.SetEnvironmentVariable("QUILLBIT_DATA_DIR", Folder);
+        }
     }
 }
