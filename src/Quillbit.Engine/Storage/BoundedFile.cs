@@ -13,8 +13,8 @@ namespace Quillbit.Engine
         private static readonly int NoWait = OperatingSystem.IsMacOS() ? 0x4 : 0x800;
         private static readonly int CloseOnExec = OperatingSystem.IsMacOS() ? 0x1000000 : 0x80000;
 
-        /// The file's bytes; IOException (with the reason as its message) when it cannot be read or holds more than
-        /// limit bytes, NotAFileException for a pipe, UnauthorizedAccessException when it may not be read.
+        /// The file's bytes; IOException (with the reason as its message) when it cannot be read, is a directory or
+        /// holds more than limit bytes, NotAFileException for a pipe, UnauthorizedAccessException when it may not be read.
         public static byte[] Read(string path, int limit)
         {
             using FileStream stream = Open(path);
@@ -34,7 +34,9 @@ namespace Quillbit.Engine
 
         private static FileStream Open(string path)
         {
-            if (OperatingSystem.IsWindows() || Directory.Exists(path))
+            // Opened as a file, a directory would read as "access denied".
+            if (Directory.Exists(path)) throw new IOException("it is a directory, not a file");
+            if (OperatingSystem.IsWindows())
                 return new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.Read, 1);
             int fd = open(path, ReadOnly | NoWait | CloseOnExec);
             if (fd < 0)

@@ -86,10 +86,12 @@ namespace Quillbit.Game.Tests
         }
 
         [Fact]
-        public void A_device_or_a_pipe_given_as_the_file_is_refused_without_waiting_or_filling_memory()
+        public void A_device_a_pipe_or_a_directory_given_as_the_file_is_refused_without_waiting_or_filling_memory()
         {
             var zero = Assert.Throws<ReplayFileException>(() => ReplayFile.Load("/dev/zero"));
             Assert.Equal("/dev/zero: cannot be read (it holds more than 16 MB)", zero.Message);
+            string directory = Path.GetTempPath().TrimEnd('/');
+            Assert.Equal(directory + ": cannot be read (it is a directory, not a file)", Assert.Throws<ReplayFileException>(() => ReplayFile.Load(directory)).Message);
 
             string fifo = Path.Combine(Path.GetTempPath(), "quillbit-fifo-" + Environment.ProcessId);
             File.Delete(fifo);
