@@ -186,7 +186,7 @@ namespace Quillbit.Bench
 
                 CharacterContral character = CharacterContral._characterContral;
                 character.f_grav = 0f;
-                character.GetComponent<Rigidbody>().velocity = Vector3.zero;
+                character.GetComponent<Rigidbody>()!.velocity = Vector3.zero;
                 character.f_levelUpExp = float.MaxValue;
                 // Only the harness fires, so the count stays where it is put.
                 CharacterContral.D_CurrentBullet.Clear();
@@ -197,7 +197,7 @@ namespace Quillbit.Bench
                 SpawEnemy spawner = SpawEnemy._spawEnemy;
                 for (int i = 0; i < spawner.list_spawnInterval.Count; i++) spawner.list_spawnInterval[i] = float.MaxValue;
                 spawner.f_timeLevelUp = float.MaxValue;
-                pools = spawner.list_enemyPool.Distinct().Select(p => p.GetComponent<EnemyPoolBase>()).ToList();
+                pools = spawner.list_enemyPool.Distinct().Select(p => p.GetComponent<EnemyPoolBase>()!).ToList();
 
                 // The first fill spreads over the whole field; later ones come in at the edges.
                 TopUp(-World.HalfWidth + 1f);
@@ -221,7 +221,7 @@ namespace Quillbit.Bench
                     GameObject enemy = pools[nextPool++ % pools.Count].pool_enemy.Get();
                     enemy.transform.SetParent(spawner.obj_parent.transform, true);
                     enemy.transform.position = new Vector3(Random.Range(enemiesFrom, World.HalfWidth + 1f), Random.Range(-3.6f, 3.8f), 0f);
-                    EnemyContral contral = enemy.GetComponent<EnemyContral>();
+                    EnemyContral contral = enemy.GetComponent<EnemyContral>()!;
                     contral.f_maxHP = contral.f_currentHP = EnemyHp;
                 }
 
@@ -264,7 +264,7 @@ namespace Quillbit.Bench
                 GameObject copy = Object.Instantiate(templates[nextTemplate++ % templates.Length], at, 0f, bulletParent);
                 copyBytes += GC.GetAllocatedBytesForCurrentThread() - before;
                 copies++;
-                BulletContral shot = copy.GetComponent<BulletContral>();
+                BulletContral shot = copy.GetComponent<BulletContral>()!;
                 if (!firing) shot.s_enemyTay = "";
                 return shot;
             }
@@ -273,7 +273,7 @@ namespace Quillbit.Bench
             public void ReportEventCosts()
             {
                 Transform effects = GameContral._gameContral.obj_effectParent.transform, numbers = UIBase._UIBase.obj_damagePar.transform;
-                GameObject spark = templates[0].GetComponent<BulletContral>().obj_hitEffect;
+                GameObject spark = templates[0].GetComponent<BulletContral>()!.obj_hitEffect;
                 GameObject number = DamagePool._damagePool.obj_damage;
                 // Copies are made far above the field, where they touch nothing.
                 var away = new Vector3(0f, 40f, 0f);

@@ -73,7 +73,7 @@ namespace Quillbit.Engine.MonoGame
             if (!settings.mute && MonoGameAudioDevice.TryOpen() is MonoGameAudioDevice device) AudioSystem.device = audio = device;
             Input.source = new DesktopInput(this, () => letterbox);
             FitLetterbox();
-            EngineLoop.Boot(settings.firstScene);
+            EngineLoop.Boot(settings.firstScene!);
         }
 
         protected override void LoadContent()
@@ -84,7 +84,7 @@ namespace Quillbit.Engine.MonoGame
                 canvasTarget = new RenderTarget2D(GraphicsDevice, Letterbox.CanvasWidth, Letterbox.CanvasHeight);
             images = new QuadBatch(GraphicsDevice);
             texts = new TextBatches(GraphicsDevice, images);
-            atlas = new AtlasTexture(GraphicsDevice, SpriteAtlas.current);
+            atlas = new AtlasTexture(GraphicsDevice, SpriteAtlas.current!);
             world = new WorldRenderer(images, atlas);
             ui = new UiRenderer(images, texts, atlas, new TextRenderer(CreateFace()));
             // The painted sprites and the atlas copy are on the card now: give their memory back once, before play.

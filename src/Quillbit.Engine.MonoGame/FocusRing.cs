@@ -22,9 +22,9 @@ namespace Quillbit.Engine.MonoGame
         public static bool TryGetBounds(Vector3[] corners, out Rect bounds)
         {
             bounds = default;
-            Selectable s = EventSystem.current.focused;
+            Selectable? s = EventSystem.current.focused;
             if (s == null || !s.navigable || !s.isLive) return false;
-            Graphic g = s.ringGraphic;
+            Graphic? g = s.ringGraphic;
             RectTransform? rt = g != null && g.isLive ? g.rectTransform : s.transform as RectTransform;
             if (rt == null) return false;
             rt.GetWorldCorners(corners);

@@ -14,13 +14,13 @@ namespace Quillbit.Engine.MonoGame
             float sx = imageWidth / (float)Letterbox.CanvasWidth, sy = imageHeight / (float)Letterbox.CanvasHeight;
             var json = new StringBuilder();
             json.Append(CultureInfo.InvariantCulture, $"{{\"width\":{imageWidth},\"height\":{imageHeight},\"boxes\":[");
-            Camera camera = Camera.main;
-            SpriteRenderer[]? ordered = null;
+            Camera? camera = Camera.main;
+            SpriteRenderer[] ordered = Array.Empty<SpriteRenderer>();
             int n = camera == null ? 0 : SpriteRenderer.CollectDrawOrder(ref ordered);
             bool first = true;
             for (int i = 0; i < n; i++)
             {
-                SpriteRenderer r = ordered![i];
+                SpriteRenderer r = ordered[i];
                 if (r.color.a <= 0f || r.sprite == null) continue;
                 Rect box = WorldRenderer.CanvasBounds(r, camera!);
                 if (box.xMax < 0f || box.xMin > Letterbox.CanvasWidth || box.yMax < 0f || box.yMin > Letterbox.CanvasHeight) continue;

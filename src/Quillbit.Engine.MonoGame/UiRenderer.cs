@@ -37,7 +37,7 @@ namespace Quillbit.Engine.MonoGame
             for (int i = 0; i < graphics.Count; i++)
             {
                 Graphic g = graphics[i];
-                RectTransform rt = g.rectTransform;
+                RectTransform? rt = g.rectTransform;
                 if (rt == null) continue;
                 rt.GetWorldCorners(corners);
                 if (g is Image image) DrawImage(image);
@@ -74,7 +74,7 @@ namespace Quillbit.Engine.MonoGame
             XnaColor color = PremultipliedColor.From(tint);
             images.Use(atlas.texture, SamplerState.LinearClamp);
 
-            Sprite sprite = image.sprite;
+            Sprite? sprite = image.sprite;
             if (sprite == null)
             {
                 XnaVector2 w = atlas.whiteUv;
@@ -82,7 +82,7 @@ namespace Quillbit.Engine.MonoGame
                 return;
             }
 
-            Material m = image.material;
+            Material? m = image.material;
             Vector2 offset = m != null ? m.mainTextureOffset : Vector2.zero;
             Vector2 scale = m != null ? m.mainTextureScale : Vector2.one;
             int nx = TextureWrap.Split(offset.x + u0 * scale.x, offset.x + u1 * scale.x, xs);

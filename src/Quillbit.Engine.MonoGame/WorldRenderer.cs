@@ -30,7 +30,7 @@ namespace Quillbit.Engine.MonoGame
         /// The sprites; first the background over the canvas, unless the target was cleared to it already.
         public void Draw(bool fillBackground)
         {
-            Camera camera = Camera.main;
+            Camera? camera = Camera.main;
             if (camera == null) return;
             batch.Use(atlas.texture, SamplerState.LinearClamp);
             if (fillBackground)
@@ -51,7 +51,7 @@ namespace Quillbit.Engine.MonoGame
         void DrawOne(SpriteRenderer r, Vector3 cam, float ppu)
         {
             if (r.color.a <= 0f) return;
-            Sprite sprite = r.sprite;
+            Sprite sprite = r.sprite!;   // CollectDrawOrder takes only renderers with a sprite
             Vector2 size = r.drawSize;
             Transform t = r.transform;
             Vector3 scale = t.lossyScale;
@@ -115,7 +115,7 @@ namespace Quillbit.Engine.MonoGame
             var ax = new XnaVector2(cos * sx * ppu, sin * sx * ppu);
             var ay = new XnaVector2(-sin * sy * ppu, cos * sy * ppu);
             var origin = new XnaVector2((pos.x - cam.x) * ppu + Letterbox.CanvasWidth * 0.5f, (pos.y - cam.y) * ppu + Letterbox.CanvasHeight * 0.5f);
-            float left = -r.sprite.pivot.x * size.x, bottom = -r.sprite.pivot.y * size.y;
+            float left = -r.sprite!.pivot.x * size.x, bottom = -r.sprite.pivot.y * size.y;
             XnaVector2 a = origin + ax * left + ay * bottom, b = origin + ax * (left + size.x) + ay * bottom;
             XnaVector2 c = origin + ax * (left + size.x) + ay * (bottom + size.y), d = origin + ax * left + ay * (bottom + size.y);
             float minX = MathF.Min(MathF.Min(a.X, b.X), MathF.Min(c.X, d.X)), maxX = MathF.Max(MathF.Max(a.X, b.X), MathF.Max(c.X, d.X));

@@ -59,7 +59,7 @@ namespace Quillbit
                 Console.Error.WriteLine(LaunchCommandLine.UsageHint);
                 return LaunchCommandLine.UsageErrorExitCode;
             }
-            string refusal = Application.LockDataDirectory();
+            string? refusal = Application.LockDataDirectory();
             if (refusal != null) return Refuse(refusal, options);
             ReplayFile.GameVersion = ReplayFile.VersionOf(typeof(Program).Assembly);
             if (options.Seed is int seed) Engine.Random.InitState(seed);

@@ -7,9 +7,9 @@ namespace Quillbit.Engine
         public float time;
         public string functionName;
         /// Passed to a method that takes one argument.
-        public object parameter;
+        public object? parameter;
 
-        public AnimationEvent(float time, string functionName, object parameter = null)
+        public AnimationEvent(float time, string functionName, object? parameter = null)
         {
             this.time = time;
             this.functionName = functionName;

@@ -11,20 +11,20 @@ namespace Quillbit.Engine
         public List<AnimatorState> states = new();
         public List<AnimatorTransition> transitions = new();
         /// The renderer whose sprite is set; null means the renderer on this object.
-        public SpriteRenderer target;
+        public SpriteRenderer? target;
         /// Multiplies frame time; 0 (or less) freezes the clip and its events.
         public float speed = 1f;
 
-        [NonSerialized] AnimatorState current;
+        [NonSerialized] AnimatorState? current;
         [NonSerialized] float stateTime;           // seconds of clip time since the state was entered, not wrapped
         [NonSerialized] bool eventsAtStartDue;     // events at time 0 of a state just entered have not fired yet
         [NonSerialized] int stateEntries;
-        [NonSerialized] HashSet<string> triggers;
+        [NonSerialized] HashSet<string>? triggers;
 
         /// Switches to the state at its start, unless it is the one playing already (then it goes on).
         public void Play(string stateName)
         {
-            AnimatorState state = Find(stateName);
+            AnimatorState? state = Find(stateName);
             if (state == null)
             {
                 Debug.LogError($"Animator on \"{gameObject.name}\" has no state \"{stateName}\".");
@@ -74,7 +74,7 @@ namespace Quillbit.Engine
             ShowFrame();
         }
 
-        AnimatorState Find(string stateName)
+        AnimatorState? Find(string stateName)
         {
             for (int i = 0; i < states.Count; i++)
                 if (states[i].name == stateName) return states[i];
@@ -89,9 +89,9 @@ namespace Quillbit.Engine
                 for (int i = 0; i < transitions.Count; i++)
                 {
                     AnimatorTransition t = transitions[i];
-                    if (t.trigger == null || (pass == 0 ? t.from != null : t.from != current.name)) continue;
+                    if (t.trigger == null || (pass == 0 ? t.from != null : t.from != current!.name)) continue;
                     if (!triggers.Contains(t.trigger)) continue;
-                    AnimatorState to = Find(t.to);
+                    AnimatorState? to = Find(t.to);
                     if (to == null) continue;
                     triggers.Remove(t.trigger);
                     Enter(to);
@@ -101,12 +101,12 @@ namespace Quillbit.Engine
 
         void TakeFinishedTransition()
         {
-            if (stateTime < current.length) return;
+            if (stateTime < current!.length) return;
             for (int i = 0; i < transitions.Count; i++)
             {
                 AnimatorTransition t = transitions[i];
                 if (t.trigger != null || t.from != current.name) continue;
-                AnimatorState to = Find(t.to);
+                AnimatorState? to = Find(t.to);
                 if (to == null) continue;
                 Enter(to);
                 return;
@@ -116,7 +116,7 @@ namespace Quillbit.Engine
         // Moves clip time on and fires every event whose time was crossed, once per pass for a looping clip.
         void Advance(float dt)
         {
-            AnimatorState state = current;
+            AnimatorState state = current!;
             int entry = stateEntries;
             float from = stateTime;
             float to = from + dt;
@@ -165,9 +165,9 @@ namespace Quillbit.Engine
 
         void ShowFrame()
         {
-            List<Sprite> frames = current.frames;
+            List<Sprite> frames = current!.frames;
             if (frames.Count == 0) return;
-            SpriteRenderer r = Object.IsAlive(target) ? target : GetComponent<SpriteRenderer>();
+            SpriteRenderer? r = Object.IsAlive(target) ? target : GetComponent<SpriteRenderer>();
             if (r == null) return;
             float length = current.length;
             float t = current.loop && length > 0f ? stateTime % length : Math.Min(stateTime, length);

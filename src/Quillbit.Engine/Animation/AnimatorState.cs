@@ -6,7 +6,7 @@ namespace Quillbit.Engine
     /// Authored data, shared by template copies.
     public sealed class AnimatorState
     {
-        public string name;
+        public string name = null!;
         public List<Sprite> frames = new();
         public float frameRate = 12f;
         public bool loop = true;

@@ -4,12 +4,12 @@ namespace Quillbit.Engine
     public sealed class AnimatorTransition
     {
         /// Null: from any state.
-        public string from;
+        public string? from;
         /// Null: taken when `from` has played through once.
-        public string trigger;
+        public string? trigger;
         public string to;
 
-        public AnimatorTransition(string from, string trigger, string to)
+        public AnimatorTransition(string? from, string? trigger, string to)
         {
             this.from = from;
             this.trigger = trigger;

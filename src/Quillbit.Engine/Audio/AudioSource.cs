@@ -6,16 +6,16 @@ namespace Quillbit.Engine
 {
     public sealed partial class AudioSource : Behaviour
     {
-        public AudioClip clip;
+        public AudioClip? clip;
         /// Plays the clip whenever the source becomes live (scene start, activation, enabling).
         public bool playOnAwake = true;
 
         float volumeValue = 1f;
         bool muteValue;
         bool loopValue;
-        [NonSerialized] IAudioVoice voice;
+        [NonSerialized] IAudioVoice? voice;
         [NonSerialized] bool paused;
-        [NonSerialized] List<(IAudioVoice voice, float scale)> oneShots;
+        [NonSerialized] List<(IAudioVoice voice, float scale)>? oneShots;
 
         /// 0 to 1; applies at once to what is playing.
         public float volume

@@ -10,7 +10,7 @@ namespace Quillbit.Engine
 
         public IAudioVoice Play(AudioClip clip, float volume, bool loop)
         {
-            if (!released.TryPop(out SilentVoice voice)) return new SilentVoice(clip.length, loop);
+            if (!released.TryPop(out SilentVoice? voice)) return new SilentVoice(clip.length, loop);
             voice.Restart(clip.length, loop);
             return voice;
         }

@@ -29,7 +29,7 @@ namespace Quillbit.Engine
             foreach (BehaviourCallbacks f in Enum.GetValues<BehaviourCallbacks>())
             {
                 if (f == BehaviourCallbacks.None) continue;
-                MethodInfo m = type.GetMethod(f.ToString(), BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic);
+                MethodInfo? m = type.GetMethod(f.ToString(), BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic);
                 if (m != null && m.DeclaringType != typeof(MonoBehaviour)) flags |= f;
             }
             cache[type] = flags;

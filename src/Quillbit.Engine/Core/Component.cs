@@ -5,7 +5,7 @@ namespace Quillbit.Engine
 {
     public abstract class Component : Object
     {
-        public GameObject gameObject { get; internal set; }
+        public GameObject gameObject { get; internal set; } = null!;   // set as it is added, before anything runs
         public Transform transform => gameObject.transform;
         public string tag { get => gameObject.tag; set => gameObject.tag = value; }
 
@@ -13,12 +13,12 @@ namespace Quillbit.Engine
 
         protected Component() { }
 
-        public T GetComponent<T>() where T : class => gameObject.GetComponent<T>();
-        public bool TryGetComponent<T>(out T component) where T : class => gameObject.TryGetComponent(out component);
+        public T? GetComponent<T>() where T : class => gameObject.GetComponent<T>();
+        public bool TryGetComponent<T>([System.Diagnostics.CodeAnalysis.NotNullWhen(true)] out T? component) where T : class => gameObject.TryGetComponent(out component);
         public T[] GetComponents<T>() where T : class => gameObject.GetComponents<T>();
-        public T GetComponentInChildren<T>(bool includeInactive = false) where T : class => gameObject.GetComponentInChildren<T>(includeInactive);
+        public T? GetComponentInChildren<T>(bool includeInactive = false) where T : class => gameObject.GetComponentInChildren<T>(includeInactive);
         public T[] GetComponentsInChildren<T>(bool includeInactive = false) where T : class => gameObject.GetComponentsInChildren<T>(includeInactive);
-        public T GetComponentInParent<T>() where T : class => gameObject.GetComponentInParent<T>();
+        public T? GetComponentInParent<T>() where T : class => gameObject.GetComponentInParent<T>();
         public bool CompareTag(string t) => gameObject.tag == t;
 
         internal virtual bool enabledSelf => true;

@@ -10,10 +10,10 @@ namespace Quillbit.Engine
         const int MostKept = 4096;  // a template's shelf holds at most this many; more are left to the collector
 
         static readonly Dictionary<GameObject, Stack<GameObject>> shelves = new(ReferenceEqualityComparer.Instance);
-        static readonly List<(GameObject copy, Transform parent)> destroyed = new();
+        static readonly List<(GameObject copy, Transform? parent)> destroyed = new();
 
         /// A root copy was destroyed this frame; it is shelved once the frame's destroys are done.
-        public static void Note(GameObject copy, Transform parent)
+        public static void Note(GameObject copy, Transform? parent)
         {
             if (copy.copiedFrom != null) destroyed.Add((copy, parent));
         }
@@ -21,22 +21,22 @@ namespace Quillbit.Engine
         /// After the frame's destroys: each noted copy, out of its old parent's children, onto its template's shelf.
         public static void ShelveNoted()
         {
-            foreach ((GameObject copy, Transform parent) in destroyed)
+            foreach ((GameObject copy, Transform? parent) in destroyed)
             {
                 // Reading the children drops the destroyed ones, so the copy is not listed twice once it is reused.
                 if (parent != null) _ = parent.children;
-                GameObject template = copy.copiedFrom;
+                GameObject? template = copy.copiedFrom;
                 if (!Object.IsAlive(template) || !template.isTemplate) continue;
-                if (!shelves.TryGetValue(template, out Stack<GameObject> shelf)) shelves[template] = shelf = new Stack<GameObject>();
+                if (!shelves.TryGetValue(template, out Stack<GameObject>? shelf)) shelves[template] = shelf = new Stack<GameObject>();
                 if (shelf.Count < MostKept) shelf.Push(copy);
             }
             destroyed.Clear();
         }
 
         /// A shelved copy of the template that still has its shape, or null.
-        public static GameObject Take(GameObject template)
+        public static GameObject? Take(GameObject template)
         {
-            if (!shelves.TryGetValue(template, out Stack<GameObject> shelf)) return null;
+            if (!shelves.TryGetValue(template, out Stack<GameObject>? shelf)) return null;
             while (shelf.Count > 0)
             {
                 GameObject copy = shelf.Pop();

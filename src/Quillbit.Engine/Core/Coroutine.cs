@@ -8,7 +8,7 @@ namespace Quillbit.Engine
     {
         internal readonly MonoBehaviour owner;
         internal readonly Stack<IEnumerator> stack = new();
-        internal object waitingFor;
+        internal object waitingFor = null!;
         internal float resumeAt;
         internal int yieldedInFrame;
         public bool isDone { get; private set; }

@@ -22,7 +22,7 @@ namespace Quillbit.Engine
         static bool behavioursRemoved;
 
         /// Sees each frame's input and length before the game does: a recorder keeps them, a player replaces them.
-        public static IFrameTap tap;
+        public static IFrameTap? tap;
 
         /// Set when Application.Quit was called; the host stops after the frame.
         public static bool QuitRequested { get; private set; }

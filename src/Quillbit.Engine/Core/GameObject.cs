@@ -12,15 +12,15 @@ namespace Quillbit.Engine
 
         public readonly Transform transform;
         internal readonly List<Component> components;
-        internal Scene scene;          // null for a template, which is never updated
+        internal Scene? scene;          // null for a template, which is never updated
         bool activeSelfValue = true;
         internal bool activeInHierarchyCached;
-        internal GameObject copiedFrom;   // the template a root copy was made from, whose shelf it may go back to
+        internal GameObject? copiedFrom;   // the template a root copy was made from, whose shelf it may go back to
 
         /// A new object in the scene being built or the loaded scene (or a template, under a template parent).
-        public GameObject(string name = "GameObject", Transform parent = null) : this(name, parent, false, SceneManager.SceneForNewObjects) { }
+        public GameObject(string name = "GameObject", Transform? parent = null) : this(name, parent, false, SceneManager.SceneForNewObjects) { }
 
-        GameObject(string name, Transform parent, bool rect, Scene sceneForRoot, int componentCount = 4)
+        GameObject(string name, Transform? parent, bool rect, Scene? sceneForRoot, int componentCount = 4)
         {
             this.name = name;
             components = new List<Component>(componentCount);
@@ -40,11 +40,11 @@ namespace Quillbit.Engine
         public static GameObject CreateUITemplate(string name) => new GameObject(name, null, true, null);
 
         /// An interface object, whose transform is a RectTransform.
-        public static GameObject CreateUI(string name, Transform parent = null) =>
+        public static GameObject CreateUI(string name, Transform? parent = null) =>
             new GameObject(name, parent, true, SceneManager.SceneForNewObjects);
 
         /// A copy's object, its component list sized for the components it will get.
-        internal static GameObject CreateForCopy(string name, bool rect, Scene sceneForRoot, int componentCount) =>
+        internal static GameObject CreateForCopy(string name, bool rect, Scene? sceneForRoot, int componentCount) =>
             new GameObject(name, null, rect, sceneForRoot, componentCount);
 
         internal void SetActiveSelfSilently(bool value) => activeSelfValue = value;
@@ -62,13 +62,13 @@ namespace Quillbit.Engine
         public bool isTemplate => scene == null;
         public bool activeSelf => activeSelfValue;
         public bool activeInHierarchy => activeInHierarchyCached && !isDestroyed;
-        public Scene Scene => scene;
+        public Scene? Scene => scene;
 
         public void SetActive(bool value)
         {
             if (activeSelfValue == value) return;
             activeSelfValue = value;
-            Transform p = transform.parent;
+            Transform? p = transform.parent;
             RefreshActive(p == null || p.gameObject.activeInHierarchyCached);
         }
 
@@ -89,7 +89,7 @@ namespace Quillbit.Engine
 
         public T AddComponent<T>() where T : Component, new() => (T)AddComponent(new T());
 
-        public Component AddComponent([DynamicallyAccessedMembers(DynamicallyAccessedMemberTypes.PublicParameterlessConstructor)] Type type) => AddComponent((Component)Activator.CreateInstance(type));
+        public Component AddComponent([DynamicallyAccessedMembers(DynamicallyAccessedMemberTypes.PublicParameterlessConstructor)] Type type) => AddComponent((Component)Activator.CreateInstance(type)!);
 
         internal Component AddComponent(Component c)
         {
@@ -100,14 +100,14 @@ namespace Quillbit.Engine
             return c;
         }
 
-        public T GetComponent<T>() where T : class
+        public T? GetComponent<T>() where T : class
         {
             for (int i = 0; i < components.Count; i++)
                 if (components[i] is T t && !components[i].isDestroyed) return t;
             return null;
         }
 
-        public bool TryGetComponent<T>(out T component) where T : class => (component = GetComponent<T>()) != null;
+        public bool TryGetComponent<T>([System.Diagnostics.CodeAnalysis.NotNullWhen(true)] out T? component) where T : class => (component = GetComponent<T>()) != null;
 
         public T[] GetComponents<T>() where T : class
         {
@@ -118,14 +118,14 @@ namespace Quillbit.Engine
         }
 
         /// Depth first from this object; inactive objects are skipped unless asked for.
-        public T GetComponentInChildren<T>(bool includeInactive = false) where T : class
+        public T? GetComponentInChildren<T>(bool includeInactive = false) where T : class
         {
             if (!includeInactive && !activeInHierarchy && !isTemplate) return null;
-            T own = GetComponent<T>();
+            T? own = GetComponent<T>();
             if (own != null) return own;
             for (int i = 0; i < transform.children.Count; i++)
             {
-                T found = transform.children[i].gameObject.GetComponentInChildren<T>(includeInactive);
+                T? found = transform.children[i].gameObject.GetComponentInChildren<T>(includeInactive);
                 if (found != null) return found;
             }
             return null;
@@ -147,18 +147,18 @@ namespace Quillbit.Engine
                 transform.children[i].gameObject.CollectInChildren(list, includeInactive);
         }
 
-        public T GetComponentInParent<T>() where T : class
+        public T? GetComponentInParent<T>() where T : class
         {
-            for (Transform t = transform; t != null; t = t.parent)
+            for (Transform? t = transform; t != null; t = t.parent)
             {
-                T c = t.gameObject.GetComponent<T>();
+                T? c = t.gameObject.GetComponent<T>();
                 if (c != null) return c;
             }
             return null;
         }
 
         /// First live object of that name in the loaded scenes.
-        public static GameObject Find(string name)
+        public static GameObject? Find(string name)
         {
             foreach (GameObject go in SceneManager.AllLiveObjects())
                 if (go.name == name && go.activeInHierarchy) return go;
@@ -166,7 +166,7 @@ namespace Quillbit.Engine
         }
 
         /// First live active object with that tag in the loaded scenes.
-        public static GameObject FindWithTag(string tag)
+        public static GameObject? FindWithTag(string tag)
         {
             foreach (GameObject go in SceneManager.AllLiveObjects())
                 if (go.tag == tag && go.activeInHierarchy) return go;

@@ -14,7 +14,7 @@ namespace Quillbit.Engine
         static readonly List<GameObject> created = new();
         static readonly List<(Component from, Component to)> componentPairs = new();
 
-        internal static T Copy<T>(T original, Transform parent, Vector3? position, float? rotation) where T : Object
+        internal static T Copy<T>(T original, Transform? parent, Vector3? position, float? rotation) where T : Object
         {
             GameObject sourceRoot = original switch
             {
@@ -31,7 +31,7 @@ namespace Quillbit.Engine
             {
                 // A template's destroyed copy of the same shape is copied into again, as a new one would be made.
                 bool fromTemplate = sourceRoot.isTemplate && sourceRoot.transform.parentValue == null;
-                GameObject shelved = fromTemplate ? CopyShelf.Take(sourceRoot) : null;
+                GameObject? shelved = fromTemplate ? CopyShelf.Take(sourceRoot) : null;
                 GameObject root = shelved != null ? ReuseObjects(sourceRoot, shelved) : CloneObjects(sourceRoot, null);
                 root.copiedFrom = fromTemplate ? sourceRoot : null;
                 foreach ((Component from, Component to) in componentPairs) to.CopyFieldsOf(from);
@@ -46,7 +46,7 @@ namespace Quillbit.Engine
                 if (rotation.HasValue) rt.rotation = rotation.Value;
                 SetActiveCache(root, parent == null || parent.gameObject.activeInHierarchyCached);
 
-                Scene scene = parent != null ? parent.gameObject.scene : SceneManager.SceneForNewObjects;
+                Scene? scene = parent != null ? parent.gameObject.scene : SceneManager.SceneForNewObjects;
                 foreach (GameObject go in created)
                 {
                     go.scene = scene;
@@ -70,7 +70,7 @@ namespace Quillbit.Engine
             }
         }
 
-        static GameObject CloneObjects(GameObject source, GameObject copyParent)
+        static GameObject CloneObjects(GameObject source, GameObject? copyParent)
         {
             var copy = GameObject.CreateForCopy(source.name, source.transform is RectTransform, null, source.components.Count);
             copy.tag = source.tag;
@@ -132,12 +132,12 @@ namespace Quillbit.Engine
         }
 
         /// The copy of an engine object inside the hierarchy being copied; anything else as it is.
-        public static T Remap<T>(T value) where T : Object =>
-            (object)value != null && map.TryGetValue(value, out Object copy) ? (T)copy : value;
+        public static T? Remap<T>(T value) where T : Object =>
+            (object)value != null && map.TryGetValue(value, out Object? copy) ? (T)copy : value;
 
         /// A value of a type known only when copying: objects remapped, arrays and [Serializable] classes copied,
         /// value types and other classes as they are.
-        public static object CopyValue(object v)
+        public static object? CopyValue(object? v)
         {
             switch (v)
             {
@@ -152,11 +152,11 @@ namespace Quillbit.Engine
             return v;
         }
 
-        public static T CopyValue<T>(T v) => (T)CopyValue((object)v);
+        public static T CopyValue<T>(T v) => (T)CopyValue((object?)v)!;
 
         /// A copy of the value made onto the instance the copy already holds (its own, made when it was created or
         /// by an earlier copy), so that a reused copy allocates nothing; a new copy when it holds none.
-        public static T CopyOnto<T>(T value, T current) where T : class, IFieldwiseCopy
+        public static T? CopyOnto<T>(T value, T current) where T : class, IFieldwiseCopy
         {
             if (value is null) return null;
             if (current is null || ReferenceEquals(current, value)) return (T)value.CopyForNewObject();
@@ -164,7 +164,7 @@ namespace Quillbit.Engine
             return current;
         }
 
-        public static T[] CopyArray<T>(T[] array, Func<T, T> copyItem)
+        public static T[]? CopyArray<T>(T[] array, Func<T, T> copyItem)
         {
             if (array == null) return null;
             var copy = (T[])array.Clone();
@@ -173,7 +173,7 @@ namespace Quillbit.Engine
             return copy;
         }
 
-        static Array CopyArray(Array array)
+        static Array? CopyArray(Array array)
         {
             var copy = (Array)array.Clone();
             if (array.Rank == 1 && !array.GetType().GetElementType()!.IsValueType)
@@ -181,7 +181,7 @@ namespace Quillbit.Engine
             return copy;
         }
 
-        public static List<T> CopyList<T>(List<T> list, Func<T, T> copyItem)
+        public static List<T>? CopyList<T>(List<T> list, Func<T, T> copyItem)
         {
             if (list == null) return null;
             var copy = new List<T>(list.Count);
@@ -190,8 +190,8 @@ namespace Quillbit.Engine
             return copy;
         }
 
-        public static Dictionary<TKey, TValue> CopyDictionary<TKey, TValue>(Dictionary<TKey, TValue> dictionary,
-            Func<TKey, TKey> copyKey, Func<TValue, TValue> copyValue)
+        public static Dictionary<TKey, TValue>? CopyDictionary<TKey, TValue>(Dictionary<TKey, TValue> dictionary,
+            Func<TKey, TKey> copyKey, Func<TValue, TValue> copyValue) where TKey : notnull
         {
             if (dictionary == null) return null;
             var copy = new Dictionary<TKey, TValue>(dictionary.Count, dictionary.Comparer);
@@ -201,14 +201,14 @@ namespace Quillbit.Engine
         }
 
         /// A delegate whose targets inside the copied hierarchy are their copies.
-        public static Delegate RemapDelegate(Delegate d)
+        public static Delegate? RemapDelegate(Delegate d)
         {
             if (d == null) return null;
-            Delegate result = null;
+            Delegate? result = null;
             foreach (Delegate single in d.GetInvocationList())
             {
                 Delegate mapped = single;
-                if (single.Target is Object target && map.TryGetValue(target, out Object copyTarget))
+                if (single.Target is Object target && map.TryGetValue(target, out Object? copyTarget))
                     mapped = Delegate.CreateDelegate(single.GetType(), copyTarget, single.Method);
                 result = Delegate.Combine(result, mapped);
             }

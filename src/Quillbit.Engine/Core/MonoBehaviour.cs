@@ -23,7 +23,7 @@ namespace Quillbit.Engine
         [NonSerialized] internal bool started;
         [NonSerialized] internal long creationIndex;
         [NonSerialized] internal BehaviourCallbacks callbacks;
-        [NonSerialized] internal List<Coroutine> coroutines;
+        [NonSerialized] internal List<Coroutine>? coroutines;
 
         protected virtual void Awake() { }
         protected virtual void OnEnable() { }

@@ -10,7 +10,7 @@ namespace Quillbit.Engine
         internal int life;
 
         /// False for null, for a destroyed object, and for one that went with an unloaded scene.
-        public static bool IsAlive(Object o) => o is not null && !o.isDestroyed;
+        public static bool IsAlive([System.Diagnostics.CodeAnalysis.NotNullWhen(true)] Object? o) => o is not null && !o.isDestroyed;
 
         /// Destroyed at the end of the current frame (or after the delay, in scaled time).
         public static void Destroy(Object o, float delay = 0f)
@@ -22,7 +22,7 @@ namespace Quillbit.Engine
         /// Moves a root object to the scene that survives every load.
         public static void DontDestroyOnLoad(Object o)
         {
-            GameObject go = o as GameObject ?? (o as Component)?.gameObject;
+            GameObject? go = o as GameObject ?? (o as Component)?.gameObject;
             if (go == null) return;
             SceneManager.MoveToPersistent(go.transform.root.gameObject);
         }
@@ -34,15 +34,15 @@ namespace Quillbit.Engine
             Instantiator.Copy(original, parent, null, null);
 
         /// Placed at a world position and z rotation (degrees), then parented keeping that placement.
-        public static T Instantiate<T>(T original, Vector3 position, float rotation, Transform parent = null) where T : Object =>
+        public static T Instantiate<T>(T original, Vector3 position, float rotation, Transform? parent = null) where T : Object =>
             Instantiator.Copy(original, parent, position, rotation);
 
         /// Every live component of type T in loaded scenes, in creation order.
-        public static T FindObjectOfType<T>() where T : Component
+        public static T? FindObjectOfType<T>() where T : Component
         {
             foreach (GameObject go in SceneManager.AllLiveObjects())
             {
-                T c = go.GetComponent<T>();
+                T? c = go.GetComponent<T>();
                 if (c != null && go.activeInHierarchy) return c;
             }
             return null;

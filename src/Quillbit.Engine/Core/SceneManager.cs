@@ -7,12 +7,12 @@ namespace Quillbit.Engine
     public static class SceneManager
     {
         static readonly Dictionary<string, Action> builders = new();
-        static Scene active;
-        static Scene persistent;
-        static string pendingLoad;
+        static Scene? active;
+        static Scene? persistent;
+        static string? pendingLoad;
 
         /// Called with a scene's name as its load takes effect, while the scene it replaces is still whole.
-        public static Action<string> beforeLoad;
+        public static Action<string>? beforeLoad;
 
         /// Where objects created right now go: the scene being built, else the loaded one.
         internal static Scene SceneForNewObjects => active ??= NewRunningScene("(untitled)");
@@ -21,7 +21,7 @@ namespace Quillbit.Engine
 
         public static bool IsRegistered(string sceneName) => builders.ContainsKey(sceneName);
 
-        public static Scene GetActiveScene() => active;
+        public static Scene? GetActiveScene() => active;
 
         /// Takes effect at the end of the current frame.
         public static void LoadScene(string sceneName)
@@ -35,7 +35,7 @@ namespace Quillbit.Engine
 
         internal static void ApplyPendingLoad()
         {
-            string sceneName = pendingLoad;
+            string? sceneName = pendingLoad;
             pendingLoad = null;
             if (sceneName == null) return;
             beforeLoad?.Invoke(sceneName);

@@ -10,7 +10,7 @@ namespace Quillbit.Engine
         public float localRotation;            // degrees about z; positive turns +x toward +y
         public Vector3 localScale = Vector3.one;
 
-        [NonSerialized, KeptWhenReused] internal Transform parentValue;
+        [NonSerialized, KeptWhenReused] internal Transform? parentValue;
         [NonSerialized, KeptWhenReused] readonly List<Transform> childList = new();
         // Destroyed children leave the list on its next read, in one pass: a parent of thousands of short-lived
         // objects (damage numbers, hit effects) would otherwise shift its whole list for each one.
@@ -26,7 +26,7 @@ namespace Quillbit.Engine
             }
         }
 
-        public Transform parent
+        public Transform? parent
         {
             get => parentValue;
             set => SetParent(value, true);
@@ -76,10 +76,10 @@ namespace Quillbit.Engine
         public void SetAsLastSibling() => SetSiblingIndex(int.MaxValue);
         public void SetAsFirstSibling() => SetSiblingIndex(0);
 
-        public void SetParent(Transform newParent, bool worldPositionStays = true)
+        public void SetParent(Transform? newParent, bool worldPositionStays = true)
         {
             if (newParent == parentValue) return;
-            for (Transform t = newParent; t != null; t = t.parentValue)
+            for (Transform? t = newParent; t != null; t = t.parentValue)
                 if (t == this) throw new InvalidOperationException("A transform cannot be its own ancestor.");
             Vector3 worldPos = position;
             float worldRot = rotation;
@@ -175,7 +175,7 @@ namespace Quillbit.Engine
             rotation += degrees;
         }
 
-        public Transform Find(string childName)
+        public Transform? Find(string childName)
         {
             for (int i = 0; i < children.Count; i++)
                 if (children[i].gameObject.name == childName) return children[i];

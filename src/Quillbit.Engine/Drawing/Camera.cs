@@ -15,7 +15,7 @@ namespace Quillbit.Engine
         [NonSerialized] readonly long creationOrder = CreationOrder.Next();
 
         /// The first live camera by creation, or null.
-        public static Camera main => liveList.items.Count > 0 ? liveList.items[0] : null;
+        public static Camera? main => liveList.items.Count > 0 ? liveList.items[0] : null;
 
         /// Width over height of the canvas (16:9).
         public float aspect => (float)Screen.width / Screen.height;

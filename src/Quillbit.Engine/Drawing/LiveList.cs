@@ -33,7 +33,7 @@ namespace Quillbit.Engine
         {
             int i = LowerBound(order);
             if (i >= list.Count || !ReferenceEquals(list[i], item)) return;
-            list[i] = null;
+            list[i] = null!;   // a hole, skipped by every reader
             holes++;
             if (holes * 2 > list.Count) CloseHoles();
         }

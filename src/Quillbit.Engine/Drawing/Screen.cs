@@ -24,6 +24,6 @@ namespace Quillbit.Engine
         }
 
         /// Told at every change of fullScreen, whoever made it.
-        public static event Action<bool> fullScreenChanged;
+        public static event Action<bool>? fullScreenChanged;
     }
 }

@@ -11,9 +11,9 @@ namespace Quillbit.Engine
         /// The point the transform sits on, as a fraction of the size from the bottom-left.
         public Vector2 pivot = new Vector2(0.5f, 0.5f);
         /// Premultiplied RGBA, row by row from the top, as the art generator drew it; the backend packs it.
-        public byte[] pixels;
+        public byte[] pixels = null!;
         /// The variant drawn in this sprite's place while a look is in use (SpriteRegistry.UseLook); null draws itself.
-        [System.NonSerialized] public Sprite shownAs;
+        [System.NonSerialized] public Sprite? shownAs;
 
         public Sprite() { }
 

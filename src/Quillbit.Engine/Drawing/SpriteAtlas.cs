@@ -6,7 +6,7 @@ namespace Quillbit.Engine
     public sealed class SpriteAtlas
     {
         /// The atlas the backend uploads at start-up.
-        public static SpriteAtlas current;
+        public static SpriteAtlas? current;
 
         public readonly int width, height;
         /// Top to bottom, covering every row once.

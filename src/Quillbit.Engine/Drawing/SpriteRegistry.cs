@@ -22,9 +22,9 @@ namespace Quillbit.Engine
         }
 
         public static Sprite Get(string name) =>
-            byName.TryGetValue(name, out Sprite s) ? s : throw new KeyNotFoundException($"No sprite named \"{name}\" is registered.");
+            byName.TryGetValue(name, out Sprite? s) ? s : throw new KeyNotFoundException($"No sprite named \"{name}\" is registered.");
 
-        public static bool TryGet(string name, out Sprite sprite) => byName.TryGetValue(name, out sprite);
+        public static bool TryGet(string name, [System.Diagnostics.CodeAnalysis.MaybeNullWhen(false)] out Sprite sprite) => byName.TryGetValue(name, out sprite);
 
         /// Marks a sprite painted again in another look: "name@look".
         public const char LookMark = '@';
@@ -36,7 +36,7 @@ namespace Quillbit.Engine
             foreach (Sprite sprite in inOrder)
             {
                 if (sprite.name.Contains(LookMark, StringComparison.Ordinal)) continue;
-                sprite.shownAs = look != null && byName.TryGetValue(sprite.name + LookMark + look, out Sprite variant) ? variant : null;
+                sprite.shownAs = look != null && byName.TryGetValue(sprite.name + LookMark + look, out Sprite? variant) ? variant : null;
             }
         }
 

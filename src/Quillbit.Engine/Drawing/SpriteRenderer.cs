@@ -8,7 +8,7 @@ namespace Quillbit.Engine
     {
         static readonly LiveList<SpriteRenderer> liveList = new();
 
-        public Sprite sprite;
+        public Sprite? sprite;
         /// Multiplies the sprite; an opacity below 0 draws as transparent.
         public Color color = Color.white;
         public bool flipX, flipY;

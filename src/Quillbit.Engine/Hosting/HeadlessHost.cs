@@ -10,7 +10,7 @@ namespace Quillbit.Engine
         public float frameLength = 1f / 60f;
 
         /// A blank engine with the given scene builders registered and this host's input in place.
-        public HeadlessHost(Action registerScenes = null)
+        public HeadlessHost(Action? registerScenes = null)
         {
             EngineLoop.Reset();
             registerScenes?.Invoke();

@@ -9,7 +9,7 @@ namespace Quillbit.Engine
         static InputFrame previous = new();
 
         /// Where input comes from; none means no keys and no touches.
-        public static IInputSource source;
+        public static IInputSource? source;
 
         internal static InputFrame currentFrame => current;
 

@@ -27,7 +27,7 @@ namespace Quillbit.Engine
         }
 
         /// A new T whose fields come from the text; fields absent from it keep their initial values.
-        public static T FromJson<T>(string json) => JsonSerializer.Deserialize(json, (JsonTypeInfo<T>)Compact.GetTypeInfo(typeof(T)));
+        public static T? FromJson<T>(string json) => JsonSerializer.Deserialize(json, (JsonTypeInfo<T>)Compact.GetTypeInfo(typeof(T)));
 
         /// Sets the fields named in the text and leaves the others as they are, nested records included.
         /// Nothing changes when the text turns out to be invalid.
@@ -47,7 +47,7 @@ namespace Quillbit.Engine
         /// is and is returned with the field's name; the other fields are set. A bare NaN or Infinity reads as the
         /// named literal. A field named twice takes its last value and is added to duplicates. JsonException when the
         /// text is not a JSON object at all.
-        public static List<(string field, string text)> FromJsonFieldByField(string json, object objectToOverwrite, List<string> duplicates = null)
+        public static List<(string field, string text)> FromJsonFieldByField(string json, object objectToOverwrite, List<string>? duplicates = null)
         {
             ArgumentNullException.ThrowIfNull(json);
             ArgumentNullException.ThrowIfNull(objectToOverwrite);
@@ -60,11 +60,11 @@ namespace Quillbit.Engine
             foreach (JsonProperty member in document.RootElement.EnumerateObject())
             {
                 if (!seen.Add(member.Name)) duplicates?.Add(member.Name);
-                JsonPropertyInfo field = FindField(typeInfo, member.Name);
+                JsonPropertyInfo? field = FindField(typeInfo, member.Name);
                 if (field == null) continue;
                 try
                 {
-                    field.Set(objectToOverwrite, member.Value.Deserialize(Compact.GetTypeInfo(field.PropertyType)));
+                    field.Set!(objectToOverwrite, member.Value.Deserialize(Compact.GetTypeInfo(field.PropertyType)));
                 }
                 catch (JsonException)
                 {
@@ -79,25 +79,25 @@ namespace Quillbit.Engine
         {
             foreach (JsonProperty member in json.EnumerateObject())
             {
-                JsonPropertyInfo field = FindField(typeInfo, member.Name);
+                JsonPropertyInfo? field = FindField(typeInfo, member.Name);
                 if (field == null) continue;
                 JsonTypeInfo fieldInfo = Compact.GetTypeInfo(field.PropertyType);
-                object current = field.Get(target);
+                object? current = field.Get!(target);
                 if (current != null && fieldInfo.Kind == JsonTypeInfoKind.Object && member.Value.ValueKind == JsonValueKind.Object)
                 {
                     CollectAssignments(member.Value, current, fieldInfo, assignments);
                     // A struct was changed as a boxed copy; put the copy back.
-                    if (field.PropertyType.IsValueType) assignments.Add(() => field.Set(target, current));
+                    if (field.PropertyType.IsValueType) assignments.Add(() => field.Set!(target, current));
                 }
                 else
                 {
-                    object value = member.Value.Deserialize(fieldInfo);
-                    assignments.Add(() => field.Set(target, value));
+                    object? value = member.Value.Deserialize(fieldInfo);
+                    assignments.Add(() => field.Set!(target, value));
                 }
             }
         }
 
-        private static JsonPropertyInfo FindField(JsonTypeInfo typeInfo, string name)
+        private static JsonPropertyInfo? FindField(JsonTypeInfo typeInfo, string name)
         {
             foreach (JsonPropertyInfo property in typeInfo.Properties)
                 if (property.Name == name) return property;

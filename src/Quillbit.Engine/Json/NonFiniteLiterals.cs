@@ -24,7 +24,7 @@ namespace Quillbit.Engine
                     continue;
                 }
                 if (c == '"') inString = true;
-                string name = BareNameAt(json, i);
+                string? name = BareNameAt(json, i);
                 if (name == null)
                 {
                     text.Append(c);
@@ -37,7 +37,7 @@ namespace Quillbit.Engine
         }
 
         // A name standing as a whole value: not part of a longer word.
-        private static string BareNameAt(string json, int at)
+        private static string? BareNameAt(string json, int at)
         {
             foreach (string name in Names)
             {

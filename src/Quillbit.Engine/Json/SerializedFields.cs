@@ -16,7 +16,7 @@ namespace Quillbit.Engine
             var kept = new List<(JsonPropertyInfo property, int depth, int index)>();
             for (int i = 0; i < typeInfo.Properties.Count; i++)
                 if (typeInfo.Properties[i].AttributeProvider is FieldInfo field && IsSerialized(field))
-                    kept.Add((typeInfo.Properties[i], Depth(field.DeclaringType), i));
+                    kept.Add((typeInfo.Properties[i], Depth(field.DeclaringType!), i));
             kept.Sort((a, b) => a.depth != b.depth ? a.depth.CompareTo(b.depth) : a.index.CompareTo(b.index));
             typeInfo.Properties.Clear();
             for (int i = 0; i < kept.Count; i++)
@@ -29,7 +29,7 @@ namespace Quillbit.Engine
         private static int Depth(Type type)
         {
             int depth = 0;
-            for (Type t = type.BaseType; t != null; t = t.BaseType) depth++;
+            for (Type? t = type.BaseType; t != null; t = t.BaseType) depth++;
             return depth;
         }
 
@@ -40,7 +40,7 @@ namespace Quillbit.Engine
         /// Everything else (DateTime, dictionaries, object references such as GameObject) is skipped.
         private static bool IsSerializableType(Type type)
         {
-            if (type.IsArray) return type.GetArrayRank() == 1 && IsSerializableElement(type.GetElementType());
+            if (type.IsArray) return type.GetArrayRank() == 1 && IsSerializableElement(type.GetElementType()!);
             if (IsList(type)) return IsSerializableElement(type.GetGenericArguments()[0]);
             return IsSerializableValue(type);
         }

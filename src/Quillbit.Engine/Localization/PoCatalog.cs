@@ -12,7 +12,7 @@ namespace Quillbit.Engine
         public static Dictionary<string, string> Parse(string po)
         {
             var entries = new Dictionary<string, string>(StringComparer.Ordinal);
-            StringBuilder id = null, str = null, open = null;
+            StringBuilder? id = null, str = null, open = null;
             int lineNumber = 0;
             foreach (string raw in po.Replace("\r\n", "\n").Split('\n'))
             {
@@ -41,7 +41,7 @@ namespace Quillbit.Engine
             return entries;
         }
 
-        static void Add(Dictionary<string, string> entries, StringBuilder id, StringBuilder str, int lineNumber)
+        static void Add(Dictionary<string, string> entries, StringBuilder? id, StringBuilder? str, int lineNumber)
         {
             if (id == null) return;
             if (str == null) throw new FormatException($"line {lineNumber}: msgid \"{id}\" has no msgstr");

@@ -12,13 +12,13 @@ namespace Quillbit.Engine
 
         static readonly Dictionary<string, Dictionary<string, string>> tables = new(StringComparer.Ordinal);
         static readonly HashSet<string> reported = new(StringComparer.Ordinal);
-        static Dictionary<string, string> chosen, english;
+        static Dictionary<string, string>? chosen, english;
 
         /// The chosen language's code ("en", "zh-Hans").
         public static string language { get; private set; } = English;
 
         /// Raised after the language changes, for texts that were composed rather than looked up when drawn.
-        public static event Action languageChanged;
+        public static event Action? languageChanged;
 
         public static IReadOnlyCollection<string> languages => tables.Keys;
 
@@ -34,7 +34,7 @@ namespace Quillbit.Engine
         /// Chooses a language that has a table; false (and nothing changes) for any other code.
         public static bool Choose(string code)
         {
-            if (code == null || !tables.TryGetValue(code, out Dictionary<string, string> table)) return false;
+            if (code == null || !tables.TryGetValue(code, out Dictionary<string, string>? table)) return false;
             if (code == language) return true;
             language = code;
             chosen = table;
@@ -47,7 +47,7 @@ namespace Quillbit.Engine
 
         public static string Get(string key)
         {
-            if (chosen != null && chosen.TryGetValue(key, out string text)) return text;
+            if (chosen != null && chosen.TryGetValue(key, out string? text)) return text;
             if (english != null && english.TryGetValue(key, out text))
             {
                 if (chosen != english) Report(key, $"Text '{key}' has no {language} entry; showing English.");

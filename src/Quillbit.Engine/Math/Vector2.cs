@@ -41,7 +41,7 @@ namespace Quillbit.Engine
         public static Vector2 Lerp(Vector2 a, Vector2 b, float t) => a + (b - a) * Math.Clamp(t, 0f, 1f);
 
         public bool Equals(Vector2 other) => x == other.x && y == other.y;
-        public override bool Equals(object obj) => obj is Vector2 v && Equals(v);
+        public override bool Equals(object? obj) => obj is Vector2 v && Equals(v);
         public override int GetHashCode() => HashCode.Combine(x, y);
         public override string ToString() => FormattableString.Invariant($"({x:F2}, {y:F2})");
     }

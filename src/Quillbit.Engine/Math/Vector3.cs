@@ -93,7 +93,7 @@ namespace Quillbit.Engine
             v.sqrMagnitude > maxLength * maxLength ? v.normalized * maxLength : v;
 
         public bool Equals(Vector3 other) => x == other.x && y == other.y && z == other.z;
-        public override bool Equals(object obj) => obj is Vector3 v && Equals(v);
+        public override bool Equals(object? obj) => obj is Vector3 v && Equals(v);
         public override int GetHashCode() => HashCode.Combine(x, y, z);
         public override string ToString() => FormattableString.Invariant($"({x:F2}, {y:F2}, {z:F2})");
     }

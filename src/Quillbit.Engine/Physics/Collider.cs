@@ -26,7 +26,7 @@ namespace Quillbit.Engine
         }
 
         /// The rigid body on this object or the nearest parent that has one.
-        public Rigidbody attachedRigidbody => GetComponentInParent<Rigidbody>();
+        public Rigidbody? attachedRigidbody => GetComponentInParent<Rigidbody>();
 
         internal abstract void ComputeShape(out ColliderShape shape);
 

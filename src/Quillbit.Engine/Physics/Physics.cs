@@ -86,7 +86,7 @@ namespace Quillbit.Engine
             if (length <= 1e-5f) return false;
             float dx = direction.x / length, dy = direction.y / length;
             int mask = layerMask & ~IgnoreRaycastLayer;
-            Collider best = null;
+            Collider? best = null;
             float bestDistance = maxDistance;
             for (int i = 0; i < world.ColliderCount; i++)
             {

@@ -42,7 +42,7 @@ namespace Quillbit.Engine
             c.physicsSlot = -1;
             if (slot < 0 || slot >= colliderCount || colliders[slot] != c) return;
             Collider last = colliders[--colliderCount];
-            colliders[colliderCount] = null;
+            colliders[colliderCount] = null!;   // past the count: no slot
             if (last == c) return;
             colliders[slot] = last;
             last.physicsSlot = slot;
@@ -62,7 +62,7 @@ namespace Quillbit.Engine
             b.physicsSlot = -1;
             if (slot < 0 || slot >= bodyCount || bodies[slot] != b) return;
             Rigidbody last = bodies[--bodyCount];
-            bodies[bodyCount] = null;
+            bodies[bodyCount] = null!;   // past the count: no slot
             if (last == b) return;
             bodies[slot] = last;
             last.physicsSlot = slot;

@@ -7,6 +7,6 @@ namespace Quillbit.Engine
         public Vector3 point;
         public float distance;
 
-        public Transform transform => collider?.transform;
+        public Transform? transform => collider?.transform;
     }
 }

@@ -7,16 +7,16 @@ namespace Quillbit.Engine
     public class ObjectPool<T> where T : class
     {
         private readonly Func<T> _createFunc;
-        private readonly Action<T> _actionOnGet;
-        private readonly Action<T> _actionOnRelease;
-        private readonly Action<T> _actionOnDestroy;
+        private readonly Action<T>? _actionOnGet;
+        private readonly Action<T>? _actionOnRelease;
+        private readonly Action<T>? _actionOnDestroy;
         private readonly int _maxSize;
         private readonly Stack<T> _idle;
         // Mirrors _idle by reference so a double release is caught without a scan.
-        private readonly HashSet<T> _idleSet;
+        private readonly HashSet<T>? _idleSet;
 
-        public ObjectPool(Func<T> createFunc, Action<T> actionOnGet = null, Action<T> actionOnRelease = null,
-            Action<T> actionOnDestroy = null, bool collectionCheck = true, int defaultCapacity = 10, int maxSize = 10000)
+        public ObjectPool(Func<T> createFunc, Action<T>? actionOnGet = null, Action<T>? actionOnRelease = null,
+            Action<T>? actionOnDestroy = null, bool collectionCheck = true, int defaultCapacity = 10, int maxSize = 10000)
         {
             if (maxSize <= 0) throw new ArgumentException("Max size must be greater than 0.", nameof(maxSize));
             _createFunc = createFunc ?? throw new ArgumentNullException(nameof(createFunc));

@@ -9,8 +9,8 @@ namespace Quillbit.Engine
     {
         public const string DataDirectoryVariable = "QUILLBIT_DATA_DIR";
 
-        private static string _dataDirectoryOverride;
-        private static string _dataPath;
+        private static string? _dataDirectoryOverride;
+        private static string? _dataPath;
         private static bool _dataDirectoryWritable;
 
         /// Frames per second the host aims for; -1 leaves it to the platform.
@@ -21,7 +21,7 @@ namespace Quillbit.Engine
         public static TimeProvider clock { get; set; } = TimeProvider.System;
 
         /// Set by the frame loop; Quit calls it so the loop can stop after the frame.
-        internal static Action quitHandler;
+        internal static Action? quitHandler;
 
         /// True once Quit was called while no frame loop was listening.
         public static bool quitRequested { get; internal set; }
@@ -41,7 +41,7 @@ namespace Quillbit.Engine
             get
             {
                 if (_dataPath == null) OpenDataDirectory();
-                return _dataPath;
+                return _dataPath!;
             }
         }
 
@@ -67,9 +67,9 @@ namespace Quillbit.Engine
 
         /// Takes the data directory for this game alone, until the process ends. Null when it is ours (or takes no
         /// files at all); otherwise the sentence naming the game that holds it, and this one writes nothing there.
-        public static string LockDataDirectory()
+        public static string? LockDataDirectory()
         {
-            string refusal = DataDirectoryLock.Acquire(persistentDataPath);
+            string? refusal = DataDirectoryLock.Acquire(persistentDataPath);
             if (refusal == null) return null;
             _dataDirectoryWritable = false;
             return refusal;
@@ -127,12 +127,12 @@ namespace Quillbit.Engine
 
         private static string DefaultDataDirectory()
         {
-            string fromEnvironment = Environment.GetEnvironmentVariable(DataDirectoryVariable);
+            string? fromEnvironment = Environment.GetEnvironmentVariable(DataDirectoryVariable);
             if (!string.IsNullOrEmpty(fromEnvironment)) return Path.GetFullPath(fromEnvironment);
             if (OperatingSystem.IsWindows() || OperatingSystem.IsMacOS())
                 return Path.Combine(Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify), "Quillbit");
             // XDG asks to ignore a relative XDG_DATA_HOME.
-            string xdgDataHome = Environment.GetEnvironmentVariable("XDG_DATA_HOME");
+            string? xdgDataHome = Environment.GetEnvironmentVariable("XDG_DATA_HOME");
             if (!string.IsNullOrEmpty(xdgDataHome) && Path.IsPathRooted(xdgDataHome))
                 return Path.Combine(xdgDataHome, "Quillbit");
             string home = Environment.GetFolderPath(Environment.SpecialFolder.UserProfile, Environment.SpecialFolderOption.DoNotVerify);

@@ -15,19 +15,19 @@ namespace Quillbit.Engine
         public const long LogFileCap = 1 << 20;
 
         private static readonly object Gate = new object();
-        private static LogFile _file;
+        private static LogFile? _file;
         private static bool _fileOpened;
         // Data directories whose log this process has begun: the first open of each starts a new session.
         private static readonly HashSet<string> SessionsBegun = new HashSet<string>();
         // The last line told, and how many times it came again since.
-        private static string _lastLevel, _lastText;
+        private static string? _lastLevel, _lastText;
         private static int _repeats;
 
         /// Receives (level, message) for every line: "Log", "Warning" or "Error". Tests read the log here.
-        public static Action<string, string> LogSink;
+        public static Action<string, string>? LogSink;
 
         /// Tests point the file at a path of their choosing, such as a full device; null uses the data directory.
-        internal static string logFileOverride;
+        internal static string? logFileOverride;
 
         static Debug()
         {
@@ -87,7 +87,7 @@ namespace Quillbit.Engine
         {
             if (_repeats == 0) return;
             string times = _repeats == 1 ? "time" : "times";
-            Emit(Stamp(_lastLevel) + _lastText + " … (repeated " + _repeats.ToString("N0", CultureInfo.InvariantCulture) + " more " + times + ")");
+            Emit(Stamp(_lastLevel!) + _lastText + " … (repeated " + _repeats.ToString("N0", CultureInfo.InvariantCulture) + " more " + times + ")");
             _repeats = 0;
         }
 
@@ -97,7 +97,7 @@ namespace Quillbit.Engine
             OpenedFile()?.WriteLine(line);
         }
 
-        private static LogFile OpenedFile()
+        private static LogFile? OpenedFile()
         {
             if (!_fileOpened)
             {
@@ -108,11 +108,11 @@ namespace Quillbit.Engine
             return _file;
         }
 
-        private static LogFile OpenFile()
+        private static LogFile? OpenFile()
         {
             if (logFileOverride != null) return LogFile.Open(logFileOverride, LogFileCap);
             if (!Application.dataDirectoryWritable) return null;
-            string directory = Application.persistentDataPath;
+            string? directory = Application.persistentDataPath;
             string path = Path.Combine(directory, LogFileName);
             if (SessionsBegun.Add(directory)) LogFile.KeepAsPrevious(path, Path.Combine(directory, PreviousLogFileName), LogFileCap);
             return LogFile.Open(path, LogFileCap);

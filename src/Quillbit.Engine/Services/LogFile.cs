@@ -10,7 +10,7 @@ namespace Quillbit.Engine
     {
         private readonly string _path;
         private readonly long _cap;
-        private Stream _stream;
+        private Stream? _stream;
         private long _length;
 
         private LogFile(string path, Stream stream, long cap)
@@ -22,7 +22,7 @@ namespace Quillbit.Engine
         }
 
         /// The file opened for appending, or null (with a line on standard error) when it cannot be opened.
-        internal static LogFile Open(string path, long cap)
+        internal static LogFile? Open(string path, long cap)
         {
             try
             {
@@ -89,7 +89,7 @@ namespace Quillbit.Engine
 
         internal void Close()
         {
-            Stream stream = _stream;
+            Stream? stream = _stream;
             _stream = null;
             try
             {

@@ -29,7 +29,7 @@ namespace Quillbit.Engine
         }
 
         /// The first asset of type T at the path, or null.
-        public static T Load<T>(string path) where T : class
+        public static T? Load<T>(string path) where T : class
         {
             path = Normalize(path);
             foreach (var entry in Entries)

@@ -13,12 +13,12 @@ namespace Quillbit.Engine
         internal const string OwnerFileName = "quillbit.pid";
 
         // Kept open, never disposed: the lock lasts as long as the process.
-        private static FileStream _held;
-        private static string _heldDirectory;
+        private static FileStream? _held;
+        private static string? _heldDirectory;
 
         /// Null when this process now holds the directory, or when the directory takes no files (nothing is saved
         /// there then); otherwise the sentence that tells which game holds it, or why the lock cannot be taken.
-        internal static string Acquire(string directory)
+        internal static string? Acquire(string directory)
         {
             if (_held != null && _heldDirectory == directory) return null;
             string lockPath = Path.Combine(directory, FileName);
@@ -65,7 +65,7 @@ namespace Quillbit.Engine
         // file itself stays: a game that had just opened it before it went would hold a lock no later game sees.
         internal static void Release()
         {
-            if (_held != null) DeleteOwner(_heldDirectory);
+            if (_held != null) DeleteOwner(_heldDirectory!);
             _held?.Dispose();
             _held = null;
             _heldDirectory = null;
@@ -97,7 +97,7 @@ namespace Quillbit.Engine
 
         private static string Refusal(string directory)
         {
-            string owner = null;
+            string? owner = null;
             try
             {
                 string text = File.ReadAllText(Path.Combine(directory, OwnerFileName)).Trim();

@@ -12,9 +12,9 @@ namespace Quillbit.Engine
 
         /// On Linux and macOS a rename is only durable once its directory is synced; Windows journals it itself.
         /// Best effort: the rename has already made the save whole, and some file systems refuse to sync a directory.
-        internal static void Flush(string directory)
+        internal static void Flush(string? directory)
         {
-            if (OperatingSystem.IsWindows()) return;
+            if (directory == null || OperatingSystem.IsWindows()) return;
             int fd = open(directory, ReadOnly | DirectoryOnly);
             if (fd < 0) return;
             _ = fsync(fd);

@@ -13,8 +13,8 @@ namespace Quillbit.Engine
         // Far above any real store; a file beyond it is not one.
         private const int MaxFileBytes = 16 << 20;
 
-        private static Dictionary<string, object> _values;
-        private static string _filePath;
+        private static Dictionary<string, object>? _values;
+        private static string? _filePath;
         // Set when the file may not be read, or could not be read nor moved aside: saving would overwrite it.
         // The load has told the player why; a blocked save says nothing more.
         private static bool _saveBlocked;
@@ -30,13 +30,13 @@ namespace Quillbit.Engine
 
         /// The stored text, or defaultValue when the key is absent or holds another type.
         public static string GetString(string key, string defaultValue = "") =>
-            Values.TryGetValue(key, out object v) && v is string s ? s : defaultValue;
+            Values.TryGetValue(key, out object? v) && v is string s ? s : defaultValue;
 
         public static int GetInt(string key, int defaultValue = 0) =>
-            Values.TryGetValue(key, out object v) && v is int i ? i : defaultValue;
+            Values.TryGetValue(key, out object? v) && v is int i ? i : defaultValue;
 
         public static float GetFloat(string key, float defaultValue = 0f) =>
-            Values.TryGetValue(key, out object v) && v is float f ? f : defaultValue;
+            Values.TryGetValue(key, out object? v) && v is float f ? f : defaultValue;
 
         public static bool HasKey(string key) => Values.ContainsKey(key);
         public static void DeleteKey(string key) => Values.Remove(key);
@@ -47,7 +47,7 @@ namespace Quillbit.Engine
         /// directory, so the rename lasts too.
         public static void Save()
         {
-            Dictionary<string, object> values = Values;
+            Dictionary<string, object>? values = Values;
             if (_detached) return;
             if (_saveBlocked)
             {
@@ -60,10 +60,10 @@ namespace Quillbit.Engine
                 Debug.LogError($"Preferences not saved: this game may not write in {Path.GetDirectoryName(_filePath)}.");
                 return;
             }
-            string tempPath = null;
+            string? tempPath = null;
             try
             {
-                string target = LinkTarget(_filePath);
+                string target = LinkTarget(_filePath!);
                 // Named for this process: another program saving beside it can neither clash with it nor delete it.
                 tempPath = target + "." + Environment.ProcessId + TempSuffix;
                 using (var stream = new FileStream(tempPath, FileMode.Create, FileAccess.Write, FileShare.None))
@@ -122,7 +122,7 @@ namespace Quillbit.Engine
             get
             {
                 if (_values == null) Load();
-                return _values;
+                return _values!;
             }
         }
 
@@ -162,7 +162,7 @@ namespace Quillbit.Engine
             string copyPath = AsidePath(".damaged-");
             try
             {
-                File.Copy(_filePath, copyPath);
+                File.Copy(_filePath!, copyPath);
                 Debug.Log($"Preferences file {_filePath}: kept the file as it was in {copyPath}.");
             }
             catch (Exception e) when (e is IOException or UnauthorizedAccessException)
@@ -182,7 +182,7 @@ namespace Quillbit.Engine
         // Only the game that holds the directory may: another one's save could be in flight.
         private static void ClearLeftovers()
         {
-            string directory = Path.GetDirectoryName(_filePath);
+            string directory = Path.GetDirectoryName(_filePath) ?? ".";
             try
             {
                 foreach (string leftover in Directory.GetFiles(directory, FileName + ".*" + TempSuffix)) DeleteLeftover(leftover);
@@ -198,7 +198,7 @@ namespace Quillbit.Engine
             string asidePath = CorruptPath();
             try
             {
-                File.Move(_filePath, asidePath);
+                File.Move(_filePath!, asidePath);
                 Debug.LogError($"Preferences file {_filePath} could not be read ({reason}); moved it to {asidePath} and started with empty preferences.");
             }
             catch (Exception e) when (e is IOException or UnauthorizedAccessException)

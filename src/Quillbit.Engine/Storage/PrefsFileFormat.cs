@@ -97,7 +97,7 @@ namespace Quillbit.Engine
                     return value.GetInt32();
                 case "float":
                     return value.ValueKind == JsonValueKind.String
-                        ? float.Parse(value.GetString(), NumberStyles.Float, CultureInfo.InvariantCulture)
+                        ? float.Parse(value.GetString()!, NumberStyles.Float, CultureInfo.InvariantCulture)
                         : value.GetSingle();
                 case "string":
                     return value.GetString() ?? throw new InvalidDataException($"\"{entry.Name}\" holds no text");

@@ -42,7 +42,7 @@ namespace Quillbit.Engine
                 if (!IsInsideAnotherCanvas(items[i])) WalkFromRoot(items[i], null);
         }
 
-        static void WalkFromRoot(Canvas root, List<Graphic> into)
+        static void WalkFromRoot(Canvas root, List<Graphic>? into)
         {
             Transform t = root.transform;
             Vector2 min = Vector2.zero, size = Vector2.zero;
@@ -52,7 +52,7 @@ namespace Quillbit.Engine
 
         // Each rect is placed in its parent's rect, handed down rather than worked out again for every child;
         // under a plain transform the anchors all meet at its origin. Graphics are collected when asked for.
-        static void Walk(Transform t, Vector2 parentMin, Vector2 parentSize, List<Graphic> into)
+        static void Walk(Transform t, Vector2 parentMin, Vector2 parentSize, List<Graphic>? into)
         {
             GameObject go = t.gameObject;
             if (!go.activeInHierarchy) return;
@@ -60,7 +60,7 @@ namespace Quillbit.Engine
             if (t is RectTransform rt) rt.SyncIn(parentMin, parentSize, out min, out size);
             if (into != null)
             {
-                Graphic g = go.GetComponent<Graphic>();
+                Graphic? g = go.GetComponent<Graphic>();
                 if (g != null && g.isLive) into.Add(g);
             }
             List<Transform> children = t.children;
@@ -69,7 +69,7 @@ namespace Quillbit.Engine
 
         static bool IsInsideAnotherCanvas(Canvas c)
         {
-            for (Transform t = c.transform.parent; t != null; t = t.parent)
+            for (Transform? t = c.transform.parent; t != null; t = t.parent)
                 if (t.gameObject.GetComponent<Canvas>() != null) return true;
             return false;
         }

@@ -6,14 +6,14 @@ namespace Quillbit.Engine
     {
         /// The root canvas that draws the graphic, or null when none does: under no live root canvas,
         /// or not the first graphic of its object (the drawing pass takes one graphic an object).
-        public static Canvas CanvasDrawing(Graphic g)
+        public static Canvas? CanvasDrawing(Graphic g)
         {
             GameObject go = g.gameObject;
             if (go.GetComponent<Graphic>() != g) return null;
-            Canvas root = null;
-            for (Transform t = g.transform; t != null; t = t.parentValue)
+            Canvas? root = null;
+            for (Transform? t = g.transform; t != null; t = t.parentValue)
             {
-                Canvas c = t.gameObject.GetComponent<Canvas>();
+                Canvas? c = t.gameObject.GetComponent<Canvas>();
                 if (c != null) root = c;
             }
             return root != null && root.isLive ? root : null;
@@ -33,16 +33,16 @@ namespace Quillbit.Engine
         {
             int depthA = Depth(a), depthB = Depth(b);
             Transform x = a, y = b;
-            for (; depthA > depthB; depthA--) x = x.parentValue;
-            for (; depthB > depthA; depthB--) y = y.parentValue;
+            for (; depthA > depthB; depthA--) x = x.parentValue!;
+            for (; depthB > depthA; depthB--) y = y.parentValue!;
             // One inside the other: the inner one is drawn later.
             if (x == y) return Depth(a) > Depth(b);
             while (x.parentValue != y.parentValue)
             {
-                x = x.parentValue;
-                y = y.parentValue;
+                x = x.parentValue!;
+                y = y.parentValue!;
             }
-            var siblings = x.parentValue.children;
+            var siblings = x.parentValue!.children;
             return siblings.IndexOf(x) > siblings.IndexOf(y);
         }
 

@@ -17,8 +17,8 @@ namespace Quillbit.Engine
 
         readonly List<ModalPanel> openPanels = new();
         readonly List<Selectable> reachable = new();
-        ModalPanel focusPanel;
-        Selectable lastFocused;
+        ModalPanel? focusPanel;
+        Selectable? lastFocused;
         Vector2 heldDirection;
         float nextRepeat;
         /// Whether the held direction's last step was a widget's own.
@@ -26,16 +26,16 @@ namespace Quillbit.Engine
         int cancelFrame = -1;
 
         /// Keys the game wants for itself at the moment (the flap key in a stage): they neither move, confirm nor cancel.
-        public Predicate<KeyCode> keyKeptByGame;
+        public Predicate<KeyCode>? keyKeptByGame;
 
         /// Set by a widget that waits for a key of its own, such as a key binding: the keys then leave the focus alone.
         public bool waitingForKey;
 
         /// The control with the focus, in the panel that holds it; none outside panels.
-        public Selectable focused { get; private set; }
+        public Selectable? focused{ get; private set; }
 
         /// The panel that holds the focus: the one opened last that is still open.
-        public ModalPanel focusedPanel => openPanels.Count > 0 ? openPanels[openPanels.Count - 1] : null;
+        public ModalPanel? focusedPanel => openPanels.Count > 0 ? openPanels[openPanels.Count - 1] : null;
 
         /// Whether a cancel key was answered by a panel this frame, so the game leaves that key alone.
         public bool cancelTaken => cancelFrame == Time.frameCount;
@@ -58,7 +58,7 @@ namespace Quillbit.Engine
 
         void ProcessKeys()
         {
-            ModalPanel panel = focusedPanel;
+            ModalPanel? panel = focusedPanel;
             if (panel != focusPanel) SwitchPanel(panel);
             if (panel == null)
             {
@@ -87,14 +87,14 @@ namespace Quillbit.Engine
         }
 
         // The panel under a new one keeps where its focus was; a panel coming up gets that back, or its first control.
-        void SwitchPanel(ModalPanel panel)
+        void SwitchPanel(ModalPanel? panel)
         {
             if (focusPanel != null && focusPanel.isLive) focusPanel.lastFocus = focused;
             focusPanel = panel;
             focused = null;
             lastFocused = null;
             if (panel == null) return;
-            Selectable back = panel.lastFocus;
+            Selectable? back = panel.lastFocus;
             panel.lastFocus = null;
             if (FocusSearch.Focusable(back, panel)) SetFocus(back);
             else if (Object.IsAlive(back))
@@ -112,7 +112,7 @@ namespace Quillbit.Engine
         // or waits for the panel's delay and for its first control to become interactable.
         void KeepFocus(ModalPanel panel)
         {
-            Selectable current = Object.IsAlive(selected) ? selected.GetComponent<Selectable>() : null;
+            Selectable? current = Object.IsAlive(selected) ? selected.GetComponent<Selectable>() : null;
             if (FocusSearch.Focusable(current, panel))
             {
                 focused = lastFocused = current;
@@ -147,7 +147,7 @@ namespace Quillbit.Engine
             heldUsed = used || held;
             if (used || held) return;
             FocusSearch.Collect(panel, reachable);
-            Selectable next = FocusSearch.Ahead(FocusSearch.Centre(focused), direction, reachable, focused);
+            Selectable? next = FocusSearch.Ahead(FocusSearch.Centre(focused), direction, reachable, focused);
             if (next != null) SetFocus(next);
         }
 
@@ -161,13 +161,13 @@ namespace Quillbit.Engine
             SetFocus(reachable[next]);
         }
 
-        Selectable FirstReachable(ModalPanel panel)
+        Selectable? FirstReachable(ModalPanel panel)
         {
             FocusSearch.Collect(panel, reachable);
             return reachable.Count > 0 ? reachable[0] : null;
         }
 
-        void SetFocus(Selectable s)
+        void SetFocus(Selectable? s)
         {
             focused = lastFocused = s;
             if (s != null) selected = s.gameObject;

@@ -11,9 +11,9 @@ namespace Quillbit.Engine
     {
         public static EventSystem current { get; } = new EventSystem();
 
-        GameObject selected;
-        internal Selectable hovered;
-        internal Selectable pressed;
+        GameObject? selected;
+        internal Selectable? hovered;
+        internal Selectable? pressed;
         internal bool pressedIsOver;
         Vector2 lastPointer;
         bool pointerWasPresent;
@@ -27,7 +27,7 @@ namespace Quillbit.Engine
         public static bool layoutEveryFrame = true;
 
         /// The widget last pressed (or set), while it is alive.
-        public GameObject currentSelectedGameObject => Object.IsAlive(selected) ? selected : null;
+        public GameObject? currentSelectedGameObject => Object.IsAlive(selected) ? selected : null;
 
         public void SetSelectedGameObject(GameObject go) => selected = go;
 
@@ -75,7 +75,7 @@ namespace Quillbit.Engine
                         pressed?.OnDrag(point);
                         break;
                     case TouchPhase.Ended:
-                        Selectable released = pressed;
+                        Selectable? released = pressed;
                         pressed = null;
                         released?.OnPointerUp(hovered == released);
                         break;
@@ -99,35 +99,35 @@ namespace Quillbit.Engine
         }
 
         // The topmost raycast graphic under the point decides, so a panel covers the widgets below it.
-        static Selectable HitTest(Vector2 point)
+        static Selectable? HitTest(Vector2 point)
         {
-            Graphic top = null;
-            Canvas topCanvas = null;
+            Graphic? top = null;
+            Canvas? topCanvas = null;
             List<Graphic> targets = Graphic.PointerTargets;
             for (int i = 0; i < targets.Count; i++)
             {
                 Graphic g = targets[i];
-                RectTransform rt = g.rectTransform;
+                RectTransform? rt = g.rectTransform;
                 if (rt == null) continue;
-                Canvas canvas = DrawOrder.CanvasDrawing(g);
+                Canvas? canvas = DrawOrder.CanvasDrawing(g);
                 if (canvas == null) continue;
                 if (!rt.Contains(point)) continue;
-                if (top == null || DrawOrder.IsAfter(g, canvas, top, topCanvas))
+                if (top == null || DrawOrder.IsAfter(g, canvas, top, topCanvas!))
                 {
                     top = g;
                     topCanvas = canvas;
                 }
             }
             if (top == null) return null;
-            Selectable s = WidgetOf(top);
+            Selectable? s = WidgetOf(top);
             return s != null && s.interactable ? s : null;
         }
 
-        static Selectable WidgetOf(Graphic g)
+        static Selectable? WidgetOf(Graphic g)
         {
-            for (Transform t = g.transform; t != null; t = t.parent)
+            for (Transform? t = g.transform; t != null; t = t.parent)
             {
-                Selectable s = t.gameObject.GetComponent<Selectable>();
+                Selectable? s = t.gameObject.GetComponent<Selectable>();
                 if (s != null && s.isLive) return s;
             }
             return null;

@@ -9,11 +9,11 @@ namespace Quillbit.Engine
         static readonly Vector3[] corners = new Vector3[4];
 
         /// Live, interactable and navigable, inside the panel, with a rect that is not squashed to nothing.
-        public static bool Reachable(Selectable s, ModalPanel panel) =>
+        public static bool Reachable(Selectable? s, ModalPanel panel) =>
             s != null && s.navigable && Focusable(s, panel);
 
         /// As the focus may stay on: the pointer may have put it on a control the keys cannot reach.
-        public static bool Focusable(Selectable s, ModalPanel panel)
+        public static bool Focusable(Selectable? s, ModalPanel panel)
         {
             if (s == null || !s.isLive || !s.interactable || panel == null) return false;
             if (s.transform is not RectTransform rt) return false;
@@ -21,7 +21,7 @@ namespace Quillbit.Engine
             return scale.x != 0f && scale.y != 0f && Inside(s.transform, panel.transform);
         }
 
-        static bool Inside(Transform t, Transform root)
+        static bool Inside(Transform? t, Transform root)
         {
             for (; t != null; t = t.parent)
                 if (t == root) return true;
@@ -38,8 +38,8 @@ namespace Quillbit.Engine
         static void Walk(Transform t, ModalPanel panel, List<Selectable> into)
         {
             if (!t.gameObject.activeInHierarchy) return;
-            Selectable s = t.gameObject.GetComponent<Selectable>();
-            if (Reachable(s, panel)) into.Add(s);
+            Selectable? s = t.gameObject.GetComponent<Selectable>();
+            if (s != null && Reachable(s, panel)) into.Add(s);
             for (int i = 0; i < t.childCount; i++) Walk(t.GetChild(i), panel, into);
         }
 
@@ -52,9 +52,9 @@ namespace Quillbit.Engine
         /// The control ahead of the point in the direction: near along it, and nearer still when in line with it,
         /// measured to the nearest point of its rect, so that a wide control above two buttons lies ahead of both.
         /// Those within 45 degrees of the direction come first; only when there is none does one further aside count.
-        public static Selectable Ahead(Vector2 from, Vector2 direction, List<Selectable> candidates, Selectable except)
+        public static Selectable? Ahead(Vector2 from, Vector2 direction, List<Selectable> candidates, Selectable except)
         {
-            Selectable inCone = null, aside = null;
+            Selectable? inCone = null, aside = null;
             float inConeScore = float.MaxValue, asideScore = float.MaxValue;
             foreach (Selectable s in candidates)
             {
@@ -81,9 +81,9 @@ namespace Quillbit.Engine
             return new Vector2(Math.Clamp(point.x, minX, maxX), Math.Clamp(point.y, minY, maxY));
         }
 
-        public static Selectable Nearest(Vector2 point, List<Selectable> candidates)
+        public static Selectable? Nearest(Vector2 point, List<Selectable> candidates)
         {
-            Selectable best = null;
+            Selectable? best = null;
             float bestDistance = float.MaxValue;
             foreach (Selectable s in candidates)
             {

@@ -12,10 +12,10 @@ namespace Quillbit.Engine
         /// Multiplies what is drawn; an opacity below 0 draws as transparent.
         public Color color = Color.white;
         /// Texture offset and scale; null draws the sprite plainly. Images that share one material scroll together.
-        public Material material;
+        public Material? material;
 
         bool raycastTargetValue = true;
-        [System.NonSerialized] internal Selectable tintedBy;
+        [System.NonSerialized] internal Selectable? tintedBy;
         [System.NonSerialized] int pointerSlot = -1;
 
         /// Whether pointer hit tests see this graphic (and so whether it covers the widgets below).
@@ -29,7 +29,7 @@ namespace Quillbit.Engine
             }
         }
 
-        public RectTransform rectTransform => transform as RectTransform;
+        public RectTransform? rectTransform => transform as RectTransform;
 
         /// The colour with the hover and press tint of the widget this graphic shows.
         public Color drawColor => tintedBy != null && tintedBy.isLive ? tintedBy.Tint(color) : color;

@@ -5,7 +5,7 @@ namespace Quillbit.Engine
 {
     public sealed partial class Image : Graphic
     {
-        public Sprite sprite;
+        public Sprite? sprite;
         public ImageType type = ImageType.Simple;
         public FillMethod fillMethod = FillMethod.Horizontal;
         public FillOrigin fillOrigin = FillOrigin.Left;

@@ -8,7 +8,7 @@ namespace Quillbit.Engine
     {
         /// Focused when the panel opens, or as soon as it can be (while it is not interactable the panel waits for it);
         /// none means the panel's first control.
-        public Selectable firstSelected;
+        public Selectable? firstSelected;
         /// Back or close; with no listener the cancel keys do nothing here and stay the game's.
         public UIEvent onCancel = new();
         /// Seconds of real time the panel waits before it focuses a control by itself, for a panel that comes up in
@@ -21,7 +21,7 @@ namespace Quillbit.Engine
         internal bool readyToFocus => Time.unscaledTime - openedAt >= focusDelay;
 
         // Where the focus was when another panel went over this one, so closing that one brings it back.
-        [NonSerialized] internal Selectable lastFocus;
+        [NonSerialized] internal Selectable? lastFocus;
 
         internal override void OnLiveChanged(bool isNowLive)
         {

@@ -27,7 +27,7 @@ namespace Quillbit.Engine
         public bool Contains(Vector2 p) => p.x >= x && p.x <= x + width && p.y >= y && p.y <= y + height;
 
         public bool Equals(Rect o) => x == o.x && y == o.y && width == o.width && height == o.height;
-        public override bool Equals(object obj) => obj is Rect r && Equals(r);
+        public override bool Equals(object? obj) => obj is Rect r && Equals(r);
         public static bool operator ==(Rect a, Rect b) => a.Equals(b);
         public static bool operator !=(Rect a, Rect b) => !a.Equals(b);
         public override int GetHashCode() => HashCode.Combine(x, y, width, height);

@@ -6,11 +6,11 @@ namespace Quillbit.Engine
     {
         public bool interactable = true;
         /// The graphic tinted by the state; null means the graphic on this object.
-        public Graphic targetGraphic;
+        public Graphic? targetGraphic;
         /// Whether the keys may move the focus here; off for controls the pointer alone should work.
         public bool navigable = true;
 
-        [System.NonSerialized] Graphic tinted;
+        [System.NonSerialized] Graphic? tinted;
 
         public SelectionState currentVisualState
         {
@@ -41,7 +41,7 @@ namespace Quillbit.Engine
         internal virtual bool OnMove(Vector2 direction) => false;
 
         /// The graphic the focus ring goes around.
-        internal Graphic ringGraphic => targetGraphic != null ? targetGraphic : GetComponent<Graphic>();
+        internal Graphic? ringGraphic => targetGraphic != null ? targetGraphic : GetComponent<Graphic>();
 
         internal override void OnLiveChanged(bool live)
         {

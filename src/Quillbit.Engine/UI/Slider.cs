@@ -9,9 +9,9 @@ namespace Quillbit.Engine
         public float minValue;
         public float maxValue = 1f;
         /// Stretched from the left edge to the value (anchorMax.x); drawn as an ordinary image.
-        public RectTransform fillRect;
+        public RectTransform? fillRect;
         /// Anchored at the value along x; drawn as an ordinary image.
-        public RectTransform handleRect;
+        public RectTransform? handleRect;
         public UIEvent<float> onValueChanged = new();
         /// The share of the range one left or right key moves the value.
         public float keyStep = 0.1f;
@@ -49,7 +49,7 @@ namespace Quillbit.Engine
 
         void SetFromPointer(Vector2 point)
         {
-            RectTransform rt = transform as RectTransform;
+            RectTransform? rt = transform as RectTransform;
             if (rt == null) return;
             Rect r = rt.rect;
             if (r.width <= 0f) return;

@@ -12,9 +12,9 @@ namespace Quillbit.Engine
         string _text = "";
 
         /// The key of a table text; setting text directly clears it.
-        public string key;
+        public string? key;
         /// What fills the key's {0}, {1}…; a TextKey among them is looked up too.
-        public object[] args;
+        public object[]? args;
 
         public string text
         {
@@ -52,7 +52,7 @@ namespace Quillbit.Engine
         public int shownSize => scales ? (int)MathF.Round(fontSize * interfaceScale) : fontSize;
 
         // The backend's last fitting, so a standing text is not measured again every frame.
-        [NonSerialized] internal string fittedText;
+        [NonSerialized] internal string? fittedText;
         [NonSerialized] internal int fittedFor, fittedSize;
         [NonSerialized] internal float fittedWidth, fittedHeight;
     }

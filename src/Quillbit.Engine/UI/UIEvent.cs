@@ -8,7 +8,7 @@ namespace Quillbit.Engine
     public sealed partial class UIEvent
     {
         List<Action> listeners = new();
-        [NonSerialized] Action[] snapshot;
+        [NonSerialized] Action[]? snapshot;
 
         public int listenerCount => listeners.Count;
 

@@ -8,7 +8,7 @@ namespace Quillbit.Engine
     public sealed partial class UIEvent<T>
     {
         List<Action<T>> listeners = new();
-        [NonSerialized] Action<T>[] snapshot;
+        [NonSerialized] Action<T>[]? snapshot;
 
         public int listenerCount => listeners.Count;
 

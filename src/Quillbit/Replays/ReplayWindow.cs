@@ -77,7 +77,7 @@ namespace Quillbit
 
         void Start(ReplayRecord record)
         {
-            devices ??= Input.source;
+            devices ??= Input.source!;
             bool first = firstPending;
             firstPending = false;
             stageChosen = UIStageScale.i_selectID;

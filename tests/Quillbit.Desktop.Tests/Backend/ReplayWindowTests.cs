@@ -44,17 +44,17 @@ namespace Quillbit.Desktop.Tests
             host.input.Press(KeyCode.K);
             Assert.True(RunUntil(window, () => Engine.Object.IsAlive(UIWinORLose._uiWinOrLose) && UIWinORLose._uiWinOrLose.obj_lose.activeInHierarchy, 900), "no loss panel");
             RunUntil(window, () => false, 30);
-            Tap(host, UIWinORLose._uiWinOrLose.obj_lose.transform.Find("WatchReplay").gameObject);
+            Tap(host, UIWinORLose._uiWinOrLose.obj_lose.transform.Find("WatchReplay")!.gameObject);
             Assert.True(RunUntil(window, () => window.playing, 10), "the replay never started");
             Assert.Null(Input.source);
-            Assert.Equal(StageSheet.All[0].sceneName, SceneManager.GetActiveScene().name);
+            Assert.Equal(StageSheet.All[0].sceneName, SceneManager.GetActiveScene()!.name);
             // The run was banked before its replay began; the replay itself plays on the progress as the run found it.
             string onDisk = File.ReadAllText(Path.Combine(Application.persistentDataPath, PlayerPrefs.FileName));
             Assert.Contains("\\\"list_stageTopScore\\\":[0]", onDisk);
             Assert.Empty(GameDate._gameDate.list_stageTopScore);
 
             Assert.True(RunUntil(window, () => !window.playing, 2000), "the replay never ended");
-            Assert.Equal(StageRecords.MainMenuScene, SceneManager.GetActiveScene().name);
+            Assert.Equal(StageRecords.MainMenuScene, SceneManager.GetActiveScene()!.name);
             Assert.Same(host.input, Input.source);
             Assert.NotNull(ReplayRecorder.active);
             window.Frame(Frame);
@@ -128,7 +128,7 @@ namespace Quillbit.Desktop.Tests
             Assert.True(window.firstRefused);
             // The window's log also goes to standard error; the refusal is a line of its own among it.
             Assert.Contains("replay: the replay is of a stage this version does not have (scene_Nowhere)", said.ToString().Split('\n'));
-            Assert.Equal(StageRecords.MainMenuScene, SceneManager.GetActiveScene().name);
+            Assert.Equal(StageRecords.MainMenuScene, SceneManager.GetActiveScene()!.name);
         }
     }
 }

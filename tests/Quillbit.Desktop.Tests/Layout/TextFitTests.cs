@@ -68,7 +68,7 @@ namespace Quillbit.Desktop.Tests
 
             public void Tap(GameObject widget)
             {
-                Rect r = Box(widget.GetComponent<RectTransform>());
+                Rect r = Box(widget.GetComponent<RectTransform>()!);
                 host.input.Tap(r.center);
                 host.Frames(3);
             }
@@ -76,11 +76,11 @@ namespace Quillbit.Desktop.Tests
             public GameObject Find(string path)
             {
                 string[] names = path.Split('/');
-                foreach (GameObject root in SceneManager.GetActiveScene().GetRootGameObjects())
+                foreach (GameObject root in SceneManager.GetActiveScene()!.GetRootGameObjects())
                 {
                     if (root.name != names[0]) continue;
                     Transform t = root.transform;
-                    for (int i = 1; i < names.Length && t != null; i++) t = t.Find(names[i]);
+                    for (int i = 1; i < names.Length && t != null; i++) t = t.Find(names[i])!;
                     if (t != null) return t.gameObject;
                 }
                 throw new ArgumentException("nothing at " + path);
@@ -89,7 +89,7 @@ namespace Quillbit.Desktop.Tests
             /// Measures every text on screen now; pictures too where the screen is the stage's.
             public void Measure(string screen, bool pictures = false)
             {
-                foreach (GameObject root in SceneManager.GetActiveScene().GetRootGameObjects())
+                foreach (GameObject root in SceneManager.GetActiveScene()!.GetRootGameObjects())
                 {
                     if (!root.activeInHierarchy || root.GetComponent<Canvas>() == null) continue;
                     foreach (Text text in root.GetComponentsInChildren<Text>())
@@ -150,8 +150,8 @@ namespace Quillbit.Desktop.Tests
         // Every flyer's name and description in the flyer card, not only the one in the window.
         static void MeasureEveryFlyer(Walk walk)
         {
-            Text name = walk.Find("Canvas/CharacterMenu/CharacterInfo/Name").GetComponent<Text>();
-            Text tips = walk.Find("Canvas/CharacterMenu/CharacterInfo/Tips").GetComponent<Text>();
+            Text name = walk.Find("Canvas/CharacterMenu/CharacterInfo/Name")!.GetComponent<Text>()!;
+            Text tips = walk.Find("Canvas/CharacterMenu/CharacterInfo/Tips")!.GetComponent<Text>()!;
             foreach (RosterEntry flyer in RosterSheet.Characters)
             {
                 name.Show(flyer.NameKey);
@@ -214,7 +214,7 @@ namespace Quillbit.Desktop.Tests
             walk.host.RunSeconds(1f);
             walk.Measure("level-up", pictures: true);
             // Every skill's card, new and held, not only the two drawn.
-            UISkillTips card = UIBase._UIBase.obj_selectSkill.transform.Find("Card1").GetComponent<UISkillTips>();
+            UISkillTips card = UIBase._UIBase.obj_selectSkill.transform.Find("Card1")!.GetComponent<UISkillTips>()!;
             foreach (SkillScObject skill in SkillAssets.All.list_allSkill)
                 foreach (int level in new[] { 0, 1 })
                 {
@@ -226,7 +226,7 @@ namespace Quillbit.Desktop.Tests
                     skill.i_level = held;
                     walk.Measure("card " + skill.s_skillName + " at level " + level);
                 }
-            walk.Tap(UIBase._UIBase.obj_selectSkill.transform.Find("Card1").gameObject);
+            walk.Tap(UIBase._UIBase.obj_selectSkill.transform.Find("Card1")!.gameObject);
             walk.host.RunSeconds(3f);
 
             walk.host.input.Press(KeyCode.Escape);
@@ -247,7 +247,7 @@ namespace Quillbit.Desktop.Tests
             hero.f_currentHP = 0f;
             Assert.True(walk.host.RunUntil(() => UIWinORLose._uiWinOrLose.obj_lose.activeSelf, 2f), "no loss panel");
             walk.host.RunSeconds(1.5f);
-            UIWinORLose._uiWinOrLose.obj_lose.GetComponent<ReplayOffer>().text_saved.text = Texts.Format("end.replaySaved", "stage-3-20271231-235959-2.qbr");
+            UIWinORLose._uiWinOrLose.obj_lose.GetComponent<ReplayOffer>()!.text_saved.text = Texts.Format("end.replaySaved", "stage-3-20271231-235959-2.qbr");
             walk.Measure("loss", pictures: true);
             UIBase._UIBase.obj_UIYouWin.SetActive(true);
             UIWinORLose._uiWinOrLose.obj_lose.SetActive(false);
