@@ -178,7 +178,8 @@ namespace Quillbit.Content
         {
             GameObject badge = UiKit.Box("Key", card, new Vector2(-122f, 172f), new Vector2(58f, 58f));
             UiKit.Picture(badge, MenuArt.Round.sprite, Violet);
-            UiKit.Label(UiKit.Fill("Caption", badge), key, 32, bold: true);
+            // The key's own name, the same in every language: no table text.
+            UiKit.Label(UiKit.Fill("Caption", badge), null, 32, bold: true).text = key;
             return badge;
         }
 

@@ -30,6 +30,22 @@ namespace Quillbit.Game.Tests
             Assert.Equal("2", scenes.Card(2).transform.Find("Key").Find("Caption").GetComponent<Text>().text);
         }
 
+        // A key's name is no table text: looked up, it is told as missing from every table.
+        [Fact]
+        public void Every_keyed_text_of_a_stage_with_its_cards_open_is_in_the_tables()
+        {
+            using RealScenes scenes = RealScenes.AtStage();
+            scenes.RunToStart();
+            scenes.ForceLevelUp();
+            scenes.host.RunSeconds(StageHud.CardFocusDelay + 0.1f);
+
+            string[] missing = SceneManager.GetActiveScene().GetRootGameObjects()
+                .SelectMany(root => root.GetComponentsInChildren<Text>(includeInactive: true))
+                .Where(text => !string.IsNullOrEmpty(text.key) && !Texts.Contains(text.key))
+                .Select(text => text.gameObject.name + ": " + text.key).ToArray();
+            Assert.Empty(missing);
+        }
+
         [Fact]
         public void A_card_key_that_flaps_shows_no_hint()
         {
