@@ -286,7 +286,8 @@ namespace Quillbit.AddOns
         {
             int value = PlayerPrefs.GetInt(key, -1);
             if (value == 0 || value == 1) return value == 1;
-            if (PlayerPrefs.HasKey(key)) TellUnusable(key, value.ToString(CultureInfo.InvariantCulture), defaultValue ? "on" : "off");
+            // A word where a number belongs reads as no number at all: tell what the file holds.
+            if (PlayerPrefs.HasKey(key)) TellUnusable(key, PlayerPrefs.GetString(key, value.ToString(CultureInfo.InvariantCulture)), defaultValue ? "on" : "off");
             return defaultValue;
         }
 

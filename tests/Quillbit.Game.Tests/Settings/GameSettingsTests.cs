@@ -77,6 +77,25 @@ namespace Quillbit.Game.Tests
             Assert.Equal(KeyCode.Escape, GameSettings.pauseKey);
         }
 
+        [Fact]
+        public void A_switch_stored_as_a_word_is_told_as_the_word_the_file_holds()
+        {
+            var errors = new List<string>();
+            Debug.LogSink = (level, message) => { if (level == "Error") errors.Add(message); };
+            try
+            {
+                PlayerPrefs.DeleteAll();
+                PlayerPrefs.SetString(GameSettings.ReducedMotionKey, "maybe so");
+
+                Assert.False(GameSettings.reducedMotion);
+                Assert.Equal($"The saved setting {GameSettings.ReducedMotionKey} (\"maybe so\") cannot be used; kept off.", Assert.Single(errors));
+            }
+            finally
+            {
+                Debug.LogSink = null;
+            }
+        }
+
         // A hand-edited store may bind one key to both actions; the binding that would take the other's key goes.
         [Theory]
         [InlineData("Escape", "", KeyCode.K, KeyCode.Escape)]
