@@ -31,7 +31,7 @@ namespace Quillbit.Engine
 
         /// Shows every sprite that has a variant in this look as that variant, wherever it is drawn; null, or a look
         /// a sprite has no variant in, shows its own. The atlas itself is untouched.
-        public static void UseLook(string look)
+        public static void UseLook(string? look)
         {
             foreach (Sprite sprite in inOrder)
             {

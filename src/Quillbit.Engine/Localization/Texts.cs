@@ -32,7 +32,7 @@ namespace Quillbit.Engine
         public static bool Has(string code) => tables.ContainsKey(code);
 
         /// Chooses a language that has a table; false (and nothing changes) for any other code.
-        public static bool Choose(string code)
+        public static bool Choose(string? code)
         {
             if (code == null || !tables.TryGetValue(code, out Dictionary<string, string>? table)) return false;
             if (code == language) return true;

@@ -34,9 +34,9 @@ namespace Quillbit.Engine
             AppDomain.CurrentDomain.ProcessExit += (_, _) => CloseLogFile();
         }
 
-        public static void Log(object message) => Write("Log", message);
-        public static void LogWarning(object message) => Write("Warning", message);
-        public static void LogError(object message) => Write("Error", message);
+        public static void Log(object? message) => Write("Log", message);
+        public static void LogWarning(object? message) => Write("Warning", message);
+        public static void LogError(object? message) => Write("Error", message);
 
         /// Writes an error already told on standard error to the log file alone.
         public static void KeepInLogFile(string line)
@@ -66,7 +66,7 @@ namespace Quillbit.Engine
         internal static string Stamp(string level) =>
             Application.clock.GetLocalNow().ToString("yyyy-MM-dd HH:mm:ss.fff", CultureInfo.InvariantCulture) + " [" + level + "] ";
 
-        private static void Write(string level, object message)
+        private static void Write(string level, object? message)
         {
             string text = message?.ToString() ?? "Null";
             lock (Gate)

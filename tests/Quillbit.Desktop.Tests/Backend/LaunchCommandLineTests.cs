@@ -86,7 +86,7 @@ namespace Quillbit.Desktop.Tests
         [InlineData("--lang en", "en")]
         [InlineData("--lang zh-Hans", "zh-Hans")]
         [InlineData("", null)]
-        public void The_language_option_names_a_table_for_this_run(string args, string language)
+        public void The_language_option_names_a_table_for_this_run(string args, string? language)
         {
             Assert.Equal(language, Parse(args).Options!.Language);
         }
@@ -180,7 +180,7 @@ namespace Quillbit.Desktop.Tests
         [InlineData("/srv/quillbit", null, "/srv/quillbit")]
         [InlineData("saves", null, "saves")]
         [InlineData("/srv/quillbit", "/tmp/given", "/tmp/given")]
-        public void The_environment_names_the_data_directory_once_made_absolute(string variable, string given, string expected)
+        public void The_environment_names_the_data_directory_once_made_absolute(string? variable, string? given, string? expected)
         {
             string[] args = given == null ? System.Array.Empty<string>() : new[] { "--data-dir", given };
 

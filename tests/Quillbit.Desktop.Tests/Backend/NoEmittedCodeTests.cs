@@ -21,7 +21,7 @@ namespace Quillbit.Desktop.Tests
         [Theory]
         [InlineData("--headless", "--seed", "1")]
         [InlineData("--screenshot", "shot.png", "--at", "1")]
-        public void A_run_compiles_no_emitted_code(params string[] args)
+        public async System.Threading.Tasks.Task A_run_compiles_no_emitted_code(params string[] args)
         {
             string compiled = Path.Combine(_folder, "compiled.txt");
             var start = new ProcessStartInfo(Environment.GetEnvironmentVariable("DOTNET_HOST_PATH") ?? "dotnet")
@@ -47,7 +47,7 @@ namespace Quillbit.Desktop.Tests
             game.StandardOutput.ReadToEnd();
             game.WaitForExit();
 
-            Assert.True(game.ExitCode == 0, errors.Result);
+            Assert.True(game.ExitCode == 0, await errors);
             string[] emitted = File.ReadAllLines(compiled)
                 .Where(line => line.Contains("(dynamicClass)") && !line.Contains("IL_STUB")).ToArray();
             Assert.Empty(emitted);

@@ -58,7 +58,7 @@ namespace Quillbit.Desktop.Tests
         }
 
         [Fact]
-        public void A_machine_whose_OpenGL_libraries_do_not_load_gets_one_line_and_exit_code_1()
+        public async System.Threading.Tasks.Task A_machine_whose_OpenGL_libraries_do_not_load_gets_one_line_and_exit_code_1()
         {
             // A file that is no library, found before the machine's own: as good as none installed. Rendering
             // without a display draws through EGL.
@@ -73,9 +73,10 @@ namespace Quillbit.Desktop.Tests
             game.WaitForExit();
 
             Assert.Equal(1, game.ExitCode);
-            string last = errors.Result.Split('\n', StringSplitOptions.RemoveEmptyEntries).Last();
+            string stderr = await errors;
+            string last = stderr.Split('\n', StringSplitOptions.RemoveEmptyEntries).Last();
             Assert.Equal("Quillbit cannot start OpenGL: libEGL.so.1 is missing; install the package libegl1 (Debian/Ubuntu; README.txt names the Fedora and Arch ones).", last);
-            Assert.DoesNotContain("   at ", errors.Result);
+            Assert.DoesNotContain("   at ", stderr);
             Assert.False(File.Exists(Path.Combine(data, DataDirectoryLock.OwnerFileName)), "the pid file was left behind");
             Assert.Null(DataDirectoryLock.Acquire(data));
             DataDirectoryLock.Release();

@@ -22,8 +22,8 @@ namespace Quillbit.Engine.Tests
         /// Idle loops (0.5 s); Flap plays once (0.25 s). Trigger "Up" goes Idle → Flap.
         static Animator Boot(out HeadlessHost host, out EventLog log, bool flapReturnsToIdle = true)
         {
-            Animator animator = null;
-            EventLog events = null;
+            Animator animator = null!;
+            EventLog events = null!;
             host = new HeadlessHost(() => SceneManager.Register("s", () =>
             {
                 var go = new GameObject("bird");
@@ -44,7 +44,7 @@ namespace Quillbit.Engine.Tests
         }
 
         static string State(Animator a) => a.GetCurrentAnimatorStateInfo(0).name;
-        static Sprite Shown(Animator a) => a.GetComponent<SpriteRenderer>().sprite;
+        static Sprite? Shown(Animator a) => a.GetComponent<SpriteRenderer>()!.sprite;
 
         [Fact]
         public void ATriggerStartsItsTransitionInTheSameFrameAndTheExitReturns()
@@ -128,7 +128,7 @@ namespace Quillbit.Engine.Tests
             Animator a = Boot(out HeadlessHost host, out EventLog log);
             host.Frames(10);
             float before = a.GetCurrentAnimatorStateInfo(0).normalizedTime;
-            Sprite shown = Shown(a);
+            Sprite? shown = Shown(a);
             a.speed = 0f;
             a.Play("Flap");
             host.Frames(100);

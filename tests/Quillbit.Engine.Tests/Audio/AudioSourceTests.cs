@@ -10,7 +10,7 @@ namespace Quillbit.Engine.Tests
         static AudioSource Boot(IAudioDevice device, out HeadlessHost host, bool playOnAwake = false)
         {
             AudioSystem.device = device;
-            AudioSource source = null;
+            AudioSource source = null!;
             host = new HeadlessHost(() => SceneManager.Register("s", () =>
             {
                 source = new GameObject("sound").AddComponent<AudioSource>();

@@ -8,7 +8,7 @@ namespace Quillbit.Engine.Tests
     {
         public sealed class Voice : IAudioVoice
         {
-            public AudioClip clip;
+            public AudioClip clip = null!;
             public float volume;
             public bool loop, paused, stopped;
             public bool isPlaying => !stopped && !paused;

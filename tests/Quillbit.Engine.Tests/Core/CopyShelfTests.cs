@@ -41,13 +41,13 @@ namespace Quillbit.Engine.Tests
             if (change == "a component added") first.AddComponent<BoxCollider>();
             if (change == "its child destroyed") Object.Destroy(first.transform.GetChild(0).gameObject);
             host.Frame();
-            first.GetComponent<Counter>().count = 9;
+            first.GetComponent<Counter>()!.count = 9;
             Object.Destroy(first);
             host.Frame();
 
             GameObject second = Object.Instantiate(template);
             Assert.Equal(reused, ReferenceEquals(first, second));
-            var counter = second.GetComponent<Counter>();
+            var counter = second.GetComponent<Counter>()!;
             Assert.Equal((3, 0, 1), (counter.count, counter.hits, second.transform.childCount));
             host.Frame();
             Assert.Equal(1, counter.hits);

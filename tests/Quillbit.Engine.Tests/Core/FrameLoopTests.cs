@@ -16,7 +16,7 @@ namespace Quillbit.Engine.Tests
 
         static Counter Boot(out HeadlessHost host)
         {
-            Counter c = null;
+            Counter c = null!;
             host = new HeadlessHost(() => SceneManager.Register("s", () => c = new GameObject("c").AddComponent<Counter>()));
             host.Boot("s");
             return c;
@@ -73,7 +73,7 @@ namespace Quillbit.Engine.Tests
         [Fact]
         public void CoroutinesResumeNextFrameAfterScaledSecondsAndAfterAStep()
         {
-            Routines r = null;
+            Routines r = null!;
             var host = new HeadlessHost(() => SceneManager.Register("s", () => r = new GameObject("r").AddComponent<Routines>()));
             host.Boot("s");
             host.Frames(2);
@@ -89,7 +89,7 @@ namespace Quillbit.Engine.Tests
         [Fact]
         public void DeactivatingTheObjectStopsItsCoroutines()
         {
-            Routines r = null;
+            Routines r = null!;
             var host = new HeadlessHost(() => SceneManager.Register("s", () => r = new GameObject("r").AddComponent<Routines>()));
             host.Boot("s");
             host.Frame();

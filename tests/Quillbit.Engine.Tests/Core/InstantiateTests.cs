@@ -8,11 +8,11 @@ namespace Quillbit.Engine.Tests
     {
         public partial class Shooter : MonoBehaviour
         {
-            public Transform muzzle;
-            public GameObject outside;
+            public Transform muzzle = null!;
+            public GameObject outside = null!;
             public List<Transform> points = new();
             public Stats stats = new();
-            public Action onFire;
+            public Action onFire = null!;
             public int shots;
             public void Fire() => shots++;
         }
@@ -37,7 +37,7 @@ namespace Quillbit.Engine.Tests
             s.onFire = s.Fire;
 
             GameObject copy = Object.Instantiate(t, new Vector3(5, 0, 0), 90f);
-            var cs = copy.GetComponent<Shooter>();
+            var cs = copy.GetComponent<Shooter>()!;
 
             Assert.Equal(("gun", "Weapon", 3), (copy.name, copy.tag, copy.layer));
             Assert.NotSame(muzzle.transform, cs.muzzle);
@@ -66,15 +66,15 @@ namespace Quillbit.Engine.Tests
             GameObject copy = Object.Instantiate(t, parent.transform);
             Assert.Equal(new Vector3(11, 1, 0), copy.transform.position);
             Assert.False(copy.activeInHierarchy);
-            Assert.False(copy.GetComponent<Shooter>().isActiveAndEnabled);
+            Assert.False(copy.GetComponent<Shooter>()!.isActiveAndEnabled);
             parent.SetActive(true);
-            Assert.True(copy.GetComponent<Shooter>().isActiveAndEnabled);
+            Assert.True(copy.GetComponent<Shooter>()!.isActiveAndEnabled);
         }
 
         public partial class Spawner : MonoBehaviour
         {
-            public GameObject child;
-            public GameObject made;
+            public GameObject child = null!;
+            public GameObject made = null!;
             protected override void Awake() { if (child != null) made = Instantiate(child); }
         }
 
@@ -89,7 +89,7 @@ namespace Quillbit.Engine.Tests
 
             GameObject copy = Object.Instantiate(outer);
             Assert.Equal("outer", copy.name);
-            Assert.Equal("inner", copy.GetComponent<Spawner>().made.name);
+            Assert.Equal("inner", copy.GetComponent<Spawner>()!.made.name);
         }
 
         [Fact]

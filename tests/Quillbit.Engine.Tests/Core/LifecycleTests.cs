@@ -56,18 +56,18 @@ namespace Quillbit.Engine.Tests
             Assert.Equal(new[] { "copy:Awake", "copy:OnEnable" }, Recorder.Log);
             host.Frame();
             Assert.Equal("copy:Start", Recorder.Log[2]);
-            Assert.True(copy.GetComponent<Recorder>().isActiveAndEnabled);
+            Assert.True(copy.GetComponent<Recorder>()!.isActiveAndEnabled);
         }
 
         [Fact]
         public void ACopyOfALiveObjectRunsItsOwnLifeCycle()
         {
-            GameObject original = null;
+            GameObject original = null!;
             var host = HostWith(() => original = Make("o", steps: false));
             host.Frame();
             Recorder.Log.Clear();
 
-            Object.Instantiate(original).GetComponent<Recorder>().label = "c";
+            Object.Instantiate(original).GetComponent<Recorder>()!.label = "c";
             host.Frame();
             Assert.Equal(new[] { "o:Awake", "o:OnEnable", "c:Start" }, Recorder.Log); // the copy's label was set after its Awake
         }
@@ -75,7 +75,7 @@ namespace Quillbit.Engine.Tests
         [Fact]
         public void AnInactiveObjectAwakesWhenFirstActivatedAndStartsBeforeItsFirstUpdate()
         {
-            GameObject sleeper = null;
+            GameObject sleeper = null!;
             var host = HostWith(() => { sleeper = Make("s"); sleeper.SetActive(false); });
             host.Frames(3);
             Assert.Empty(Recorder.Log);
@@ -94,7 +94,7 @@ namespace Quillbit.Engine.Tests
         [Fact]
         public void DestroyTakesEffectAtTheEndOfTheFrame()
         {
-            GameObject victim = null;
+            GameObject victim = null!;
             var host = HostWith(() => { victim = Make("v", steps: false); _ = new GameObject("child", victim.transform); });
             host.Frame();
             Transform child = victim.transform.GetChild(0);
@@ -111,7 +111,7 @@ namespace Quillbit.Engine.Tests
         sealed partial class SiblingCounter : MonoBehaviour
         {
             public static readonly System.Collections.Generic.List<int> seen = new();
-            public Transform parent;
+            public Transform parent = null!;
             protected override void OnDestroy() => seen.Add(parent.childCount);
         }
 
@@ -120,7 +120,7 @@ namespace Quillbit.Engine.Tests
         [Fact]
         public void ChildrenDestroyedTogetherLeaveTheOthersInOrder()
         {
-            GameObject parent = null;
+            GameObject parent = null!;
             var host = HostWith(() =>
             {
                 parent = new GameObject("parent");
@@ -140,7 +140,7 @@ namespace Quillbit.Engine.Tests
         [Fact]
         public void DelayedDestroyWaitsForScaledTime()
         {
-            GameObject victim = null;
+            GameObject victim = null!;
             var host = HostWith(() => victim = new GameObject("v"));
             Object.Destroy(victim, 0.5f);
             host.RunSeconds(0.45f);

@@ -31,7 +31,7 @@ namespace Quillbit.Engine.Tests
 
         static Watcher Boot(out HeadlessHost host)
         {
-            Watcher w = null;
+            Watcher w = null!;
             host = new HeadlessHost(() =>
             {
                 SceneManager.Register("a", () => w = new GameObject("w").AddComponent<Watcher>());

@@ -6,7 +6,7 @@ namespace Quillbit.Engine.Tests
     {
         sealed partial class Keeper : MonoBehaviour
         {
-            public static Keeper instance;
+            public static Keeper instance = null!;
             protected override void Awake()
             {
                 if (!IsAlive(instance)) { instance = this; DontDestroyOnLoad(gameObject); }
@@ -16,24 +16,24 @@ namespace Quillbit.Engine.Tests
 
         sealed partial class Loader : MonoBehaviour
         {
-            public string next;
+            public string next = null!;
             protected override void Update() => SceneManager.LoadScene(next);
         }
 
         [Fact]
         public void LoadHappensAtTheEndOfTheFrameAndUnloadedObjectsAreAbsent()
         {
-            GameObject menuThing = null, stageThing = null;
+            GameObject menuThing = null!, stageThing = null!;
             var host = new HeadlessHost(() =>
             {
                 SceneManager.Register("menu", () => { menuThing = new GameObject("m"); menuThing.AddComponent<Loader>().next = "stage"; });
                 SceneManager.Register("stage", () => stageThing = new GameObject("s"));
             });
             host.Boot("menu");
-            Assert.Equal("menu", SceneManager.GetActiveScene().name);
+            Assert.Equal("menu", SceneManager.GetActiveScene()!.name);
 
             host.Frame(); // Loader asks in Update; the swap comes after
-            Assert.Equal("stage", SceneManager.GetActiveScene().name);
+            Assert.Equal("stage", SceneManager.GetActiveScene()!.name);
             Assert.False(Object.IsAlive(menuThing));
             Assert.True(Object.IsAlive(stageThing));
         }
@@ -41,8 +41,8 @@ namespace Quillbit.Engine.Tests
         [Fact]
         public void DontDestroyOnLoadSurvivesAndALaterCopyDestroysItself()
         {
-            Keeper.instance = null;
-            GameObject first = null, second = null;
+            Keeper.instance = null!;
+            GameObject first = null!, second = null!;
             int builds = 0;
             var host = new HeadlessHost(() =>
                 SceneManager.Register("menu", () =>
@@ -64,7 +64,7 @@ namespace Quillbit.Engine.Tests
         [Fact]
         public void AnObjectBuiltAfterOneThatMovesToThePersistentSceneStillWakes()
         {
-            Keeper.instance = null;
+            Keeper.instance = null!;
             Recorder.Log.Clear();
             var host = new HeadlessHost(() => SceneManager.Register("menu", () =>
             {
@@ -78,14 +78,14 @@ namespace Quillbit.Engine.Tests
         [Fact]
         public void StaticRegistrationOfAnUnloadedSceneCountsAsAbsent()
         {
-            Keeper.instance = null;
+            Keeper.instance = null!;
             var host = new HeadlessHost(() =>
             {
                 SceneManager.Register("a", () => new GameObject("x").AddComponent<Loader>().next = "b");
                 SceneManager.Register("b", () => { });
             });
             host.Boot("a");
-            var stale = GameObject.Find("x").GetComponent<Loader>();
+            var stale = GameObject.Find("x")!.GetComponent<Loader>()!;
             host.Frame();
             Assert.False(Object.IsAlive(stale));
         }
@@ -93,7 +93,7 @@ namespace Quillbit.Engine.Tests
         [Fact]
         public void AFreshHostLeavesTheOldHostsObjectsAbsent()
         {
-            GameObject old = null;
+            GameObject old = null!;
             new HeadlessHost(() => SceneManager.Register("a", () => old = new GameObject("old"))).Boot("a");
             _ = new HeadlessHost();
             Assert.False(Object.IsAlive(old));

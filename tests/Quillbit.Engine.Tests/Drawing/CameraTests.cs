@@ -6,7 +6,7 @@ namespace Quillbit.Engine.Tests
     {
         static Camera BootCamera(Vector3 at)
         {
-            Camera cam = null;
+            Camera cam = null!;
             var host = new HeadlessHost(() => SceneManager.Register("s", () =>
             {
                 var go = new GameObject("cam");
@@ -47,7 +47,7 @@ namespace Quillbit.Engine.Tests
         [Fact]
         public void MainIsTheFirstLiveCamera()
         {
-            Camera first = null, second = null;
+            Camera first = null!, second = null!;
             var host = new HeadlessHost(() => SceneManager.Register("s", () =>
             {
                 first = new GameObject("a").AddComponent<Camera>();

@@ -29,7 +29,7 @@ namespace Quillbit.Engine.Tests
             SpriteRegistry.UseLook("none-such");
             Assert.Null(shot.shownAs);
             SpriteRegistry.UseLook("dim");
-            SpriteRegistry.UseLook(null);
+            SpriteRegistry.UseLook(null!);
             Assert.Null(shot.shownAs);
             // Where the sprite itself lies in the atlas never changes.
             Assert.Equal((10, 20), (shot.x, shot.y));

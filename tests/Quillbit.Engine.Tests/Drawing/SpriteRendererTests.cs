@@ -18,7 +18,7 @@ namespace Quillbit.Engine.Tests
 
         static List<string> DrawOrder()
         {
-            SpriteRenderer[] ordered = null;
+            SpriteRenderer[] ordered = null!;
             int n = SpriteRenderer.CollectDrawOrder(ref ordered);
             return ordered.Take(n).Select(r => r.gameObject.name).ToList();
         }
@@ -26,7 +26,7 @@ namespace Quillbit.Engine.Tests
         [Fact]
         public void DrawOrderIsSortingOrderThenCreationOrderOfLiveRenderers()
         {
-            SpriteRenderer a = null, b = null, noSprite = null;
+            SpriteRenderer a = null!, b = null!, noSprite = null!;
             var host = new HeadlessHost(() => SceneManager.Register("s", () =>
             {
                 a = Renderer("a", 1);
@@ -77,15 +77,15 @@ namespace Quillbit.Engine.Tests
         [Fact]
         public void ACopyHasItsOwnMaterialAndSharesTheSprite()
         {
-            SpriteRenderer copy = null;
-            SpriteRenderer original = null;
+            SpriteRenderer copy = null!;
+            SpriteRenderer original = null!;
             var host = new HeadlessHost(() => SceneManager.Register("s", () =>
             {
                 GameObject template = GameObject.CreateTemplate("bg");
                 original = template.AddComponent<SpriteRenderer>();
                 original.sprite = Dot;
                 original.material.mainTextureOffset = new Vector2(0.25f, 0f);
-                copy = Object.Instantiate(template).GetComponent<SpriteRenderer>();
+                copy = Object.Instantiate(template).GetComponent<SpriteRenderer>()!;
             }));
             host.Boot("s");
 

@@ -27,7 +27,7 @@ namespace Quillbit.Engine.Tests
             public int i_score;
             public float f_soundVolume;
             public DateTime _startTime;
-            public string s_startTime;
+            public string s_startTime = null!;
             public List<bool> list_CHUnlock = new();
             public List<int> list_stageTime = new();
             [NonSerialized] public int cached;
@@ -66,10 +66,10 @@ namespace Quillbit.Engine.Tests
             public double precise;
             public Vector3 position;
             public Inner inner = new();
-            public int[] numbers;
-            public List<string> names;
-            public List<Inner> inners;
-            public Inner[] innerArray;
+            public int[] numbers = null!;
+            public List<string> names = null!;
+            public List<Inner> inners = null!;
+            public Inner[] innerArray = null!;
         }
 
         [Fact]
@@ -99,7 +99,7 @@ namespace Quillbit.Engine.Tests
             };
 
             string json = JsonUtility.ToJson(original);
-            Everything copy = JsonUtility.FromJson<Everything>(json);
+            Everything copy = JsonUtility.FromJson<Everything>(json)!;
 
             Assert.StartsWith("{\"first\":7,\"kind\":2,", json);
             Assert.Equal(json, JsonUtility.ToJson(copy));
@@ -117,13 +117,13 @@ namespace Quillbit.Engine.Tests
             string pretty = JsonUtility.ToJson(value, prettyPrint: true);
 
             Assert.Contains("\n    \"first\": 0", pretty);
-            Assert.Equal(JsonUtility.ToJson(value), JsonUtility.ToJson(JsonUtility.FromJson<Everything>(pretty)));
+            Assert.Equal(JsonUtility.ToJson(value), JsonUtility.ToJson(JsonUtility.FromJson<Everything>(pretty)!));
         }
 
         [Fact]
         public void FromJson_keeps_initial_values_of_absent_fields_and_ignores_unknown_keys()
         {
-            Everything value = JsonUtility.FromJson<Everything>("{\"flag\":true,\"unknown\":[1,{\"a\":2}]}");
+            Everything value = JsonUtility.FromJson<Everything>("{\"flag\":true,\"unknown\":[1,{\"a\":2}]}")!;
 
             Assert.True(value.flag);
             Assert.Equal(1, value.inner.a);
@@ -157,7 +157,7 @@ namespace Quillbit.Engine.Tests
             var target = new Everything { first = 1 };
 
             Assert.ThrowsAny<JsonException>(() => JsonUtility.FromJsonOverwrite(json, target));
-            Assert.ThrowsAny<JsonException>(() => JsonUtility.FromJson<Everything>(json));
+            Assert.ThrowsAny<JsonException>(() => JsonUtility.FromJson<Everything>(json)!);
             Assert.Equal(1, target.first);
             Assert.Equal(1, target.inner.a);
         }
@@ -165,7 +165,7 @@ namespace Quillbit.Engine.Tests
         [Serializable]
         public partial class Floats
         {
-            public float[] values;
+            public float[] values = null!;
             public float lone;
         }
 
@@ -179,11 +179,11 @@ namespace Quillbit.Engine.Tests
                 var original = new Floats { values = new[] { 0.1f, 1f / 3f, 1e-7f, 123456.79f, float.MaxValue, -0.5f, 60f }, lone = 2.5f };
 
                 string json = JsonUtility.ToJson(original);
-                Floats copy = JsonUtility.FromJson<Floats>(json);
+                Floats copy = JsonUtility.FromJson<Floats>(json)!;
 
                 Assert.Contains("\"lone\":2.5", json);
                 Assert.Equal(original.values, copy.values);
-                Assert.Equal(2.5f, JsonUtility.FromJson<Floats>("{\"lone\":2.5}").lone);
+                Assert.Equal(2.5f, JsonUtility.FromJson<Floats>("{\"lone\":2.5}")!.lone);
             }
             finally
             {

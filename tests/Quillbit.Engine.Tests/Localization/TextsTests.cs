@@ -44,7 +44,7 @@ namespace Quillbit.Engine.Tests
             Texts.languageChanged += () => changes++;
 
             Assert.False(Texts.Choose("fr"));
-            Assert.False(Texts.Choose(null));
+            Assert.False(Texts.Choose(null!));
             Assert.Equal("en", Texts.language);
             Assert.True(Texts.Choose("zh-Hans"));
             Assert.True(Texts.Choose("zh-Hans"));

@@ -9,7 +9,7 @@ namespace Quillbit.Engine.Tests
         private static readonly string[] Variables = { Application.DataDirectoryVariable, "XDG_DATA_HOME", "HOME" };
 
         private readonly SandboxedDataDirectory _data = new();
-        private readonly string[] _savedVariables = Array.ConvertAll(Variables, Environment.GetEnvironmentVariable);
+        private readonly string?[] _savedVariables = Array.ConvertAll(Variables, Environment.GetEnvironmentVariable);
 
         public void Dispose()
         {

@@ -16,7 +16,7 @@ namespace Quillbit.Engine.Tests
         {
             Debug.Log("flap");
             Debug.LogWarning(12);
-            Debug.LogError(null);
+            Debug.LogError(null!);
 
             string[] lines = File.ReadAllLines(Path.Combine(_data.DataPath, Debug.LogFileName));
             Assert.Equal(3, lines.Length);

@@ -7,7 +7,7 @@ namespace Quillbit.Engine.Tests
     {
         private sealed class Skill
         {
-            public string name;
+            public string name = null!;
         }
 
         public ResourcesTests() => Resources.Clear();

@@ -17,7 +17,7 @@ namespace Quillbit.Engine.Tests
             UseDataDirectory(Path.Combine(Root, "data"));
         }
 
-        public string DataPath { get; private set; }
+        public string DataPath { get; private set; } = null!;
         public string PrefsPath => Path.Combine(DataPath, PlayerPrefs.FileName);
 
         public List<string> Errors => Log.FindAll(entry => entry.level == "Error").ConvertAll(entry => entry.message);

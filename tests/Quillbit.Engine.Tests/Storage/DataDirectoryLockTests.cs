@@ -22,7 +22,7 @@ namespace Quillbit.Engine.Tests
             using var other = new FileStream(Path.Combine(_data.DataPath, DataDirectoryLock.FileName), FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None);
             File.WriteAllText(Path.Combine(_data.DataPath, DataDirectoryLock.OwnerFileName), "4242\n");
 
-            string refusal = Application.LockDataDirectory();
+            string? refusal = Application.LockDataDirectory();
 
             Assert.NotNull(refusal);
             Assert.Contains(_data.DataPath, refusal);
@@ -53,7 +53,7 @@ namespace Quillbit.Engine.Tests
             Directory.CreateDirectory(Path.Combine(_data.DataPath, DataDirectoryLock.FileName));
             PlayerPrefs.SetInt("score", 1);
 
-            string refusal = Application.LockDataDirectory();
+            string? refusal = Application.LockDataDirectory();
 
             Assert.NotNull(refusal);
             Assert.StartsWith($"The lock file {Path.Combine(_data.DataPath, DataDirectoryLock.FileName)} cannot be opened (", refusal);

@@ -16,7 +16,7 @@ namespace Quillbit.Engine.Tests
             return go;
         }
 
-        static string Focused => EventSystem.current.focused?.gameObject.name;
+        static string? Focused => EventSystem.current.focused?.gameObject.name;
 
         static void Press(HeadlessHost host, KeyCode key)
         {
@@ -105,7 +105,7 @@ namespace Quillbit.Engine.Tests
         public void A_key_the_game_keeps_neither_works_nor_moves_and_a_disabled_control_is_neither_worked_nor_reached()
         {
             var clicks = new List<string>();
-            Dictionary<string, Button> b = null;
+            Dictionary<string, Button> b = null!;
             HeadlessHost host = Boot(canvas =>
             {
                 b = Plus(canvas, clicks);
@@ -136,9 +136,9 @@ namespace Quillbit.Engine.Tests
         public void The_panel_opened_last_holds_the_focus_Escape_closes_it_and_the_focus_comes_back()
         {
             var clicks = new List<string>();
-            GameObject dialog = null;
-            Dictionary<string, Button> b = null;
-            ModalPanel dialogKeys = null;
+            GameObject dialog = null!;
+            Dictionary<string, Button> b = null!;
+            ModalPanel dialogKeys = null!;
             HeadlessHost host = Boot(canvas =>
             {
                 b = Plus(canvas, clicks);
@@ -186,7 +186,7 @@ namespace Quillbit.Engine.Tests
         [Fact]
         public void A_first_control_that_cannot_be_used_yet_is_waited_for_not_passed_over()
         {
-            Button first = null;
+            Button first = null!;
             HeadlessHost host = Boot(canvas =>
             {
                 first = Widget<Button>("first", canvas, new Vector2(-200f, 0f), new Vector2(160f, 80f));
@@ -205,7 +205,7 @@ namespace Quillbit.Engine.Tests
         public void Moving_the_mouse_over_a_control_moves_the_focus_there_and_a_hidden_one_passes_it_to_the_nearest()
         {
             var clicks = new List<string>();
-            Dictionary<string, Button> b = null;
+            Dictionary<string, Button> b = null!;
             HeadlessHost host = Boot(canvas =>
             {
                 b = Plus(canvas, clicks);
@@ -232,7 +232,7 @@ namespace Quillbit.Engine.Tests
         [Fact]
         public void Left_and_right_step_a_focused_slider_and_up_leaves_it()
         {
-            Slider slider = null;
+            Slider slider = null!;
             HeadlessHost host = Boot(canvas =>
             {
                 Widget<Button>("above", canvas, new Vector2(0f, 150f), new Vector2(160f, 80f));
@@ -255,7 +255,7 @@ namespace Quillbit.Engine.Tests
         [InlineData(1f, 1f, 1f)]
         public void The_focused_control_is_drawn_brighter_than_the_others(float r, float g, float b)
         {
-            Button focused = null, other = null;
+            Button focused = null!, other = null!;
             HeadlessHost host = Boot(canvas =>
             {
                 focused = Widget<Button>("focused", canvas, new Vector2(-200f, 0f), new Vector2(160f, 80f));
@@ -263,10 +263,10 @@ namespace Quillbit.Engine.Tests
                 canvas.gameObject.AddComponent<ModalPanel>().firstSelected = focused;
             });
             var face = new Color(r, g, b, 1f);
-            focused.GetComponent<Image>().color = other.GetComponent<Image>().color = face;
+            focused.GetComponent<Image>()!.color = other.GetComponent<Image>()!.color = face;
             host.Frame();
-            Color lit = focused.GetComponent<Image>().drawColor;
-            Assert.Equal(face, other.GetComponent<Image>().drawColor);
+            Color lit = focused.GetComponent<Image>()!.drawColor;
+            Assert.Equal(face, other.GetComponent<Image>()!.drawColor);
             Assert.True(lit.r >= r && lit.g >= g && lit.b >= b, $"{lit} is darker somewhere than {face}");
             Assert.True(r == 1f || lit.r > r, "the focus does not show on the face");
         }
@@ -299,7 +299,7 @@ namespace Quillbit.Engine.Tests
         [InlineData(0f, KeyCode.GamepadRight, "slider", 0.1f)]
         public void A_slider_at_the_end_of_its_range_lets_the_focus_go_on_that_way(float start, KeyCode key, string focused, float after)
         {
-            Slider slider = null;
+            Slider slider = null!;
             HeadlessHost host = Boot(canvas =>
             {
                 Widget<Button>("left", canvas, new Vector2(-300f, 0f), new Vector2(160f, 80f));
@@ -318,7 +318,7 @@ namespace Quillbit.Engine.Tests
         [Fact]
         public void A_held_direction_stops_at_the_end_of_a_slider_and_a_new_press_moves_on()
         {
-            Slider slider = null;
+            Slider slider = null!;
             HeadlessHost host = Boot(canvas =>
             {
                 Widget<Button>("right", canvas, new Vector2(300f, 0f), new Vector2(160f, 80f));
@@ -342,7 +342,7 @@ namespace Quillbit.Engine.Tests
         {
             HeadlessHost host = Boot(canvas =>
             {
-                Button first = null;
+                Button first = null!;
                 for (int i = 0; i < 6; i++)
                 {
                     Button b = Widget<Button>("b" + i, canvas, new Vector2(-500f + i * 200f, 0f), new Vector2(160f, 80f));
@@ -391,7 +391,7 @@ namespace Quillbit.Engine.Tests
         public void A_panel_with_a_delay_focuses_nothing_until_it_has_passed_unless_a_direction_asks()
         {
             var clicks = new List<string>();
-            GameObject popup = null;
+            GameObject popup = null!;
             HeadlessHost host = Boot(canvas =>
             {
                 popup = Panel("popup", canvas);

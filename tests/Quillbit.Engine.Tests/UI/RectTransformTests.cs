@@ -6,7 +6,7 @@ namespace Quillbit.Engine.Tests
     {
         static RectTransform Canvas(out HeadlessHost host, System.Action<Transform> build)
         {
-            RectTransform root = null;
+            RectTransform root = null!;
             host = new HeadlessHost(() => SceneManager.Register("s", () =>
             {
                 GameObject canvas = GameObject.CreateUI("canvas");
@@ -45,7 +45,7 @@ namespace Quillbit.Engine.Tests
             float minX, float minY, float maxX, float maxY, float px, float py, float sx, float sy, float ax, float ay,
             float x0, float y0, float x1, float y1)
         {
-            RectTransform rt = null;
+            RectTransform rt = null!;
             Canvas(out _, parent =>
             {
                 rt = (RectTransform)GameObject.CreateUI("box", parent).transform;
@@ -62,7 +62,7 @@ namespace Quillbit.Engine.Tests
         [Fact]
         public void TheAnchoredPositionHoldsWhenTheParentChangesAndADirectMoveBecomesIt()
         {
-            RectTransform panel = null, child = null;
+            RectTransform panel = null!, child = null!;
             Canvas(out HeadlessHost host, parent =>
             {
                 panel = (RectTransform)GameObject.CreateUI("panel", parent).transform;
@@ -89,7 +89,7 @@ namespace Quillbit.Engine.Tests
         [Fact]
         public void ACopiedTemplateIsPlacedByItsAnchoredPositionUnderItsNewParent()
         {
-            RectTransform copy = null;
+            RectTransform copy = null!;
             Canvas(out _, parent =>
             {
                 var panel = (RectTransform)GameObject.CreateUI("panel", parent).transform;

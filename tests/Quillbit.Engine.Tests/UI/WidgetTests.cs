@@ -23,8 +23,8 @@ namespace Quillbit.Engine.Tests
         [Fact]
         public void ATapFiresTheClickOnceAndTheGameStillSeesTheTouch()
         {
-            Button button = null;
-            TouchProbe probe = null;
+            Button button = null!;
+            TouchProbe probe = null!;
             HeadlessHost host = Boot(canvas =>
             {
                 button = Widget<Button>("button", canvas, Vector2.zero, new Vector2(200f, 80f));
@@ -47,7 +47,7 @@ namespace Quillbit.Engine.Tests
         [InlineData("panel on top", null)]
         [InlineData("top one not interactable", null)]
         [InlineData("top one no raycast", "a")]
-        public void TheTopmostWidgetUnderTheTouchTakesIt(string arrangement, string expected)
+        public void TheTopmostWidgetUnderTheTouchTakesIt(string arrangement, string? expected)
         {
             var clicked = new List<string>();
             HeadlessHost host = Boot(canvas =>
@@ -66,7 +66,7 @@ namespace Quillbit.Engine.Tests
                 b.onClick.AddListener(() => clicked.Add("b"));
                 if (arrangement == "panel on top") Widget<TouchProbe>("panel", canvas, Vector2.zero, new Vector2(600f, 400f));
                 if (arrangement == "top one not interactable") b.interactable = false;
-                if (arrangement == "top one no raycast") b.GetComponent<Image>().raycastTarget = false;
+                if (arrangement == "top one no raycast") b.GetComponent<Image>()!.raycastTarget = false;
             });
             host.input.Tap(Centre);
             host.Frames(3);
@@ -84,7 +84,7 @@ namespace Quillbit.Engine.Tests
         public void AChangedPanelDecidesWhetherTheButtonBelowItTakesATap(string panelChange, bool buttonTakesIt)
         {
             int clicks = 0;
-            Image panel = null;
+            Image panel = null!;
             HeadlessHost host = Boot(canvas =>
             {
                 Widget<Button>("button", canvas, Vector2.zero, new Vector2(200f, 80f)).onClick.AddListener(() => clicks++);
@@ -114,7 +114,7 @@ namespace Quillbit.Engine.Tests
         public void AClickNeedsTheTouchToEndOnTheSameButton()
         {
             int clicks = 0;
-            Button button = null;
+            Button button = null!;
             HeadlessHost host = Boot(canvas =>
             {
                 button = Widget<Button>("button", canvas, Vector2.zero, new Vector2(200f, 80f));
@@ -132,7 +132,7 @@ namespace Quillbit.Engine.Tests
             // A button's child graphic (its label) hits for the button.
             GameObject label = GameObject.CreateUI("label", button.transform);
             label.AddComponent<Text>().text = "Go";
-            button.GetComponent<Image>().raycastTarget = false;
+            button.GetComponent<Image>()!.raycastTarget = false;
             host.input.Tap(Centre);
             host.Frames(2);
             Assert.Equal(1, clicks);
@@ -141,7 +141,7 @@ namespace Quillbit.Engine.Tests
         [Fact]
         public void DraggingASliderSetsItsValueAlongItsRect()
         {
-            Slider slider = null;
+            Slider slider = null!;
             var values = new List<float>();
             HeadlessHost host = Boot(canvas =>
             {
@@ -164,7 +164,7 @@ namespace Quillbit.Engine.Tests
             host.Frame();
             Assert.Equal(1f, slider.value);
             Assert.Equal(new[] { 1f, 0.25f, 0.75f, 1f }, values);
-            Assert.Equal(1f, slider.fillRect.anchorMax.x);
+            Assert.Equal(1f, slider.fillRect!.anchorMax.x);
 
             slider.value = 0.5f;
             var corners = new Vector3[4];
@@ -175,7 +175,7 @@ namespace Quillbit.Engine.Tests
         [Fact]
         public void ACopiedButtonCallsTheCopyOfItsListener()
         {
-            TouchProbe original = null, copy = null;
+            TouchProbe original = null!, copy = null!;
             HeadlessHost host = Boot(canvas =>
             {
                 GameObject template = GameObject.CreateUITemplate("card");
@@ -183,7 +183,7 @@ namespace Quillbit.Engine.Tests
                 template.AddComponent<Image>();
                 original = template.AddComponent<TouchProbe>();
                 template.AddComponent<Button>().onClick.AddListener(original.Click);
-                copy = Object.Instantiate(template, canvas).GetComponent<TouchProbe>();
+                copy = Object.Instantiate(template, canvas).GetComponent<TouchProbe>()!;
             });
             host.input.Tap(Centre);
             host.Frames(2);

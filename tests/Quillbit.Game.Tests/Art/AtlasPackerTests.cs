@@ -147,7 +147,7 @@ namespace Quillbit.Game.Tests
         {
             GameArt.Paint();
 
-            SpriteAtlas atlas = SpriteAtlas.current;
+            SpriteAtlas atlas = SpriteAtlas.current!;
             Assert.NotNull(atlas);
             foreach (Sprite s in SpriteRegistry.all)
             {

@@ -34,7 +34,7 @@ namespace Quillbit.Game.Tests
             StageReport report = pilot.report;
             GameDate date = GameDate._gameDate;
             Assert.Contains(report.result, new[] { StageReport.Win, StageReport.Loss });
-            Assert.Equal(MainMenuScene.Name, SceneManager.GetActiveScene().name);
+            Assert.Equal(MainMenuScene.Name, SceneManager.GetActiveScene()!.name);
             Assert.True(report.gameSeconds > 60f, $"it lasted only {report.gameSeconds} s");
             Assert.True(report.kills > 0);
             Assert.Equal(report.score, date.i_score);
@@ -141,7 +141,7 @@ namespace Quillbit.Game.Tests
             Assert.False(Object.IsAlive(demo));
             Assert.Same(scenes.host.input, Input.source);
             scenes.host.Frame();
-            Assert.Equal(MainMenuScene.Name, SceneManager.GetActiveScene().name);
+            Assert.Equal(MainMenuScene.Name, SceneManager.GetActiveScene()!.name);
             Assert.Equal(500, date.i_score);
         }
     }

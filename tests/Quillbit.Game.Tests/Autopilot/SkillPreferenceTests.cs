@@ -16,10 +16,10 @@ namespace Quillbit.Game.Tests
         public void The_first_card_is_preferred(Type better, float betterHp, Type worse, float worseHp)
         {
             // Owned: the darts and the sword.
-            CharacterContral.D_CurrentBullet = new Dictionary<string, BulletBase> { ["Dart"] = null, ["DaoGuang"] = null };
+            CharacterContral.D_CurrentBullet = new Dictionary<string, BulletBase> { ["Dart"] = null!, ["DaoGuang"] = null! };
             Assert.True(SkillPreference.Rate(Skill(better), betterHp) > SkillPreference.Rate(Skill(worse), worseHp));
         }
 
-        static SkillScObject Skill(Type type) => (SkillScObject)Activator.CreateInstance(type);
+        static SkillScObject Skill(Type type) => (SkillScObject)Activator.CreateInstance(type)!;
     }
 }

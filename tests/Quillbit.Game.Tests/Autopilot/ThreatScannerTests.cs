@@ -8,7 +8,7 @@ namespace Quillbit.Game.Tests
     {
         static ThreatScanner Scan(out Vector3 center, out Vector3 half)
         {
-            Camera view = Camera.main;
+            Camera view = Camera.main!;
             center = view.transform.position;
             half = new Vector3(view.orthographicSize * view.aspect, view.orthographicSize, 1000f);
             var scanner = new ThreatScanner(CharacterContral._characterContral);
@@ -27,13 +27,13 @@ namespace Quillbit.Game.Tests
             ThreatScanner scanner = Scan(out Vector3 center, out Vector3 half);
 
             var inView = SpawEnemy.list_enemyList
-                .Select(e => e.GetComponent<EnemyContral>())
-                .Where(e => e.f_currentHP > 0f && e is not BossContral && InView(e.GetComponent<Collider>().bounds, center, half))
+                .Select(e => e.GetComponent<EnemyContral>()!)
+                .Where(e => e.f_currentHP > 0f && e is not BossContral && InView(e.GetComponent<Collider>()!.bounds, center, half))
                 .ToList();
             Assert.NotEmpty(inView);
             Assert.Equal(inView.Count, scanner.threats.Count);
             foreach (EnemyContral enemy in inView)
-                Assert.Contains(scanner.threats, t => t.vx == enemy.f_speed && Math.Abs(t.y - enemy.GetComponent<Collider>().bounds.center.y) < 1e-4f);
+                Assert.Contains(scanner.threats, t => t.vx == enemy.f_speed && Math.Abs(t.y - enemy.GetComponent<Collider>()!.bounds.center.y) < 1e-4f);
         }
 
         [Fact]
@@ -51,8 +51,8 @@ namespace Quillbit.Game.Tests
 
         static BossBulletContral ShotInView()
         {
-            BossBulletContral shot = Object.FindObjectOfType<BossBulletContral>();
-            return shot != null && shot.transform.position.x < World.HalfWidth - 1f ? shot : null;
+            BossBulletContral shot = Object.FindObjectOfType<BossBulletContral>()!;
+            return shot != null && shot.transform.position.x < World.HalfWidth - 1f ? shot : null!;
         }
 
         [Fact]
@@ -60,10 +60,10 @@ namespace Quillbit.Game.Tests
         {
             using RealScenes scenes = new RealScenes(StageDebugScenes.BossScene(StageSheet.Frost));
             Assert.True(scenes.host.RunUntil(() => SpawEnemy._spawEnemy.b_boss, 10f), "no boss came");
-            BossXRZBeam beam = SpawEnemy._spawEnemy._bossContral.GetComponent<BossXRZBeam>();
-            float beamHalf = beam.obj_beam.GetComponent<Collider>().bounds.extents.y;
+            BossXRZBeam beam = SpawEnemy._spawEnemy._bossContral.GetComponent<BossXRZBeam>()!;
+            float beamHalf = beam.obj_beam.GetComponent<Collider>()!.bounds.extents.y;
             var scanner = new ThreatScanner(CharacterContral._characterContral);
-            Camera view = Camera.main;
+            Camera view = Camera.main!;
             Vector3 center = view.transform.position, half = new Vector3(view.orthographicSize * view.aspect, view.orthographicSize, 1000f);
 
             Assert.True(scenes.host.RunUntil(() => beam.obj_warning.activeSelf, 60f), "the ray-watcher never attacked");

@@ -15,7 +15,7 @@ namespace Quillbit.Game.Tests
         public void TheThreeWayShotKeepsTheTemplatesDirectionAndSetsOnlyYOnTheOtherTwo(float x, float y, float z)
         {
             BossFixture f = Boot(BossKind.ThreeWay, b => b.f_fireInterval = 1000f);
-            f.bulletTemplate.GetComponent<BossBulletContral>().v3_moveDir = new Vector3(x, y, z);
+            f.bulletTemplate.GetComponent<BossBulletContral>()!.v3_moveDir = new Vector3(x, y, z);
             BossContral boss = f.SpawnBoss();
 
             boss.Instantiate3Bullet();
@@ -52,7 +52,7 @@ namespace Quillbit.Game.Tests
         [Fact]
         public void ABossShotHurtsTheCharacterOnceThroughItsHitFlagAndIsSpent()
         {
-            BossFixture f = Boot(BossKind.Plain, null);
+            BossFixture f = Boot(BossKind.Plain, null!);
             CharacterContral character = f.character;
             var shot = Object.Instantiate(f.bulletTemplate, character.transform.position, 0f, null);
 
@@ -69,7 +69,7 @@ namespace Quillbit.Game.Tests
         [Fact]
         public void ABossShotMeetingTheCharacterInItsHitReactionPassesThroughButStillSounds()
         {
-            BossFixture f = Boot(BossKind.Plain, null);
+            BossFixture f = Boot(BossKind.Plain, null!);
             CharacterContral character = f.character;
             character.b_beHit = true;
             GameObject shot = Object.Instantiate(f.bulletTemplate, character.transform.position, 0f, null);

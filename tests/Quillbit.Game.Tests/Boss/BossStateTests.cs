@@ -4,7 +4,7 @@ namespace Quillbit.Game.Tests
     {
         const float BigStep = 0.25f;
 
-        static BossFixture Boot(Action<BossContral> author = null, Vector3? start = null, float step = 0.02f)
+        static BossFixture Boot(Action<BossContral> author = null!, Vector3? start = null, float step = 0.02f)
         {
             var f = new BossFixture { authorBoss = author };
             if (start.HasValue) f.bossStart = start.Value;

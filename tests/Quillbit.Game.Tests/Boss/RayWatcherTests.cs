@@ -4,7 +4,7 @@ namespace Quillbit.Game.Tests
     {
         static readonly Vector3 OffTheLine = new Vector3(-5f, 4f, 0f);
 
-        static BossFixture Boot(Action<BossXRZContral> author = null, Vector3? start = null)
+        static BossFixture Boot(Action<BossXRZContral> author = null!, Vector3? start = null)
         {
             var f = new BossFixture { kind = BossKind.RayWatcher, authorBoss = b => author?.Invoke((BossXRZContral)b) };
             if (start.HasValue) f.bossStart = start.Value;
@@ -62,7 +62,7 @@ namespace Quillbit.Game.Tests
         {
             BossFixture f = Boot(b => b.f_attackTime = 0.5f);
             BossXRZContral boss = RayWatcher(f);
-            f.combat.border.GetComponent<BoxCollider>().enabled = false;
+            f.combat.border.GetComponent<BoxCollider>()!.enabled = false;
             f.Steps(2);
             Assert.True(boss._colliderCheck.b_attackCheck);
 
@@ -100,8 +100,8 @@ namespace Quillbit.Game.Tests
             BossFixture f = Boot(b =>
             {
                 b.f_attackTime = 0.1f;
-                b.GetComponent<ColliderCheck>().f_rayAttackDistance = 0f;
-                b.GetComponent<ColliderCheck>().b_attackCheck = startingValue;
+                b.GetComponent<ColliderCheck>()!.f_rayAttackDistance = 0f;
+                b.GetComponent<ColliderCheck>()!.b_attackCheck = startingValue;
             });
 
             f.Steps(20);

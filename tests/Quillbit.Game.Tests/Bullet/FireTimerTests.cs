@@ -3,7 +3,7 @@ namespace Quillbit.Game.Tests
     // One physics step per frame, and the stage started from the first frame on.
     public class FireTimerTests
     {
-        static (StageFixture fixture, HeadlessHost host) BootWithBullet(float interval, Action<StageFixture> before = null)
+        static (StageFixture fixture, HeadlessHost host) BootWithBullet(float interval, Action<StageFixture> before = null!)
         {
             var fixture = new StageFixture { countdownSeconds = 0f, authorCharacter = c => c.f_bulletInterval = interval };
             fixture.startingSkills.Add(fixture.skills.bullet);

@@ -2,7 +2,7 @@ namespace Quillbit.Game.Tests
 {
     public class WeaponFireTests
     {
-        static StageFixture Boot(int selectedCharacter = 0, Action<CharacterContral> author = null)
+        static StageFixture Boot(int selectedCharacter = 0, Action<CharacterContral> author = null!)
         {
             var fixture = new StageFixture { selectedCharacter = selectedCharacter, authorCharacter = author };
             fixture.authorProgress = store =>
@@ -70,7 +70,7 @@ namespace Quillbit.Game.Tests
             StageFixture fixture = Boot();
             CharacterContral c = fixture.character;
             Vector3 own = c.transform.position;
-            (BulletBase component, GameObject template, Vector3 place, AudioClip sound) = weapon switch
+            (BulletBase component, GameObject template, Vector3 place, AudioClip? sound) = weapon switch
             {
                 "Laser" => ((BulletBase)c._laser, fixture.templates.obj_Laser, own, fixture.laserClip),
                 "Misslle" => (c._misslle, fixture.templates.obj_Misslle, own, null),

@@ -80,7 +80,7 @@ namespace Quillbit.Game.Tests
             Assert.True(GameContral.b_gameOver);
             Assert.True(f.character.f_currentHP > 0f);
             Assert.InRange(diedAt.y, -4.5f, -3.9f);
-            GameObject effect = GameObject.Find("DieEffect");
+            GameObject effect = GameObject.Find("DieEffect")!;
             Assert.NotNull(effect);
             Assert.Equal(diedAt, effect.transform.position);
             Assert.Same(f.dieClip, f.gameContral.audio_sound.clip);

@@ -31,7 +31,7 @@ namespace Quillbit.Game.Tests
             CombatFixture fixture = Boot(characterIndex, powLV);
             fixture.character.i_dartDamageLV = dartDamageLV;
             fixture.character.i_allDamageLV = allDamageLV;
-            fixture.templates.obj_dart.GetComponent<DartContral>().f_damage = baseDamage;
+            fixture.templates.obj_dart.GetComponent<DartContral>()!.f_damage = baseDamage;
             EnemyContral enemy = fixture.Spawn(Vector3.zero);
             fixture.Settle();
 

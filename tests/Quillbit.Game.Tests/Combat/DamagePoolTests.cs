@@ -16,7 +16,7 @@ namespace Quillbit.Game.Tests
 
         static Collider Show(CombatFixture fixture, BulletContral shooter, ContralBase target, float damage, int count = 1)
         {
-            Collider volume = target.GetComponent<BoxCollider>();
+            Collider volume = target.GetComponent<BoxCollider>()!;
             for (int i = 0; i < count; i++) shooter.HitDamage(volume, damage);
             return volume;
         }

@@ -59,7 +59,7 @@ namespace Quillbit.Game.Tests
         {
             CombatFixture fixture = Boot();
             BulletContral bullet = Object.Instantiate(fixture.templates.obj_bullet, Vector3.zero, 90f,
-                fixture.character.obj_bulletPerent.transform).GetComponent<BulletContral>();
+                fixture.character.obj_bulletPerent.transform).GetComponent<BulletContral>()!;
 
             fixture.Steps(5);
 

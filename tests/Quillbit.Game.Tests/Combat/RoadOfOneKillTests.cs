@@ -22,7 +22,7 @@ namespace Quillbit.Game.Tests
             CharacterContral character = fixture.character;
 
             Assert.True(fixture.host.RunUntil(() => SpawEnemy.list_enemyList.Count > 0, 2f));
-            EnemyContral enemy = SpawEnemy.list_enemyList[0].GetComponent<EnemyContral>();
+            EnemyContral enemy = SpawEnemy.list_enemyList[0].GetComponent<EnemyContral>()!;
             fixture.Steps(1);
             int steps = 0;
             while (enemy.f_currentHP > 0f && steps++ < 200) fixture.Steps(1);

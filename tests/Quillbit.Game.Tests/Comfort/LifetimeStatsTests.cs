@@ -52,7 +52,7 @@ namespace Quillbit.Game.Tests
         public void UnreadableTotalsStartAgainFromZeroAndAreToldOnce()
         {
             var log = new List<string>();
-            Action<string, string> sink = Debug.LogSink;
+            Action<string, string>? sink = Debug.LogSink;
             Debug.LogSink = (level, text) => log.Add(level + ": " + text);
             try
             {
@@ -75,7 +75,7 @@ namespace Quillbit.Game.Tests
         {
             PlayerPrefs.SetString(LifetimeStats.Key,
                 JsonUtility.ToJson(new LifetimeStats { stagesPlayed = 12, stagesWon = 5, totalKills = 1234, playSeconds = 3725.9f, bestLevel = 17 }));
-            UILifetimeStats panel = null;
+            UILifetimeStats panel = null!;
             var host = new HeadlessHost(() => SceneManager.Register("stats", () =>
             {
                 panel = GameObject.CreateUI("Stats").AddComponent<UILifetimeStats>();

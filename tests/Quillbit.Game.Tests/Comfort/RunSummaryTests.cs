@@ -131,15 +131,15 @@ namespace Quillbit.Game.Tests
             scenes.host.Frame();
             AllBulletObject held = scenes.character._allBulletObject;
             GameObject source = template == Explosion
-                ? held.obj_Grenade.GetComponent<GrenadeContral>().obj_hitEffect
-                : (GameObject)typeof(AllBulletObject).GetField(template).GetValue(held);
+                ? held.obj_Grenade.GetComponent<GrenadeContral>()!.obj_hitEffect!
+                : (GameObject)typeof(AllBulletObject).GetField(template)!.GetValue(held)!;
             var target = new GameObject("Target");
             target.AddComponent<BoxCollider>();
             ContralBase hitPoints = target.AddComponent<ContralBase>();
             hitPoints.f_maxHP = hitPoints.f_currentHP = 1000f;
             Dictionary<WeaponKind, float> before = Enum.GetValues<WeaponKind>().ToDictionary(k => k, RunSummary.DamageBy);
 
-            source.GetComponent<BulletContral>().HitFuc(target.GetComponent<Collider>(), 0, target, false, false);
+            source.GetComponent<BulletContral>()!.HitFuc(target.GetComponent<Collider>()!, 0, target, false, false);
 
             float dealt = 1000f - hitPoints.f_currentHP;
             Assert.True(dealt > 0f);

@@ -34,7 +34,7 @@ namespace Quillbit.Game.Tests
             else f.retry.RetryAfterLoss();
             f.Frames(2);
 
-            Assert.Equal(StageFixture.StageScene, SceneManager.GetActiveScene().name);
+            Assert.Equal(StageFixture.StageScene, SceneManager.GetActiveScene()!.name);
             Assert.NotSame(before, GameContral._gameContral);
             Assert.Equal(0, GameContral.i_score);
             GameDate gameDate = GameDate._gameDate;

@@ -38,9 +38,9 @@ namespace Quillbit.Game.Tests
             BossContral boss = scenes.BringBoss();
             scenes.spawner.list_spawnInterval[SpawEnemy.i_enemyLevel] = 1e6f;
             foreach (GameObject enemy in SpawEnemy.list_enemyList.Where(e => e != boss.gameObject).ToList())
-                enemy.GetComponent<EnemyContral>().pool_enemyPool.Release(enemy);
+                enemy.GetComponent<EnemyContral>()!.pool_enemyPool.Release(enemy);
 
-            Collider body = boss.GetComponent<Collider>();
+            Collider body = boss.GetComponent<Collider>()!;
             for (int step = 0; step < Minute / Time.fixedDeltaTime && boss.f_currentHP >= boss.f_maxHP / 2f; step++)
             {
                 scenes.Hover(body.bounds.center.y);

@@ -67,6 +67,6 @@ namespace Quillbit.Game.Tests
         }
 
         static string ContentFolder([CallerFilePath] string here = "") =>
-            Path.GetFullPath(Path.Combine(Path.GetDirectoryName(here), "..", "..", "..", "src", "Quillbit.Content"));
+            Path.GetFullPath(Path.Combine(Path.GetDirectoryName(here)!, "..", "..", "..", "src", "Quillbit.Content"));
     }
 }

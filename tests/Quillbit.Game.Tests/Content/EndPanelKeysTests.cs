@@ -7,7 +7,7 @@ namespace Quillbit.Game.Tests
 {
     public class EndPanelKeysTests
     {
-        static string Focused => EventSystem.current.focused?.gameObject.name;
+        static string? Focused => EventSystem.current.focused?.gameObject.name;
 
         static void Press(RealScenes scenes, KeyCode key)
         {
@@ -56,7 +56,7 @@ namespace Quillbit.Game.Tests
             int banked = GameDate._gameDate.i_score;
             GameContral.i_score = 77;
             Press(scenes, key);
-            Assert.Equal(MainMenuScene.Name, SceneManager.GetActiveScene().name);
+            Assert.Equal(MainMenuScene.Name, SceneManager.GetActiveScene()!.name);
             Assert.Equal(banked + 77, GameDate._gameDate.i_score);
         }
 
@@ -68,7 +68,7 @@ namespace Quillbit.Game.Tests
             scenes.character.f_currentHP = 0f;
             Assert.True(scenes.host.RunUntil(() => scenes.HudAt("Lose").activeSelf, 1f), "no loss panel");
             Press(scenes, KeyCode.Escape);
-            Assert.Equal(StageSheet.Meadow.sceneName, SceneManager.GetActiveScene().name);
+            Assert.Equal(StageSheet.Meadow.sceneName, SceneManager.GetActiveScene()!.name);
             Assert.True(scenes.HudAt("Lose").activeSelf);
         }
     }

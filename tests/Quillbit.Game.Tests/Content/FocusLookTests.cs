@@ -21,13 +21,13 @@ namespace Quillbit.Game.Tests
             scenes.RunToStart();
             scenes.ForceLevelUp();
             scenes.host.RunSeconds(StageHud.CardFocusDelay + 0.1f);
-            Image first = scenes.Card(1).GetComponent<Image>(), second = scenes.Card(2).GetComponent<Image>();
+            Image first = scenes.Card(1).GetComponent<Image>()!, second = scenes.Card(2).GetComponent<Image>()!;
             Assert.Same(scenes.Card(1), EventSystem.current.focused?.gameObject);
 
             Assert.True(Luma(first.drawColor) >= Luma(second.drawColor), "the focused card is darker than the other");
             Assert.True(Luma(first.drawColor) >= Luma(first.color), "the focused card is darker than its own face");
-            Assert.Equal("1", scenes.Card(1).transform.Find("Key").Find("Caption").GetComponent<Text>().text);
-            Assert.Equal("2", scenes.Card(2).transform.Find("Key").Find("Caption").GetComponent<Text>().text);
+            Assert.Equal("1", scenes.Card(1).transform.Find("Key")!.Find("Caption")!.GetComponent<Text>()!.text);
+            Assert.Equal("2", scenes.Card(2).transform.Find("Key")!.Find("Caption")!.GetComponent<Text>()!.text);
         }
 
         // A key's name is no table text: looked up, it is told as missing from every table.
@@ -53,8 +53,8 @@ namespace Quillbit.Game.Tests
             Assert.True(GameSettings.TryBindFlapKey(KeyCode.Alpha2));
             scenes.RunToStart();
             scenes.ForceLevelUp();
-            Assert.True(scenes.Card(1).transform.Find("Key").gameObject.activeInHierarchy);
-            Assert.False(scenes.Card(2).transform.Find("Key").gameObject.activeInHierarchy);
+            Assert.True(scenes.Card(1).transform.Find("Key")!.gameObject.activeInHierarchy);
+            Assert.False(scenes.Card(2).transform.Find("Key")!.gameObject.activeInHierarchy);
         }
 
         [Fact]
@@ -65,7 +65,7 @@ namespace Quillbit.Game.Tests
             scenes.Tap(scenes.HudAt("PauseButton"));
             foreach (Button button in scenes.HudAt("Continue").GetComponentsInChildren<Button>())
             {
-                Color face = button.GetComponent<Image>().color;
+                Color face = button.GetComponent<Image>()!.color;
                 Assert.True(Saturation(face) >= 0.4f, $"{button.gameObject.name} looks disabled ({face})");
             }
         }

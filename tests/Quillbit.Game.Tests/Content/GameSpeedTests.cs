@@ -69,7 +69,7 @@ namespace Quillbit.Game.Tests
         [InlineData(-1, 70, 0, "Speed 70 %\nno records")]
         [InlineData(20, 85, 20, "Speed 85 %\nno records")]
         [InlineData(20, 100, 50, null)]
-        public void A_slowed_run_banks_its_score_but_beats_no_best_and_its_end_panel_says_so(int before, int percent, int bestAfter, string mark)
+        public void A_slowed_run_banks_its_score_but_beats_no_best_and_its_end_panel_says_so(int before, int percent, int bestAfter, string? mark)
         {
             GameSpeed.sessionPercent = percent;
             using RealScenes scenes = RealScenes.AtStage();
@@ -81,10 +81,10 @@ namespace Quillbit.Game.Tests
             scenes.host.Frames(3);
 
             GameObject summary = scenes.HudAt("Lose", "Summary");
-            Text shown = summary.transform.Find("GameSpeed").GetComponent<Text>();
+            Text shown = summary.transform.Find("GameSpeed")!.GetComponent<Text>()!;
             Assert.Equal(mark != null, shown.gameObject.activeSelf);
             if (mark != null) Assert.Equal(mark, shown.text);
-            Assert.Equal(mark == null, summary.transform.Find("NewBestScore").gameObject.activeSelf);
+            Assert.Equal(mark == null, summary.transform.Find("NewBestScore")!.gameObject.activeSelf);
 
             scenes.Tap(scenes.HudAt("Lose", "Menu"));
             Assert.True(EndScreenFixture.MenuIsLoaded);

@@ -40,7 +40,7 @@ namespace Quillbit.Game.Tests
             public void Confirm() => Press(keys.confirm);
             public void Back() => Press(keys.back);
 
-            public static GameObject Focused => EventSystem.current.focused?.gameObject;
+            public static GameObject? Focused => EventSystem.current.focused?.gameObject;
 
             /// Walks the focus to the control with the direction keys, the way it lies from the focused one.
             public void FocusOn(GameObject target)
@@ -77,7 +77,7 @@ namespace Quillbit.Game.Tests
             Assert.Equal("Start", Player.Focused?.name);
             player.Confirm();
             host.Frame();
-            Assert.Equal(StageSheet.Meadow.sceneName, SceneManager.GetActiveScene().name);
+            Assert.Equal(StageSheet.Meadow.sceneName, SceneManager.GetActiveScene()!.name);
             GameDate._gameDate.b_wuDi = true;
             scenes.RunToStart();
             scenes.Steps(1);
@@ -94,7 +94,7 @@ namespace Quillbit.Game.Tests
                 int owned = scenes.stage.list_currentAllSkill.Count + scenes.stage.list_currentAllSkill.Sum(s => s.i_level);
                 scenes.ForceLevelUp();
                 Assert.True(host.RunUntil(() => Player.Focused != null, 1f), "no card took the focus");
-                Assert.Equal("Card1", Player.Focused.name);
+                Assert.Equal("Card1", Player.Focused!.name);
                 if (player.keys == Keyboard)
                 {
                     // The flap key never picks a card.
@@ -138,7 +138,7 @@ namespace Quillbit.Game.Tests
             player.FocusOn(scenes.HudAt("Lose", "Menu"));
             player.Confirm();
             host.Frame();
-            Assert.Equal(MainMenuScene.Name, SceneManager.GetActiveScene().name);
+            Assert.Equal(MainMenuScene.Name, SceneManager.GetActiveScene()!.name);
             Assert.Equal("Start", Player.Focused?.name);
 
             // An upgrade on its tab.
@@ -191,7 +191,7 @@ namespace Quillbit.Game.Tests
             menu.host.Frames(8);
             menu.host.input.Release(KeyCode.Return);
             menu.host.Frames(30);
-            Autopilot demo = Object.FindObjectOfType<Autopilot>();
+            Autopilot demo = Object.FindObjectOfType<Autopilot>()!;
             Assert.True(Object.IsAlive(demo), "the Enter that started the demo ended it");
             Assert.True(demo.b_attract);
 

@@ -13,7 +13,7 @@ namespace Quillbit.Game.Tests
             GameDate date = GameDate._gameDate;
 
             Assert.Equal(ProgressSheet.SaveKey, date.s_WXSaveFile);
-            Assert.Equal(Enumerable.Range(0, 8), date.list_allCH.Select(t => t.GetComponent<CHIDTips>().i_CHID));
+            Assert.Equal(Enumerable.Range(0, 8), date.list_allCH.Select(t => t.GetComponent<CHIDTips>()!.i_CHID));
             Assert.Equal(new[] { "scene_Stage_01", "scene_Stage_02", "scene_Stage_03" }, date.list_sceneName);
             Assert.Equal(3, date.list_stageName.Count);
             Assert.All(date.list_stageName, name => Assert.False(string.IsNullOrWhiteSpace(name)));
@@ -43,7 +43,7 @@ namespace Quillbit.Game.Tests
             scenes.Tap(MenuScenes.At("Canvas/BattleMenu/Start"));
             scenes.host.Frame();
 
-            Assert.Equal("scene_Stage_01", SceneManager.GetActiveScene().name);
+            Assert.Equal("scene_Stage_01", SceneManager.GetActiveScene()!.name);
             Assert.Same(date, GameDate._gameDate);
             Assert.Equal(3, scenes.character._CHIDTips.i_CHID);
             Assert.Equal(0, scenes.stage.i_stageID);

@@ -10,7 +10,7 @@ namespace Quillbit.Game.Tests
         const string Flyers = "Canvas/CharacterMenu/";
         const string Battle = "Canvas/BattleMenu/";
 
-        static Color Face(string path) => MenuScenes.At(path).GetComponent<Image>().color;
+        static Color Face(string path) => MenuScenes.At(path).GetComponent<Image>()!.color;
 
         [Fact]
         public void The_flyer_in_use_says_Selected_and_an_unlock_out_of_reach_looks_dimmed()
@@ -72,8 +72,8 @@ namespace Quillbit.Game.Tests
             using var menu = new MenuScenes();
             menu.Tap("Canvas/TabBar/CharacterTab");
             menu.Wait(0.5f);
-            Assert.True(MenuScenes.At(Flyers + "CharacterIcons/Character2").GetComponent<Image>().enabled);
-            Assert.False(MenuScenes.At(Flyers + "CharacterIcons/Character3").GetComponent<Image>().enabled);
+            Assert.True(MenuScenes.At(Flyers + "CharacterIcons/Character2").GetComponent<Image>()!.enabled);
+            Assert.False(MenuScenes.At(Flyers + "CharacterIcons/Character3").GetComponent<Image>()!.enabled);
         }
 
         [Fact]

@@ -57,7 +57,7 @@ namespace Quillbit.Game.Tests
         [InlineData(null, null, "en")]
         [InlineData("fr", "zh-Hans", "zh-Hans")]
         [InlineData("tlh", null, "en")]
-        public void Without_a_choice_of_the_players_the_system_language_is_used_then_English(string stored, string system, string chosen)
+        public void Without_a_choice_of_the_players_the_system_language_is_used_then_English(string? stored, string? system, string chosen)
         {
             using var sandbox = new SaveSandbox();
             sandbox.UseDataDirectory(sandbox.Root);

@@ -22,10 +22,10 @@ namespace Quillbit.Game.Tests
             {
                 menu.Tap(Battle + "Start");
                 menu.host.Frame();
-                Assert.Equal(StageSheet.All[0].sceneName, SceneManager.GetActiveScene().name);
+                Assert.Equal(StageSheet.All[0].sceneName, SceneManager.GetActiveScene()!.name);
 
                 banked = WinTheStage(menu);
-                Assert.Equal(MainMenuScene.Name, SceneManager.GetActiveScene().name);
+                Assert.Equal(MainMenuScene.Name, SceneManager.GetActiveScene()!.name);
                 menu.host.Frame();
 
                 Assert.Equal(banked.ToString(), MenuScenes.TextAt("Canvas/Header/Score/Value"));
@@ -37,7 +37,7 @@ namespace Quillbit.Game.Tests
                 Assert.Equal(banked.ToString(), MenuScenes.TextAt(Battle + "StageInfo/Score"));
                 Assert.Equal(banked, GameDate._gameDate.list_stageTopScore[0]);
                 Assert.True(GameDate._gameDate.list_stageTime[0] > 0);
-                Assert.Equal(Color.white, MenuScenes.At(Battle + "StageIcons/Stage1/Picture").GetComponent<Image>().color);
+                Assert.Equal(Color.white, MenuScenes.At(Battle + "StageIcons/Stage1/Picture").GetComponent<Image>()!.color);
                 Assert.False(MenuScenes.Shown(Battle + "StageIcons/Stage1/Lock"));
 
                 Assert.True(banked >= price, $"the win banked {banked}, less than an upgrade's {price}");
@@ -56,7 +56,7 @@ namespace Quillbit.Game.Tests
                 Assert.Equal((banked - price).ToString(), MenuScenes.TextAt("Canvas/Header/Score/Value"));
                 Assert.Equal("1", MenuScenes.TextAt("Canvas/Header/Level/Value"));
                 Assert.Equal(banked.ToString(), MenuScenes.TextAt(Battle + "StageInfo/Score"));
-                Assert.Equal(Color.white, MenuScenes.At(Battle + "StageIcons/Stage1/Picture").GetComponent<Image>().color);
+                Assert.Equal(Color.white, MenuScenes.At(Battle + "StageIcons/Stage1/Picture").GetComponent<Image>()!.color);
             }
         }
 
@@ -76,7 +76,7 @@ namespace Quillbit.Game.Tests
             GameObject win = UIBase._UIBase.obj_UIYouWin;
             Assert.True(KeepFlying(menu, () => win.activeInHierarchy, 15f), "the win panel never showed");
             int score = GameContral.i_score;
-            menu.scenes.Tap(win.transform.Find("Menu").gameObject);
+            menu.scenes.Tap(win.transform.Find("Menu")!.gameObject);
             menu.host.Frame();
             return score;
         }
@@ -84,7 +84,7 @@ namespace Quillbit.Game.Tests
         static bool KeepFlying(MenuScenes menu, Func<bool> until, float seconds) => menu.host.RunUntil(() =>
         {
             CharacterContral character = CharacterContral._characterContral;
-            if (Object.IsAlive(character) && (StartGrace.IsWaiting || character.transform.position.y < 0f && character.GetComponent<Rigidbody>().velocity.y <= 0f))
+            if (Object.IsAlive(character) && (StartGrace.IsWaiting || character.transform.position.y < 0f && character.GetComponent<Rigidbody>()!.velocity.y <= 0f))
                 menu.host.input.Press(KeyCode.K);
             return until();
         }, seconds);

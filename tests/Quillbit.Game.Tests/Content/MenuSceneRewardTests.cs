@@ -36,7 +36,7 @@ namespace Quillbit.Game.Tests
 
             menu.Wait(HouseAds.VideoSeconds / 2f);
             Assert.True(MenuScenes.Shown(Video));
-            Assert.Equal(0.5f, MenuScenes.At(Video + "/ProgressBar/Fill").GetComponent<Image>().fillAmount, 1);
+            Assert.Equal(0.5f, MenuScenes.At(Video + "/ProgressBar/Fill").GetComponent<Image>()!.fillAmount, 1);
             Assert.StartsWith("Reward in ", MenuScenes.TextAt(Video + "/Countdown"));
             Assert.Equal(0, menu.date.i_score);
 

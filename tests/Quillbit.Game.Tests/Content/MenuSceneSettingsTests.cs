@@ -60,7 +60,7 @@ namespace Quillbit.Game.Tests
                     menu.host.Frame();
                     Assert.Equal(!fresh, stored());
                     Assert.Equal(OnOff(!fresh), Label(path));
-                    Assert.Equal(!fresh ? MenuStyle.Green : MenuStyle.Muted, MenuScenes.At(Dialog + path).GetComponent<Image>().color);
+                    Assert.Equal(!fresh ? MenuStyle.Green : MenuStyle.Muted, MenuScenes.At(Dialog + path).GetComponent<Image>()!.color);
                 }
                 menu.Tap(Dialog + "Done");
                 Assert.Equal(SaveRecordKeys, SaveRecordKeyCount());
@@ -120,7 +120,7 @@ namespace Quillbit.Game.Tests
             menu.scenes.Steps(1);
             menu.host.input.Press(KeyCode.J);
             menu.host.Frame();
-            Assert.Equal(StageSheet.Meadow.flapSpeed, CharacterContral._characterContral.GetComponent<Rigidbody>().velocity.y);
+            Assert.Equal(StageSheet.Meadow.flapSpeed, CharacterContral._characterContral.GetComponent<Rigidbody>()!.velocity.y);
         }
 
         [Theory]

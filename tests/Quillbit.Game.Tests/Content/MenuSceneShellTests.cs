@@ -32,9 +32,9 @@ namespace Quillbit.Game.Tests
         {
             using var menu = new MenuScenes();
             SoundContral sound = SoundContral._soundContral;
-            Assert.Equal(GameSounds.MenuName, sound.audio_BGM.clip.name);
+            Assert.Equal(GameSounds.MenuName, sound.audio_BGM.clip!.name);
             Assert.True(sound.audio_BGM.isPlaying && sound.audio_BGM.loop);
-            Assert.Equal(GameSounds.ClickName, sound.audio_sound.clip.name);
+            Assert.Equal(GameSounds.ClickName, sound.audio_sound.clip!.name);
             Assert.False(sound.audio_sound.isPlaying);
 
             menu.Tap(Tabs + "LevelTab");

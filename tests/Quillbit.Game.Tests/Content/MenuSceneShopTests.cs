@@ -8,7 +8,7 @@ namespace Quillbit.Game.Tests
         const string HitPoints = "Canvas/LevelMenu/Board/HitPoints/";
         const string Info = "Canvas/CharacterMenu/CharacterInfo/";
 
-        static MenuScenes OnTab(string tab, Action<GameDate> author = null)
+        static MenuScenes OnTab(string tab, Action<GameDate> author = null!)
         {
             var menu = new MenuScenes(author);
             menu.Tap("Canvas/TabBar/" + tab);
@@ -42,7 +42,7 @@ namespace Quillbit.Game.Tests
 
             Assert.False(MenuScenes.Shown(HitPoints + "Buy"));
             Assert.True(MenuScenes.Shown(HitPoints + "Price/BuyStandIn"));
-            Object.FindObjectOfType<UIMainMenuLV>().HPLVUP();
+            Object.FindObjectOfType<UIMainMenuLV>()!.HPLVUP();
             Assert.Equal(0, menu.date.i_HPLV);
         }
 
@@ -70,7 +70,7 @@ namespace Quillbit.Game.Tests
             Assert.True(MenuScenes.Shown(power + "Max"));
             Assert.True(MenuScenes.Shown(power + "Markers/Marker" + last + "/Lit"));
             Assert.True(MenuScenes.Shown(HitPoints + "Price"));
-            Object.FindObjectOfType<UIMainMenuLV>().PowLVUP();
+            Object.FindObjectOfType<UIMainMenuLV>()!.PowLVUP();
             Assert.Equal(last + 1, menu.date.i_powLV);
         }
 
@@ -94,7 +94,7 @@ namespace Quillbit.Game.Tests
             {
                 bool open = i == 0 || i == 2;
                 string icon = "Canvas/CharacterMenu/CharacterIcons/Character" + i;
-                Assert.Equal(open ? Color.white : new Color(0.5f, 0.5f, 0.5f, 1f), MenuScenes.At(icon + "/Frame/Display/Body").GetComponent<Image>().color);
+                Assert.Equal(open ? Color.white : new Color(0.5f, 0.5f, 0.5f, 1f), MenuScenes.At(icon + "/Frame/Display/Body").GetComponent<Image>()!.color);
                 Assert.Equal(!open, MenuScenes.Shown(icon + "/Lock"));
             }
         }
@@ -136,7 +136,7 @@ namespace Quillbit.Game.Tests
             Assert.Equal(enough ? 0 : orbi.unlockScore - 1, menu.date.i_score);
             Assert.Equal(enough, MenuScenes.Shown(Info + "Select"));
             Assert.Equal(!enough, MenuScenes.Shown(icon + "/Lock"));
-            Assert.Equal(enough ? Color.white : new Color(0.5f, 0.5f, 0.5f, 1f), MenuScenes.At(icon + "/Frame/Display/Body").GetComponent<Image>().color);
+            Assert.Equal(enough ? Color.white : new Color(0.5f, 0.5f, 0.5f, 1f), MenuScenes.At(icon + "/Frame/Display/Body").GetComponent<Image>()!.color);
             Assert.Equal(!enough, MenuScenes.Shown("Canvas/Message"));
             Assert.Equal(enough, PlayerPrefs.GetString(ProgressSheet.SaveKey, "").Contains("\"list_CHUnlock\":[true,true,"));
             Assert.Equal(0, menu.date.i_chSelectID);

@@ -66,7 +66,7 @@ namespace Quillbit.Game.Tests
             menu.Tap(Battle + "Demo");
 
             Assert.True(Object.IsAlive(Autopilot._autopilot) && Autopilot._autopilot.b_attract);
-            Assert.True(menu.host.RunUntil(() => SceneManager.GetActiveScene().name == StageSheet.All[0].sceneName, 5f), "no stage started");
+            Assert.True(menu.host.RunUntil(() => SceneManager.GetActiveScene()!.name == StageSheet.All[0].sceneName, 5f), "no stage started");
         }
 
         [Fact]
@@ -86,8 +86,8 @@ namespace Quillbit.Game.Tests
             for (int i = 0; i < StageSheet.All.Length; i++)
             {
                 bool open = i == 0;
-                Assert.Equal(open ? Color.white : Grey, MenuScenes.At(Battle + "StageIcons/Stage" + i + "/Picture").GetComponent<Image>().color);
-                Assert.Equal(open ? Color.white : Grey, MenuScenes.At(Battle + "StageMap/Stage" + i + "/Picture").GetComponent<Image>().color);
+                Assert.Equal(open ? Color.white : Grey, MenuScenes.At(Battle + "StageIcons/Stage" + i + "/Picture").GetComponent<Image>()!.color);
+                Assert.Equal(open ? Color.white : Grey, MenuScenes.At(Battle + "StageMap/Stage" + i + "/Picture").GetComponent<Image>()!.color);
                 Assert.Equal(!open, MenuScenes.Shown(Battle + "StageIcons/Stage" + i + "/Lock"));
             }
 
@@ -96,7 +96,7 @@ namespace Quillbit.Game.Tests
             menu.Tap(Battle + "Start");
             menu.host.Frame();
 
-            Assert.Equal(MainMenuScene.Name, SceneManager.GetActiveScene().name);
+            Assert.Equal(MainMenuScene.Name, SceneManager.GetActiveScene()!.name);
             Assert.True(MenuScenes.Shown("Canvas/Message"));
             Assert.Equal("Win stage 1 to open this one.", MenuScenes.TextAt("Canvas/Message/Toast/Text"));
         }
@@ -118,7 +118,7 @@ namespace Quillbit.Game.Tests
 
             menu.Tap(Battle + "Next");
             Settle(menu);
-            Assert.Equal(Color.white, MenuScenes.At(Battle + "StageIcons/Stage1/Picture").GetComponent<Image>().color);
+            Assert.Equal(Color.white, MenuScenes.At(Battle + "StageIcons/Stage1/Picture").GetComponent<Image>()!.color);
             Assert.Equal("450", MenuScenes.TextAt(Info + "Score"));
             Assert.Equal("", MenuScenes.TextAt(Info + "Time"));
             Assert.True(MenuScenes.Shown(Info + "TimeNone"));
@@ -126,7 +126,7 @@ namespace Quillbit.Game.Tests
             menu.Tap(Battle + "Start");
             Assert.True(TapTapBanner._taptapBanner._tapBannerAd.isDisposed);
             menu.host.Frame();
-            Assert.Equal(StageSheet.All[1].sceneName, SceneManager.GetActiveScene().name);
+            Assert.Equal(StageSheet.All[1].sceneName, SceneManager.GetActiveScene()!.name);
         }
     }
 }

@@ -10,7 +10,7 @@ namespace Quillbit.Game.Tests
 
         /// An empty save store, or with keepSave the one on disk; the hook may author the progress store before the
         /// menu's first frame.
-        public MenuScenes(Action<GameDate> beforeFirstFrame = null, bool keepSave = false)
+        public MenuScenes(Action<GameDate> beforeFirstFrame = null!, bool keepSave = false)
         {
             StartAfresh();
             scenes = new RealScenes(MainMenuScene.Name, keepSave);
@@ -40,18 +40,18 @@ namespace Quillbit.Game.Tests
         public static GameObject At(string path)
         {
             string[] names = path.Split('/');
-            GameObject root = GameObject.Find(names[0]);
+            GameObject root = GameObject.Find(names[0])!;
             Assert.True(root != null, "no active root " + names[0]);
             Transform t = root.transform;
             foreach (string name in names.Skip(1))
             {
-                t = t.Find(name);
+                t = t.Find(name)!;
                 Assert.True(t != null, "nothing at " + path);
             }
             return t.gameObject;
         }
 
-        public static string TextAt(string path) => At(path).GetComponent<Text>().text;
+        public static string TextAt(string path) => At(path).GetComponent<Text>()!.text;
 
         public static bool Shown(string path) => At(path).activeInHierarchy;
 

@@ -40,7 +40,7 @@ namespace Quillbit.Game.Tests
         public CharacterContral character => CharacterContral._characterContral;
         public GameContral stage => GameContral._gameContral;
         public UIBase hud => UIBase._UIBase;
-        public Rigidbody body => character.GetComponent<Rigidbody>();
+        public Rigidbody body => character.GetComponent<Rigidbody>()!;
         public SpawEnemy spawner => SpawEnemy._spawEnemy;
         public BossContral boss => spawner._bossContral;
 
@@ -76,7 +76,7 @@ namespace Quillbit.Game.Tests
         public void TakeOpenChoice()
         {
             if (!hud.obj_selectSkill.activeSelf) return;
-            Card(1).GetComponent<UISkillTips>().GetSkill1();
+            Card(1).GetComponent<UISkillTips>()!.GetSkill1();
             hud.CloseRandomSkillUI();
         }
 
@@ -109,7 +109,7 @@ namespace Quillbit.Game.Tests
         public void ForceLevelUp()
         {
             OpenLevelUp();
-            Assert.True(host.RunUntil(() => Card(2).GetComponent<Button>().interactable, 1f), "the cards never took a tap");
+            Assert.True(host.RunUntil(() => Card(2).GetComponent<Button>()!.interactable, 1f), "the cards never took a tap");
         }
 
         /// The same, stopping as the choice opens, while its cards still ignore taps.
@@ -130,7 +130,7 @@ namespace Quillbit.Game.Tests
             Steps(2);
         }
 
-        public GameObject Card(int number) => hud.obj_selectSkill.transform.Find("Card" + number).gameObject;
+        public GameObject Card(int number) => hud.obj_selectSkill.transform.Find("Card" + number)!.gameObject;
 
         public void Dispose()
         {

@@ -12,13 +12,13 @@ namespace Quillbit.Game.Tests
             GameSettings.reducedMotionForced = false;
         }
 
-        static float Drift(string layer) => GameObject.Find(layer).GetComponent<SpriteRenderer>().material.mainTextureOffset.x;
+        static float Drift(string layer) => GameObject.Find(layer)!.GetComponent<SpriteRenderer>()!.material.mainTextureOffset.x;
 
         static (float ground, float turn) MotionOverASecond(RealScenes scenes)
         {
-            float ground = Drift("Ground"), turn = GameObject.Find("Sunburst").transform.rotation;
+            float ground = Drift("Ground"), turn = GameObject.Find("Sunburst")!.transform.rotation;
             scenes.host.RunSeconds(1f);
-            return (Drift("Ground") - ground, GameObject.Find("Sunburst").transform.rotation - turn);
+            return (Drift("Ground") - ground, GameObject.Find("Sunburst")!.transform.rotation - turn);
         }
 
         [Fact]
@@ -40,8 +40,8 @@ namespace Quillbit.Game.Tests
             ScreenShake.Shake(1f);
             Assert.Equal(0f, ScreenShake._screenShake.strength);
 
-            GameObject spark = Object.Instantiate(scenes.character._allBulletObject.obj_bullet.GetComponent<BulletContral>().obj_hitEffect, Vector3.zero, 0f);
-            Assert.Equal(CalmBurst.CalmAlpha, spark.GetComponent<SpriteRenderer>().color.a, 3);
+            GameObject spark = Object.Instantiate(scenes.character._allBulletObject.obj_bullet.GetComponent<BulletContral>()!.obj_hitEffect, Vector3.zero, 0f);
+            Assert.Equal(CalmBurst.CalmAlpha, spark.GetComponent<SpriteRenderer>()!.color.a, 3);
 
             // The switches under it kept what the player chose.
             GameSettings.reducedMotion = false;
@@ -55,8 +55,8 @@ namespace Quillbit.Game.Tests
             using var menu = new MenuScenes();
             menu.Tap("Canvas/Header/SettingsButton");
             menu.Tap("Canvas/Settings/Dialog/ComfortTab");
-            Button shake = MenuScenes.At("Canvas/Settings/Dialog/Comfort/ScreenShake").GetComponent<Button>();
-            Button flash = MenuScenes.At("Canvas/Settings/Dialog/Comfort/ReducedFlashing").GetComponent<Button>();
+            Button shake = MenuScenes.At("Canvas/Settings/Dialog/Comfort/ScreenShake").GetComponent<Button>()!;
+            Button flash = MenuScenes.At("Canvas/Settings/Dialog/Comfort/ReducedFlashing").GetComponent<Button>()!;
             Assert.True(shake.interactable && flash.interactable);
 
             menu.Tap("Canvas/Settings/Dialog/Comfort/ReducedMotion");

@@ -64,7 +64,7 @@ namespace Quillbit.Game.Tests
 
         static void CompareFields(object fresh, object reused, GameObject freshRoot, GameObject reusedRoot, List<string> path)
         {
-            for (Type t = fresh.GetType(); t != null && t != typeof(object); t = t.BaseType)
+            for (Type? t = fresh.GetType(); t != null && t != typeof(object); t = t.BaseType)
                 foreach (FieldInfo f in t.GetFields(BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly))
                 {
                     if (Counters.Contains(f.Name)) continue;
@@ -74,7 +74,7 @@ namespace Quillbit.Game.Tests
                 }
         }
 
-        static void CompareValues(object fresh, object reused, GameObject freshRoot, GameObject reusedRoot, List<string> path)
+        static void CompareValues(object? fresh, object? reused, GameObject freshRoot, GameObject reusedRoot, List<string> path)
         {
             string where = string.Join(".", path);
             if (fresh == null || reused == null)
@@ -118,12 +118,12 @@ namespace Quillbit.Game.Tests
         }
 
         // The path of an object or component inside the copy (child indices, then the component's index), or null.
-        static string PlaceIn(Object o, GameObject root)
+        static string? PlaceIn(Object o, GameObject root)
         {
-            GameObject go = o as GameObject ?? (o as Component)?.gameObject;
+            GameObject? go = o as GameObject ?? (o as Component)?.gameObject;
             if (go == null) return null;
             var steps = new List<string>();
-            for (Transform t = go.transform; t != null; t = t.parent)
+            for (Transform? t = go.transform; t != null; t = t.parent)
             {
                 if (t.gameObject == root)
                 {

@@ -16,7 +16,7 @@ namespace Quillbit.Game.Tests
         {
             using var scenes = new RealScenes(MainMenuScene.Name);
             List<GameObject> roster = GameDate._gameDate.list_allCH;
-            List<CHIDTips> tips = roster.Select(t => t.GetComponent<CHIDTips>()).ToList();
+            List<CHIDTips> tips = roster.Select(t => t.GetComponent<CHIDTips>()!).ToList();
 
             Assert.Equal(WeaponSkills.OrderBy(t => t.Name), tips.Select(t => t.list_skill[0].GetType()).OrderBy(t => t.Name));
             Assert.Equal(0, tips[0].i_unlockScore);
@@ -30,7 +30,7 @@ namespace Quillbit.Game.Tests
                 int sprites = Enumerable.Range(0, template.transform.childCount)
                     .Count(i => template.transform.GetChild(i).GetComponent<SpriteRenderer>() != null);
                 Assert.True(sprites >= 2, template.name + " has " + sprites + " child sprites");
-                Animator animator = template.GetComponentInChildren<Animator>();
+                Animator animator = template.GetComponentInChildren<Animator>()!;
                 Assert.Contains(animator.transitions, t => t.trigger == "Up");
             }
         }
@@ -40,8 +40,8 @@ namespace Quillbit.Game.Tests
         {
             using RealScenes scenes = RealScenes.AtStage();
             scenes.RunToWait();
-            SpriteRenderer body = scenes.character.obj_ch.transform.Find("Body").GetComponent<SpriteRenderer>();
-            Sprite idle = body.sprite;
+            SpriteRenderer body = scenes.character.obj_ch.transform.Find("Body")!.GetComponent<SpriteRenderer>()!;
+            Sprite idle = body.sprite!;
 
             scenes.host.input.Press(KeyCode.K);
             scenes.host.Frame();
@@ -72,7 +72,7 @@ namespace Quillbit.Game.Tests
             scenes.host.Frame();
             scenes.character.f_grav = 0f;
             scenes.RunToStart();
-            Transform shots = null;
+            Transform shots = null!;
             Assert.True(scenes.host.RunUntil(() => (shots = scenes.character.obj_bulletPerent.transform).childCount > 0, 2f));
 
             Assert.Equal(2, shots.childCount);

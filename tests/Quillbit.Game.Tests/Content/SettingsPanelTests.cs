@@ -11,7 +11,7 @@ namespace Quillbit.Game.Tests
         static GameObject At(GameObject ui, params string[] path)
         {
             Transform t = ui.transform;
-            foreach (string name in path) t = t.Find(name);
+            foreach (string name in path) t = t.Find(name)!;
             return t.gameObject;
         }
 
@@ -21,10 +21,10 @@ namespace Quillbit.Game.Tests
             var rows = new List<string>();
             foreach (Selectable control in dialog.GetComponentsInChildren<Selectable>(true))
             {
-                Transform page = control.transform.parent;
+                Transform page = control.transform.parent!;
                 if (page == dialog.transform) continue;
-                Text about = page.Find(control.gameObject.name + "About")?.GetComponent<Text>();
-                Text caption = page.Find(control.gameObject.name + "Caption")?.GetComponent<Text>();
+                Text about = page.Find(control.gameObject.name + "About")!.GetComponent<Text>()!;
+                Text caption = page.Find(control.gameObject.name + "Caption")!.GetComponent<Text>()!;
                 rows.Add($"{page.gameObject.name}/{control.gameObject.name}: {caption?.text} ({about?.text})");
                 Assert.False(string.IsNullOrWhiteSpace(about?.text), control.gameObject.name + " has no line saying what it does");
             }
@@ -54,7 +54,7 @@ namespace Quillbit.Game.Tests
             scenes.host.input.Press(KeyCode.J);
             scenes.Steps(2);
             Assert.Equal(KeyCode.J, GameSettings.flapKey);
-            Assert.Equal("J", At(dialog, "Controls", "FlapKey", "Caption").GetComponent<Text>().text);
+            Assert.Equal("J", At(dialog, "Controls", "FlapKey", "Caption").GetComponent<Text>()!.text);
 
             scenes.Tap(At(dialog, "Done"));
             scenes.Tap(scenes.HudAt("Continue", "ContinueButton"));

@@ -66,7 +66,7 @@ namespace Quillbit.Game.Tests
 
             foreach (SkillRow row in SkillSheet.Rows.Where(r => r.amount > 0f))
             {
-                var skill = (SkillScObjectBulletInterval)Resources.Load<SkillScObject>(row.ResourcePath);
+                var skill = (SkillScObjectBulletInterval)Resources.Load<SkillScObject>(row.ResourcePath)!;
                 Assert.Equal(row.amount, skill.f_interval);
                 for (int level = 1; level <= row.max; level++)
                 {

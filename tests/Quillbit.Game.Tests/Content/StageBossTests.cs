@@ -39,7 +39,7 @@ namespace Quillbit.Game.Tests
             boss.f_currentHP = boss.f_maxHP / 4f;
             scenes.host.Frame();
             Assert.InRange(boss.f_currentHP / boss.f_maxHP, 0.2f, 0.25f);
-            Assert.Equal(boss.f_currentHP / boss.f_maxHP, bar.transform.Find("Fill").GetComponent<Image>().fillAmount, 3);
+            Assert.Equal(boss.f_currentHP / boss.f_maxHP, bar.transform.Find("Fill")!.GetComponent<Image>()!.fillAmount, 3);
         }
 
         [Theory]
@@ -75,7 +75,7 @@ namespace Quillbit.Game.Tests
             using RealScenes scenes = StartedStage(sheet, invulnerable: false);
             var eye = (BossXRZContral)scenes.BringBoss();
             NoMoreEnemies(scenes);
-            GameObject warning = eye.GetComponent<BossXRZBeam>().obj_warning, beam = eye.GetComponent<BossXRZBeam>().obj_beam;
+            GameObject warning = eye.GetComponent<BossXRZBeam>()!.obj_warning, beam = eye.GetComponent<BossXRZBeam>()!.obj_beam;
             float hp = scenes.character.f_currentHP;
 
             // The character stays on the eye's line until the glare starts.
@@ -132,7 +132,7 @@ namespace Quillbit.Game.Tests
             int score = 1234 + sheet.boss.score;
             GameObject win = scenes.hud.obj_UIYouWin;
             Assert.True(win.activeSelf);
-            Assert.Equal(score.ToString(), scenes.HudAt("ShowScore", "Score").GetComponent<Text>().text);
+            Assert.Equal(score.ToString(), scenes.HudAt("ShowScore", "Score").GetComponent<Text>()!.text);
             Assert.Equal(0f, GameContral.f_gameSpeed);
             Assert.DoesNotContain(boss.gameObject, SpawEnemy.list_enemyList);
             // The die animation plays out through the frozen stage; the boss stays, beaten.
@@ -143,9 +143,9 @@ namespace Quillbit.Game.Tests
 
             int clock = (int)scenes.stage.f_gameTime;
             // On the last stage there is no next one to continue to.
-            Assert.Equal(index < StageSheet.All.Length - 1, win.transform.Find("Continue").gameObject.activeInHierarchy);
-            scenes.Tap(win.transform.Find(button).gameObject);
-            Assert.Equal(next, SceneManager.GetActiveScene().name);
+            Assert.Equal(index < StageSheet.All.Length - 1, win.transform.Find("Continue")!.gameObject.activeInHierarchy);
+            scenes.Tap(win.transform.Find(button)!.gameObject);
+            Assert.Equal(next, SceneManager.GetActiveScene()!.name);
             GameDate date = GameDate._gameDate;
             Assert.Equal(score, date.i_score);
             Assert.Equal(score, date.list_stageTopScore[index]);
@@ -175,14 +175,14 @@ namespace Quillbit.Game.Tests
         {
             scenes.spawner.list_spawnInterval[SpawEnemy.i_enemyLevel] = 1e6f;
             foreach (GameObject enemy in SpawEnemy.list_enemyList.Where(e => e.GetComponent<BossContral>() == null).ToList())
-                enemy.GetComponent<EnemyContral>().pool_enemyPool.Release(enemy);
+                enemy.GetComponent<EnemyContral>()!.pool_enemyPool.Release(enemy);
         }
 
         static bool IsPlaying(BossContral boss, string state) => boss._animator.GetCurrentAnimatorStateInfo(0).IsName(state);
 
         static List<BossBulletContral> BossShots() =>
-            SceneManager.GetActiveScene().GetRootGameObjects()
-                .Select(o => o.GetComponent<BossBulletContral>())
+            SceneManager.GetActiveScene()!.GetRootGameObjects()
+                .Select(o => o.GetComponent<BossBulletContral>()!)
                 .Where(b => b != null && b.gameObject.activeSelf)
                 .ToList();
     }

@@ -14,7 +14,7 @@ namespace Quillbit.Game.Tests
                 first.host.RunSeconds(5f);
                 GameObject card = first.HudAt("HowToPlay", "Card");
                 Assert.True(card.activeSelf);
-                Assert.Equal(Texts.Get(HudHowToPlay.RulesKey).Replace(FlapKeyPrompt.KeyMark, "K"), first.HudAt("HowToPlay", "Card", "Panel", "Rules").GetComponent<Text>().text);
+                Assert.Equal(Texts.Get(HudHowToPlay.RulesKey).Replace(FlapKeyPrompt.KeyMark, "K"), first.HudAt("HowToPlay", "Card", "Panel", "Rules").GetComponent<Text>()!.text);
                 Assert.Equal(0f, first.stage.f_gameTime);
                 Assert.False(GameContral.b_gameStart);
 
@@ -46,7 +46,7 @@ namespace Quillbit.Game.Tests
 
             scenes.Tap(retry);
 
-            Assert.Equal(StageSheet.All[1].sceneName, SceneManager.GetActiveScene().name);
+            Assert.Equal(StageSheet.All[1].sceneName, SceneManager.GetActiveScene()!.name);
             Assert.NotSame(played, GameContral._gameContral);
             GameDate date = GameDate._gameDate;
             Assert.Equal(75, date.i_score);
@@ -66,7 +66,7 @@ namespace Quillbit.Game.Tests
             Assert.True(scenes.host.RunUntil(() =>
             {
                 scenes.TakeOpenChoice();
-                GameObject quarry = SpawEnemy.list_enemyList.Where(e => e.transform.position.x > World.CharacterX + 1f)
+                GameObject? quarry = SpawEnemy.list_enemyList.Where(e => e.transform.position.x > World.CharacterX + 1f)
                     .OrderBy(e => e.transform.position.x).FirstOrDefault();
                 scenes.Hover(quarry != null ? quarry.transform.position.y : 0f);
                 return RunSummary.totalKills > 0;
@@ -76,13 +76,13 @@ namespace Quillbit.Game.Tests
             Assert.True(scenes.host.RunUntil(() => scenes.HudAt("Lose").activeSelf, 1f), "no loss panel");
             scenes.host.Frame();
 
-            string List(string column) => scenes.HudAt("Lose", "Summary", column, "List").GetComponent<Text>().text;
+            string List(string column) => scenes.HudAt("Lose", "Summary", column, "List").GetComponent<Text>()!.text;
             KillTally first = RunSummary.kills[0];
             Assert.StartsWith($"{first.s_kind} x{first.i_count}", List("Kills"));
             Assert.Contains(SkillAssets.Get<SkillScObjectDart>().s_skillName + " ", List("Damage"));
             Assert.StartsWith(SkillAssets.Get<SkillScObjectDart>().s_skillName + " Lv 1", List("Skills"));
-            Assert.Equal(PlayTimeText.Of(RunSummary.time), scenes.HudAt("Lose", "Summary", "Time", "Value").GetComponent<Text>().text);
-            Assert.Equal("-", scenes.HudAt("Lose", "Summary", "BestTime", "Value").GetComponent<Text>().text);
+            Assert.Equal(PlayTimeText.Of(RunSummary.time), scenes.HudAt("Lose", "Summary", "Time", "Value").GetComponent<Text>()!.text);
+            Assert.Equal("-", scenes.HudAt("Lose", "Summary", "BestTime", "Value").GetComponent<Text>()!.text);
         }
 
         [Theory]

@@ -95,7 +95,7 @@ namespace Quillbit.Game.Tests
             int score = GameContral.i_score;
             Assert.True(score > 0, "the boss paid nothing");
 
-            scenes.Tap(Loss(scenes).transform.Find("Menu").gameObject);
+            scenes.Tap(Loss(scenes).transform.Find("Menu")!.gameObject);
             Assert.True(EndScreenFixture.MenuIsLoaded);
             Assert.Equal(score, date.i_score);
             Assert.Single(date.list_stageUnlock);

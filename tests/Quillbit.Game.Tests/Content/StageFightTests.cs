@@ -22,15 +22,15 @@ namespace Quillbit.Game.Tests
             Assert.Equal(spawner.i_enemyLevelMax + 1, spawner.list_spawnInterval.Count);
             Assert.Equal(spawner.i_enemyLevelMax + 1, spawner.list_enemyPool.Count);
             Assert.Equal(sheet.levels.Select(l => l.interval), spawner.list_spawnInterval);
-            Assert.Equal(sheet.levels.Select(l => l.kind.name), spawner.list_enemyPool.Select(p => p.GetComponent<EnemyPoolBase>().obj_enemy.name));
+            Assert.Equal(sheet.levels.Select(l => l.kind.name), spawner.list_enemyPool.Select(p => p.GetComponent<EnemyPoolBase>()!.obj_enemy.name));
             // One pool per kind: levels that send the same kind share its pool.
             Assert.Equal(sheet.Roster.Count(), spawner.list_enemyPool.Distinct().Count());
-            Assert.All(spawner.list_enemyPool, p => Assert.NotNull(p.GetComponent<EnemyPoolBase>().pool_enemy));
+            Assert.All(spawner.list_enemyPool, p => Assert.NotNull(p.GetComponent<EnemyPoolBase>()!.pool_enemy));
             Assert.True(spawner.transform.position.x > World.HalfWidth, "enemies would appear inside the field");
             Assert.Equal(sheet.levelSeconds, spawner.f_timeLevelUp);
 
             GameObject boss = spawner.obj_boss;
-            Assert.Equal(bossType, boss.GetComponent<BossContral>().GetType());
+            Assert.Equal(bossType, boss.GetComponent<BossContral>()!.GetType());
             Assert.Equal(Layers.EnemyTag, boss.tag);
             // Three to five times an enemy of its stage across.
             float enemyAcross = sheet.Roster.Average(k => 2f * k.Radius);
@@ -55,7 +55,7 @@ namespace Quillbit.Game.Tests
             {
                 scenes.TakeOpenChoice();
                 // The character keeps to the height of the nearest enemy ahead, so its darts find it.
-                GameObject quarry = SpawEnemy.list_enemyList.Where(e => e.transform.position.x > World.CharacterX + 1f)
+                GameObject? quarry = SpawEnemy.list_enemyList.Where(e => e.transform.position.x > World.CharacterX + 1f)
                     .OrderBy(e => e.transform.position.x).FirstOrDefault();
                 scenes.Hover(quarry != null ? quarry.transform.position.y : 0f);
 

@@ -14,7 +14,7 @@ namespace Quillbit.Game.Tests
         static GameObject Child(GameObject ui, params string[] path)
         {
             Transform t = ui.transform;
-            foreach (string name in path) t = t.Find(name);
+            foreach (string name in path) t = t.Find(name)!;
             return t.gameObject;
         }
 
@@ -27,12 +27,12 @@ namespace Quillbit.Game.Tests
             Vector2 rest = StageHud.Card1Position;
 
             scenes.OpenLevelUp();
-            Assert.False(card.GetComponent<Button>().interactable);
+            Assert.False(card.GetComponent<Button>()!.interactable);
             Assert.True(RestOf(card).y < rest.y, "the card does not rise");
             scenes.Tap(card);
             Assert.True(scenes.hud.obj_selectSkill.activeSelf, "a tap during the lock-out picked a card");
 
-            Assert.True(scenes.host.RunUntil(() => card.GetComponent<Button>().interactable, CardRise.LockSeconds + 0.1f));
+            Assert.True(scenes.host.RunUntil(() => card.GetComponent<Button>()!.interactable, CardRise.LockSeconds + 0.1f));
             Assert.Equal(rest, RestOf(card));
             scenes.Tap(card);
             Assert.False(scenes.hud.obj_selectSkill.activeSelf);
@@ -66,7 +66,7 @@ namespace Quillbit.Game.Tests
             scenes.RunToStart();
             scenes.ForceLevelUp();
             GameContral stage = scenes.stage;
-            UISkillTips second = scenes.Card(2).GetComponent<UISkillTips2>();
+            UISkillTips second = scenes.Card(2).GetComponent<UISkillTips2>()!;
             SkillScObject offered = stage.list_allSkillScObj[stage.i_randomSkill2];
             Assert.Equal(SkillCardText.Kind(offered), second.text_skillKind.text);
             Assert.Equal(SkillCardText.Tips(offered), second.text_skillTips.text);
@@ -80,13 +80,13 @@ namespace Quillbit.Game.Tests
             scenes.ForceLevelUp();
             GameObject reroll = scenes.HudAt("SelectSkill", "Reroll");
             Assert.True(reroll.activeSelf);
-            Assert.True(scenes.host.RunUntil(() => reroll.GetComponent<Button>().interactable, 1f));
+            Assert.True(scenes.host.RunUntil(() => reroll.GetComponent<Button>()!.interactable, 1f));
             GameContral stage = scenes.stage;
             // The same draw as at the level-up: two different skills.
             scenes.Tap(reroll);
             Assert.False(reroll.activeSelf);
             Assert.True(stage.i_randomSkill1 != stage.i_randomSkill2);
-            Assert.False(scenes.Card(1).GetComponent<Button>().interactable, "the new cards rise again");
+            Assert.False(scenes.Card(1).GetComponent<Button>()!.interactable, "the new cards rise again");
             Assert.True(scenes.hud.obj_selectSkill.activeSelf);
 
             scenes.ForceLevelUp();
@@ -132,7 +132,7 @@ namespace Quillbit.Game.Tests
 
             scenes.Tap(scenes.HudAt("Continue", "Retry"));
             scenes.host.Frame();
-            Assert.Equal(StageSheet.Meadow.sceneName, SceneManager.GetActiveScene().name);
+            Assert.Equal(StageSheet.Meadow.sceneName, SceneManager.GetActiveScene()!.name);
             Assert.NotSame(first, scenes.stage);
             Assert.Equal(1f, Time.timeScale);
             Assert.Equal(40, GameDate._gameDate.i_score);
@@ -152,14 +152,14 @@ namespace Quillbit.Game.Tests
             scenes.Tap(Child(settings, "Dialog", "DisplayTab"));
             scenes.Tap(Child(settings, "Dialog", "Display", "FrameRate"));
             Assert.True(GameSettings.frameRate);
-            Child(settings, "Dialog", "Sound", "MusicSlider").GetComponent<Slider>().value = 0.25f;
+            Child(settings, "Dialog", "Sound", "MusicSlider").GetComponent<Slider>()!.value = 0.25f;
             scenes.Tap(Child(settings, "Dialog", "Done"));
             Assert.False(settings.activeSelf);
             Assert.Equal(0.25f, GameDate._gameDate.f_BGMVolume);
             Assert.Equal(0.25f, scenes.stage.audio_BGM.volume);
             Assert.True(scenes.HudAt("Continue").activeSelf, "closing the settings left the pause");
             Assert.Equal(0f, Time.timeScale);
-            Assert.True(scenes.HudAt("FrameRate", "Number").GetComponent<Text>().enabled);
+            Assert.True(scenes.HudAt("FrameRate", "Number").GetComponent<Text>()!.enabled);
 
             // Escape closes the settings alone; opened again and left by the pause key, the count starts and the
             // settings go with the panel.
@@ -181,17 +181,17 @@ namespace Quillbit.Game.Tests
         {
             using RealScenes scenes = RealScenes.AtStage();
             GameObject prompt = scenes.HudAt("FlapPrompt", "Prompt");
-            CountDown countDown = scenes.hud.obj_UICountDown.GetComponent<CountDown>();
+            CountDown countDown = scenes.hud.obj_UICountDown.GetComponent<CountDown>()!;
             scenes.host.Frame();
             Assert.False(prompt.activeSelf);
 
             Assert.True(scenes.host.RunUntil(() => prompt.activeSelf, 5f), "no prompt");
             Assert.True(countDown.f_countNumber <= FlapPrompt.LeadSeconds && countDown.f_countNumber > 0f);
             Assert.False(GameContral.b_gameStart);
-            Vector3 over = Camera.main.WorldToScreenPoint(scenes.character.transform.position);
+            Vector3 over = Camera.main!.WorldToScreenPoint(scenes.character.transform.position);
             Assert.Equal(over.x, prompt.transform.position.x, 1);
             Assert.True(prompt.transform.position.y > over.y);
-            Assert.Equal("Flap!", prompt.transform.Find("Caption").GetComponent<Text>().text);
+            Assert.Equal("Flap!", prompt.transform.Find("Caption")!.GetComponent<Text>()!.text);
 
             Assert.True(scenes.host.RunUntil(() => GameContral.b_gameStart, 2f));
             scenes.host.Frames(30);
@@ -216,13 +216,13 @@ namespace Quillbit.Game.Tests
             Assert.True(RestOf(lose).y < 0f, "the panel does not slide in");
             Assert.False(scenes.HudAt("PauseButton").activeSelf);
             // The readout shows the hit points as they are, below 0 too.
-            Assert.Equal("-2", scenes.HudAt("Status", "HP").GetComponent<Text>().text);
-            Assert.True(scenes.hud.GetComponent<DeathTumble>().tumbling);
+            Assert.Equal("-2", scenes.HudAt("Status", "HP").GetComponent<Text>()!.text);
+            Assert.True(scenes.hud.GetComponent<DeathTumble>()!.tumbling);
             Assert.Equal(1f, Time.timeScale);
 
             scenes.host.RunSeconds(PanelEntrance.EntranceSeconds);
             Assert.Equal(Vector2.zero, RestOf(lose));
-            Assert.Equal(Texts.Get(HudEndScreens.BankedNote), scenes.HudAt("Restart", "Prompt").GetComponent<Text>().text);
+            Assert.Equal(Texts.Get(HudEndScreens.BankedNote), scenes.HudAt("Restart", "Prompt").GetComponent<Text>()!.text);
         }
 
         [Fact]
@@ -256,10 +256,10 @@ namespace Quillbit.Game.Tests
             scenes.host.Frames(3);    // the death, the panel, its summary's first redraw
 
             GameObject summary = scenes.HudAt("Lose", "Summary");
-            Assert.Equal("Best score", Child(summary, "BestScore", "Caption").GetComponent<Text>().text);
-            Assert.Equal("Best time", Child(summary, "BestTime", "Caption").GetComponent<Text>().text);
-            Assert.Equal(marked, summary.transform.Find("NewBestScore").gameObject.activeSelf);
-            Assert.False(summary.transform.Find("NewBestTime").gameObject.activeSelf, "a loss sets no time");
+            Assert.Equal("Best score", Child(summary, "BestScore", "Caption").GetComponent<Text>()!.text);
+            Assert.Equal("Best time", Child(summary, "BestTime", "Caption").GetComponent<Text>()!.text);
+            Assert.Equal(marked, summary.transform.Find("NewBestScore")!.gameObject.activeSelf);
+            Assert.False(summary.transform.Find("NewBestTime")!.gameObject.activeSelf, "a loss sets no time");
         }
 
         [Theory]
@@ -277,7 +277,7 @@ namespace Quillbit.Game.Tests
             scenes.BringBoss().f_currentHP = 0f;
             Assert.True(scenes.host.RunUntil(() => scenes.hud.obj_UIYouWin.activeSelf, 15f), "no win");
 
-            string caption = scenes.hud.obj_UIYouWin.transform.Find("Caption").GetComponent<Text>().text;
+            string caption = scenes.hud.obj_UIYouWin.transform.Find("Caption")!.GetComponent<Text>()!.text;
             Assert.Equal(Texts.Get(allClear ? HudEndScreens.AllClearCaption : HudEndScreens.WinCaption), caption);
             Assert.False(scenes.HudAt("PauseButton").activeSelf, "a won stage can still be paused and quit as a loss");
             Assert.True(scenes.HudAt("YouWin", "Summary", "NewBestTime").activeSelf, "a first clear is a best time");
@@ -291,11 +291,11 @@ namespace Quillbit.Game.Tests
             RunSummary.RecordKill("Bee");
             RunSummary.RecordKill("Bee");
             scenes.host.Frame();
-            Assert.Equal("2", scenes.HudAt("Progress", "Kills").GetComponent<Text>().text);
+            Assert.Equal("2", scenes.HudAt("Progress", "Kills").GetComponent<Text>()!.text);
 
             var corners = new Vector3[4];
             ((RectTransform)scenes.HudAt("SkillIcons").transform).GetWorldCorners(corners);
-            float ceiling = Camera.main.WorldToScreenPoint(new Vector3(0f, World.CeilingBottom, 0f)).y;
+            float ceiling = Camera.main!.WorldToScreenPoint(new Vector3(0f, World.CeilingBottom, 0f)).y;
             Assert.True(corners[0].y >= ceiling, $"the strip reaches down to {corners[0].y}, the ceiling is at {ceiling}");
         }
 
@@ -304,7 +304,7 @@ namespace Quillbit.Game.Tests
         {
             using RealScenes scenes = RealScenes.AtStage();
             scenes.host.Frame();
-            Text number = scenes.HudAt("FrameRate", "Number").GetComponent<Text>();
+            Text number = scenes.HudAt("FrameRate", "Number").GetComponent<Text>()!;
             Assert.False(number.enabled);
             GameSettings.frameRate = true;
             scenes.host.Frame();

@@ -8,7 +8,7 @@ namespace Quillbit.Game.Tests
     {
         public void Dispose() => ComfortFixture.Forget();
 
-        static string Number(RealScenes scenes) => scenes.HudAt("ResumeCount", "Number").GetComponent<Text>().text;
+        static string Number(RealScenes scenes) => scenes.HudAt("ResumeCount", "Number").GetComponent<Text>()!.text;
 
         [Fact]
         public void A_player_who_waits_after_the_countdown_finds_the_bird_waiting_and_the_first_press_flaps()
@@ -116,7 +116,7 @@ namespace Quillbit.Game.Tests
         public void The_countdown_keeps_its_length_and_its_three_two_one_zero()
         {
             using RealScenes scenes = RealScenes.AtStage();
-            Text number = scenes.hud.obj_UICountDown.transform.GetChild(0).GetComponent<Text>();
+            Text number = scenes.hud.obj_UICountDown.transform.GetChild(0)!.GetComponent<Text>()!;
             var shown = new List<string>();
             scenes.host.Frame();
             int frames = 1;

@@ -25,14 +25,14 @@ namespace Quillbit.Game.Tests
 
             Assert.Equal("7.5", Text("Status", "HP"));
             Assert.Equal(character.i_level.ToString(CultureInfo.InvariantCulture), Text("Status", "Level"));
-            Assert.Equal(0.25f, scenes.HudAt("Status", "ExpTrack", "Exp").GetComponent<Image>().fillAmount, 3);
+            Assert.Equal(0.25f, scenes.HudAt("Status", "ExpTrack", "Exp").GetComponent<Image>()!.fillAmount, 3);
             Assert.Equal("321", Text("Progress", "Score"));
             Assert.Equal(((int)scenes.stage.f_gameTime).ToString(CultureInfo.InvariantCulture), Text("Progress", "Time"));
             Assert.Equal(SpawEnemy.i_enemyLevel.ToString(CultureInfo.InvariantCulture), Text("Progress", "EnemyLevel"));
             Assert.Equal(GameDate._gameDate.f_fps.ToString(CultureInfo.InvariantCulture), Text("FrameRate", "Number"));
             Assert.False(scenes.hud.obj_UIBossHP.activeSelf);
 
-            string Text(params string[] path) => scenes.HudAt(path).GetComponent<Text>().text;
+            string Text(params string[] path) => scenes.HudAt(path).GetComponent<Text>()!.text;
         }
 
         [Fact]
@@ -49,10 +49,10 @@ namespace Quillbit.Game.Tests
             GameObject lose = scenes.HudAt("Lose");
             Assert.True(lose.activeSelf);
             Assert.False(scenes.hud.obj_UIYouWin.activeSelf);
-            Assert.Equal("120", scenes.HudAt("ShowScore", "Score").GetComponent<Text>().text);
+            Assert.Equal("120", scenes.HudAt("ShowScore", "Score").GetComponent<Text>()!.text);
             Assert.True(scenes.HudAt("Restart", "Prompt").activeSelf);
 
-            scenes.Tap(lose.transform.Find("Menu").gameObject);
+            scenes.Tap(lose.transform.Find("Menu")!.gameObject);
             Assert.True(EndScreenFixture.MenuIsLoaded);
             GameDate date = GameDate._gameDate;
             Assert.Equal(120, date.i_score);
@@ -90,16 +90,16 @@ namespace Quillbit.Game.Tests
             Assert.True(resume.activeSelf);
 
             scenes.body.velocity = Vector3.zero;
-            scenes.Tap(resume.transform.Find("ContinueButton").gameObject);
+            scenes.Tap(resume.transform.Find("ContinueButton")!.gameObject);
             // A 3-2-1 first, with time still held.
             Assert.False(resume.activeSelf);
             GameObject count = scenes.HudAt("ResumeCount");
             Assert.True(count.activeSelf);
-            Assert.Equal("3", count.transform.Find("Number").GetComponent<Text>().text);
+            Assert.Equal("3", count.transform.Find("Number")!.GetComponent<Text>()!.text);
             Assert.Equal(0f, Time.timeScale);
             scenes.host.frameLength = 1f / 60f;
             scenes.host.Frames(30);
-            Assert.Equal("2", count.transform.Find("Number").GetComponent<Text>().text);
+            Assert.Equal("2", count.transform.Find("Number")!.GetComponent<Text>()!.text);
             Assert.Equal(at, scenes.character.transform.position);
             Assert.True(scenes.host.RunUntil(() => Time.timeScale == 1f, 1f), "time never ran again");
             Assert.False(count.activeSelf);
@@ -117,7 +117,7 @@ namespace Quillbit.Game.Tests
             scenes.host.Frame();
             GameObject banner = scenes.HudAt("StageBanner");
             Assert.True(banner.activeSelf);
-            Assert.Contains(Texts.Get(StageSheet.Meadow.NameKey), banner.transform.Find("Caption").GetComponent<Text>().text);
+            Assert.Contains(Texts.Get(StageSheet.Meadow.NameKey), banner.transform.Find("Caption")!.GetComponent<Text>()!.text);
 
             scenes.Tap(scenes.HudAt("PauseButton"));
             scenes.host.RunSeconds(10f);

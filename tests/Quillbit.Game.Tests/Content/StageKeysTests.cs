@@ -24,7 +24,7 @@ namespace Quillbit.Game.Tests
         {
             using RealScenes scenes = StageWithFlapOn(KeyCode.Space);
             scenes.host.Frame();
-            Assert.Equal("Get ready! Tap or press Space to flap", scenes.HudAt("StageBanner", "Hint").GetComponent<Text>().text);
+            Assert.Equal("Get ready! Tap or press Space to flap", scenes.HudAt("StageBanner", "Hint").GetComponent<Text>()!.text);
             scenes.RunToStart();
             scenes.Steps(1);
             scenes.host.input.Press(KeyCode.Space);
@@ -33,7 +33,7 @@ namespace Quillbit.Game.Tests
 
             scenes.ForceLevelUp();
             Assert.True(scenes.host.RunUntil(() => EventSystem.current.focused != null, 1f));
-            Assert.Equal("Card1", EventSystem.current.focused.gameObject.name);
+            Assert.Equal("Card1", EventSystem.current.focused!.gameObject.name);
             Press(scenes, KeyCode.Space);
             Assert.True(scenes.hud.obj_selectSkill.activeSelf);
             Press(scenes, KeyCode.Return);
@@ -63,10 +63,10 @@ namespace Quillbit.Game.Tests
             for (int card = 1; card <= 2; card++)
             {
                 int number = card;
-                scenes.Card(card).GetComponent<Button>().onClick.AddListener(() => taken = number);
+                scenes.Card(card).GetComponent<Button>()!.onClick.AddListener(() => taken = number);
             }
             if (situation == "paused over the cards") Press(scenes, KeyCode.Escape);
-            if (situation == "card not yet pickable") scenes.Card(1).GetComponent<Button>().interactable = false;
+            if (situation == "card not yet pickable") scenes.Card(1).GetComponent<Button>()!.interactable = false;
 
             Press(scenes, key);
             Assert.Equal(picked, taken);
@@ -80,7 +80,7 @@ namespace Quillbit.Game.Tests
             GameSettings.TryBindFlapKey(KeyCode.J);
             using var first = new RealScenes(StageSheet.Meadow.sceneName, keepSave: true);
             first.host.Frame();
-            Assert.StartsWith("Tap, click or press J to flap\n", first.HudAt("HowToPlay", "Card", "Panel", "Rules").GetComponent<Text>().text);
+            Assert.StartsWith("Tap, click or press J to flap\n", first.HudAt("HowToPlay", "Card", "Panel", "Rules").GetComponent<Text>()!.text);
         }
     
         [Fact]
@@ -94,15 +94,15 @@ namespace Quillbit.Game.Tests
             scenes.BringBoss().f_currentHP = 0f;
             GameObject win = scenes.hud.obj_UIYouWin;
             Assert.True(scenes.host.RunUntil(() => win.activeInHierarchy && EventSystem.current.focused != null, 15f), "no win panel with the focus");
-            Assert.Equal("Continue", EventSystem.current.focused.gameObject.name);
+            Assert.Equal("Continue", EventSystem.current.focused!.gameObject.name);
 
             Press(scenes, KeyCode.K);
             Assert.True(win.activeInHierarchy);
             Press(scenes, KeyCode.LeftArrow);
-            Assert.Equal("Menu", EventSystem.current.focused.gameObject.name);
+            Assert.Equal("Menu", EventSystem.current.focused!.gameObject.name);
             Press(scenes, KeyCode.Return);
             scenes.host.Frame();
-            Assert.Equal(MainMenuScene.Name, SceneManager.GetActiveScene().name);
+            Assert.Equal(MainMenuScene.Name, SceneManager.GetActiveScene()!.name);
         }
 
         [Fact]

@@ -29,7 +29,7 @@ namespace Quillbit.Game.Tests
             GameObject video = scenes.HudAt("Lose", "Video");
             Assert.Equal(offered, video.activeInHierarchy);
             if (!offered) return;
-            Assert.Equal("Watch a video: +" + ProgressSheet.RewardScore, video.GetComponentInChildren<Text>().text);
+            Assert.Equal("Watch a video: +" + ProgressSheet.RewardScore, video.GetComponentInChildren<Text>()!.text);
 
             int banked = date.i_score;
             scenes.Tap(video);

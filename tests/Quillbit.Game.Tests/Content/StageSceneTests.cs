@@ -14,8 +14,8 @@ namespace Quillbit.Game.Tests
         {
             using RealScenes scenes = RealScenes.AtStage(scene: sceneName);
             scenes.host.Frame();
-            CountDown countDown = scenes.hud.obj_UICountDown.GetComponent<CountDown>();
-            Text number = countDown.transform.GetChild(0).GetComponent<Text>();
+            CountDown countDown = scenes.hud.obj_UICountDown.GetComponent<CountDown>()!;
+            Text number = countDown.transform.GetChild(0)!.GetComponent<Text>()!;
             Vector3 hangsAt = scenes.character.transform.position;
             Assert.Equal("3", number.text);
 
@@ -103,8 +103,8 @@ namespace Quillbit.Game.Tests
             Assert.Equal(0f, GameContral.f_gameSpeed);
             Assert.True(scenes.hud.obj_selectSkill.activeSelf);
             Assert.True(scenes.hud.obj_UIBackGround.activeSelf);
-            string first = scenes.Card(1).GetComponent<UISkillTips>().text_skillName.text;
-            string second = scenes.Card(2).GetComponent<UISkillTips2>().text_skillName.text;
+            string first = scenes.Card(1).GetComponent<UISkillTips>()!.text_skillName.text;
+            string second = scenes.Card(2).GetComponent<UISkillTips2>()!.text_skillName.text;
             Assert.NotEqual("", first);
             Assert.NotEqual(first, second);
             float heightWhileChoosing = scenes.character.transform.position.y;
@@ -122,9 +122,9 @@ namespace Quillbit.Game.Tests
             Assert.Equal(owned + 1, scenes.stage.list_currentAllSkill.Count);
             Assert.Same(picked, scenes.stage.list_currentAllSkill[owned]);
 
-            Transform slot = scenes.hud.transform.Find("SkillIcons").GetChild(owned);
+            Transform slot = scenes.hud.transform.Find("SkillIcons")!.GetChild(owned);
             Assert.True(slot.gameObject.activeSelf);
-            Assert.Same(picked.spr_skillImage, slot.GetComponent<Image>().sprite);
+            Assert.Same(picked.spr_skillImage, slot.GetComponent<Image>()!.sprite);
         }
 
         [Fact]
@@ -132,13 +132,13 @@ namespace Quillbit.Game.Tests
         {
             using RealScenes scenes = RealScenes.AtStage(character: 7);
             scenes.host.Frame();
-            Transform strip = scenes.hud.transform.Find("SkillIcons");
+            Transform strip = scenes.hud.transform.Find("SkillIcons")!;
             List<SkillScObject> start = scenes.character._CHIDTips.list_skill;
             Assert.Equal(2, start.Count);
             for (int i = 0; i < StageHud.IconSlots; i++)
                 Assert.Equal(i < start.Count, strip.GetChild(i).gameObject.activeSelf);
-            Assert.Same(start[1].spr_skillImage, strip.GetChild(1).GetComponent<Image>().sprite);
-            Assert.Equal("1", strip.GetChild(1).GetChild(0).GetComponent<Text>().text);
+            Assert.Same(start[1].spr_skillImage, strip.GetChild(1)!.GetComponent<Image>()!.sprite);
+            Assert.Equal("1", strip.GetChild(1).GetChild(0)!.GetComponent<Text>()!.text);
         }
     }
 }

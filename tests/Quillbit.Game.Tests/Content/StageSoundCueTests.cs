@@ -108,7 +108,7 @@ namespace Quillbit.Game.Tests
 
                 Assert.Equal(0, Count(GameSounds.LoseSting));
                 scenes.character.f_currentHP = 0f;
-                Assert.True(scenes.host.RunUntil(() => UIBase._UIBase.transform.Find("Lose").gameObject.activeSelf, 3f), "no loss panel");
+                Assert.True(scenes.host.RunUntil(() => UIBase._UIBase.transform.Find("Lose")!.gameObject.activeSelf, 3f), "no loss panel");
                 scenes.host.Frame();
                 Assert.Equal(1, Count(GameSounds.LoseSting));
             }

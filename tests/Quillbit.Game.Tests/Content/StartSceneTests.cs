@@ -16,7 +16,7 @@ namespace Quillbit.Game.Tests
             using var scenes = new RealScenes(StartScene.Name);
             Assert.True(GameSettings.TryBindFlapKey(KeyCode.Space));
             scenes.host.Frame();
-            Text count = Object.FindObjectOfType<StartSceneMotion>().flapCount;
+            Text count = Object.FindObjectOfType<StartSceneMotion>()!.flapCount;
             string before = count.text;
 
             scenes.host.input.Press(pressed);

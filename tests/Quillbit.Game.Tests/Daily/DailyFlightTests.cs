@@ -55,7 +55,7 @@ namespace Quillbit.Game.Tests
 
         static void Press(RealScenes scenes, params string[] path)
         {
-            scenes.HudAt(path).GetComponent<Button>().onClick.Invoke();
+            scenes.HudAt(path).GetComponent<Button>()!.onClick.Invoke();
             scenes.host.Frame();
             Assert.True(Object.IsAlive(UIMainMenu._UIMainMenu), "not back in the menu");
         }
@@ -71,7 +71,7 @@ namespace Quillbit.Game.Tests
             Press(scenes, "YouWin", "Menu");
         }
 
-        static Save Stored() => JsonUtility.FromJson<Save>(PlayerPrefs.GetString(ProgressSheet.SaveKey));
+        static Save Stored() => JsonUtility.FromJson<Save>(PlayerPrefs.GetString(ProgressSheet.SaveKey))!;
 
         static void AssertOwnLoadout(GameDate date)
         {
@@ -89,7 +89,7 @@ namespace Quillbit.Game.Tests
             RealScenes scenes = Fly(menu);
 
             GameDate date = menu.date;
-            Assert.Equal(date.list_sceneName[day.stage], SceneManager.GetActiveScene().name);
+            Assert.Equal(date.list_sceneName[day.stage], SceneManager.GetActiveScene()!.name);
             Assert.Equal(day.stage, scenes.stage.i_stageID);
             Assert.Equal((day.character, 0, 0, 0, 0), (date.i_chSelectID, date.i_HPLV, date.i_powLV, date.i_intervalLV, date.i_scoreLV));
             Assert.Equal(day.seed, Random.seed);
@@ -181,7 +181,7 @@ namespace Quillbit.Game.Tests
                 RealScenes ranked = Fly(first);
                 GameContral.i_score = 40;
                 Lose(ranked);
-                Assert.Equal(Texts.Get(DailyTexts.Ranked) + " · 2026-06-01", ranked.HudAt("Lose", "DailyMark").GetComponent<Text>().text);
+                Assert.Equal(Texts.Get(DailyTexts.Ranked) + " · 2026-06-01", ranked.HudAt("Lose", "DailyMark").GetComponent<Text>()!.text);
                 Press(ranked, "Lose", "Menu");
             }
             PlayerPrefs.Reattach();
@@ -195,7 +195,7 @@ namespace Quillbit.Game.Tests
             Assert.Equal(DailyStart.Of(FirstDay).character, menu.date.i_chSelectID);
             GameContral.i_score = 300;
             Lose(practice);
-            Assert.Equal(Texts.Get(DailyTexts.Practice), practice.HudAt("Lose", "DailyMark").GetComponent<Text>().text);
+            Assert.Equal(Texts.Get(DailyTexts.Practice), practice.HudAt("Lose", "DailyMark").GetComponent<Text>()!.text);
             Press(practice, "Lose", "Menu");
 
             AssertOwnLoadout(menu.date);
@@ -316,7 +316,7 @@ namespace Quillbit.Game.Tests
             Lose(ranked);
             Assert.False(ranked.HudAt("Lose", "Summary", "NewBestScore").activeSelf, "a daily flight beats none of the player's bests");
             // Retry on a daily flight's end panel flies the day's next flight: practice.
-            ranked.HudAt("Lose", "Retry").GetComponent<Button>().onClick.Invoke();
+            ranked.HudAt("Lose", "Retry").GetComponent<Button>()!.onClick.Invoke();
             ranked.host.Frame();
             Assert.True(DailyShelf.Has(FirstDay), "the ranked flight's replay was not kept");
             List<(float time, float height)> track = DailyShelf.GhostOf(FirstDay);
@@ -326,9 +326,9 @@ namespace Quillbit.Game.Tests
             practice.Hover(0f);
             practice.host.RunSeconds(1f);
 
-            DailyGhost ghost = Object.FindObjectOfType<DailyGhost>();
+            DailyGhost ghost = Object.FindObjectOfType<DailyGhost>()!;
             Assert.NotNull(ghost);
-            SpriteRenderer part = ghost.GetComponentInChildren<SpriteRenderer>();
+            SpriteRenderer part = ghost.GetComponentInChildren<SpriteRenderer>()!;
             Assert.Equal(DailyGhost.Alpha, part.color.a);
             Assert.Null(ghost.GetComponent<Rigidbody>());
             float time = practice.stage.f_gameTime;

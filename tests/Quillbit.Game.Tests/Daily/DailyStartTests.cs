@@ -54,7 +54,7 @@ namespace Quillbit.Game.Tests
         [InlineData("02/01/2027")]
         [InlineData("")]
         [InlineData(null)]
-        public void Only_a_real_date_in_the_one_form_is_read(string text)
+        public void Only_a_real_date_in_the_one_form_is_read(string? text)
         {
             Assert.False(DailyStart.TryRead(text, out _));
         }

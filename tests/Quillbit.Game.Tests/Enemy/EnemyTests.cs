@@ -6,7 +6,7 @@ namespace Quillbit.Game.Tests
 {
     public class EnemyTests
     {
-        static CombatFixture Boot(CombatFixture fixture = null)
+        static CombatFixture Boot(CombatFixture fixture = null!)
         {
             fixture ??= new CombatFixture();
             fixture.Boot();
@@ -24,7 +24,7 @@ namespace Quillbit.Game.Tests
 
             Assert.Equal(5, taken.Distinct().Count());
             Assert.All(taken, e => Assert.Same(pool.transform, e.transform.parent));
-            Assert.All(taken, e => Assert.Same(pool.pool_enemy, e.GetComponent<EnemyContral>().pool_enemyPool));
+            Assert.All(taken, e => Assert.Same(pool.pool_enemy, e.GetComponent<EnemyContral>()!.pool_enemyPool));
             Assert.Equal(taken, SpawEnemy.list_enemyList);
 
             foreach (GameObject e in taken) pool.pool_enemy.Release(e);

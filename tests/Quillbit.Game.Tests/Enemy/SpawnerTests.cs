@@ -116,7 +116,7 @@ namespace Quillbit.Game.Tests
 
             Assert.Equal(1, SpawEnemy.i_enemyLevel);
             GameObject enemy = Ordinary(fixture).Single();
-            Assert.Same(fixture.pools[1].pool_enemy, enemy.GetComponent<EnemyContral>().pool_enemyPool);
+            Assert.Same(fixture.pools[1].pool_enemy, enemy.GetComponent<EnemyContral>()!.pool_enemyPool);
             Assert.Same(fixture.spawner.obj_parent.transform, enemy.transform.parent);
             Assert.Equal(fixture.spawnerPosition.x, enemy.transform.position.x);
             Assert.InRange(enemy.transform.position.y, -2f, 2f);

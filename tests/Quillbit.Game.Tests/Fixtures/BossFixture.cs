@@ -20,16 +20,16 @@ namespace Quillbit.Game.Tests
         public BossKind kind;
         public Vector3 bossStart = new Vector3(12f, 0f, 0f);
         /// Runs on the boss template after the defaults.
-        public Action<BossContral> authorBoss;
+        public Action<BossContral> authorBoss = null!;
 
         // Built by the scene builder
-        public GameObject bossTemplate;
-        public GameObject bulletTemplate;
+        public GameObject bossTemplate = null!;
+        public GameObject bulletTemplate = null!;
         public readonly AudioClip winClip = new AudioClip("win", new short[441], 1, 44100);
         public readonly List<string> log = new List<string>();
 
         // After SpawnBoss
-        public BossContral boss;
+        public BossContral boss = null!;
 
         public BossFixture()
         {
@@ -73,8 +73,8 @@ namespace Quillbit.Game.Tests
         }
 
         public List<BossBulletContral> LiveBossBullets() =>
-            SceneManager.GetActiveScene().GetRootGameObjects()
-                .Select(o => o.GetComponent<BossBulletContral>())
+            SceneManager.GetActiveScene()!.GetRootGameObjects()
+                .Select(o => o.GetComponent<BossBulletContral>()!)
                 .Where(b => b != null && b.gameObject.activeSelf)
                 .ToList();
 
@@ -147,7 +147,7 @@ namespace Quillbit.Game.Tests
         // Looks left along its own line from just outside its body; the beam reaches the character from the entry point.
         void AddSightAndBeam(AnimatorState attack)
         {
-            var rayWatcher = (BossXRZContral)bossTemplate.GetComponent<BossContral>();
+            var rayWatcher = (BossXRZContral)bossTemplate.GetComponent<BossContral>()!;
             rayWatcher.f_attackTime = 1f;
             ColliderCheck sight = bossTemplate.AddComponent<ColliderCheck>();
             sight.v3_rayAttackStartPoint = new Vector3(-1.5f, 0f, 0f);

@@ -23,16 +23,16 @@ namespace Quillbit.Game.Tests
         public bool countdownAuthoredInactive;
 
         // Built by the scene builder
-        public GameObject land;
-        public GameObject dieEffect;
+        public GameObject land = null!;
+        public GameObject dieEffect = null!;
         public readonly AudioClip dieClip = new AudioClip("die", new short[441], 1, 44100);
         public readonly AudioClip loseClip = new AudioClip("lose", new short[441], 1, 44100);
-        public UIBase hud;
-        public GameObject selectSkill;
-        public GameObject backGround;
-        public UISkillTips card1;
-        public UISkillTips2 card2;
-        public UISkillIcon iconStrip;
+        public UIBase hud = null!;
+        public GameObject selectSkill = null!;
+        public GameObject backGround = null!;
+        public UISkillTips card1 = null!;
+        public UISkillTips2 card2 = null!;
+        public UISkillIcon iconStrip = null!;
 
         public CharacterFixture()
         {
@@ -51,7 +51,7 @@ namespace Quillbit.Game.Tests
         public HeadlessHost host => stage.host;
         public CharacterContral character => stage.character;
         public GameContral gameContral => stage.gameContral;
-        public Rigidbody body => stage.character.GetComponent<Rigidbody>();
+        public Rigidbody body => stage.character.GetComponent<Rigidbody>()!;
 
         /// Boots the stage and runs the first frame, in which the zero-length countdown starts it.
         public HeadlessHost Boot()
@@ -86,7 +86,7 @@ namespace Quillbit.Game.Tests
         void AuthorRoster(GameDate gameDate)
         {
             GameObject first = gameDate.list_allCH[0];
-            List<SkillScObject> startingSkills = first.GetComponent<CHIDTips>().list_skill;
+            List<SkillScObject> startingSkills = first.GetComponent<CHIDTips>()!.list_skill;
             for (int id = 1; id < 8; id++)
             {
                 GameObject template = GameObject.CreateTemplate("FixtureCharacter" + id);
@@ -98,7 +98,7 @@ namespace Quillbit.Game.Tests
             }
             foreach (GameObject template in gameDate.list_allCH)
             {
-                template.GetComponent<CHIDTips>().f_hp = rosterHP;
+                template.GetComponent<CHIDTips>()!.f_hp = rosterHP;
                 AddBody(template);
             }
         }

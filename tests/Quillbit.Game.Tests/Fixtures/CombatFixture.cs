@@ -28,15 +28,15 @@ namespace Quillbit.Game.Tests
         public float spawnOffsetY;
 
         // Built by the scene builder
-        public Camera camera;
-        public DamagePool damagePool;
-        public GameObject numberTemplate;
-        public GameObject hitEffect;
-        public GameObject playField;
+        public Camera camera = null!;
+        public DamagePool damagePool = null!;
+        public GameObject numberTemplate = null!;
+        public GameObject hitEffect = null!;
+        public GameObject playField = null!;
         public readonly List<EnemyPool00> pools = new List<EnemyPool00>();
-        public SpawEnemy spawner;
-        public GameObject bossTemplate;
-        public EnemyDestroy border;
+        public SpawEnemy spawner = null!;
+        public GameObject bossTemplate = null!;
+        public EnemyDestroy border = null!;
         public readonly AudioClip hitClip = new AudioClip("hit", new short[441], 1, 44100);
 
         public CombatFixture()
@@ -71,7 +71,7 @@ namespace Quillbit.Game.Tests
 
         /// A copy of a projectile template under the bullet parent, as a weapon would make it.
         public T Fire<T>(GameObject template, Vector3 position) where T : BulletContral =>
-            Object.Instantiate(template, position, 0f, character.obj_bulletPerent.transform).GetComponent<T>();
+            Object.Instantiate(template, position, 0f, character.obj_bulletPerent.transform).GetComponent<T>()!;
 
         /// An enemy of the level's pool put where a test wants it, as the spawner would.
         public EnemyContral Spawn(Vector3 position, int level = 0)
@@ -79,7 +79,7 @@ namespace Quillbit.Game.Tests
             GameObject enemy = pools[level].pool_enemy.Get();
             enemy.transform.SetParent(spawner.obj_parent.transform, true);
             enemy.transform.position = position;
-            return enemy.GetComponent<EnemyContral>();
+            return enemy.GetComponent<EnemyContral>()!;
         }
 
         /// A plain hit-point target with a unit box: no enemy behaviour, so 0 hit points do not remove it.
@@ -103,7 +103,7 @@ namespace Quillbit.Game.Tests
             return shown;
         }
 
-        public static string TextOf(GameObject number) => number.transform.GetChild(0).GetComponent<Text>().text;
+        public static string TextOf(GameObject number) => number.transform.GetChild(0)!.GetComponent<Text>()!.text;
 
         void BuildCombat()
         {
@@ -157,7 +157,7 @@ namespace Quillbit.Game.Tests
 
             LaserContral laser = Projectile<LaserContral>(templates.obj_Laser, WeaponKind.Laser, 0f, 2f, new Vector2(16f, 0.5f));
             laser._boxCollider = templates.obj_Laser.GetComponent<BoxCollider>();
-            laser._boxCollider.offset = new Vector2(8f, 0f);
+            laser._boxCollider!.offset = new Vector2(8f, 0f);
             laser._boxCollider.enabled = false;
             laser.f_hitTime = 0.1f;
             laser.f_destroyTime = 0.5f;

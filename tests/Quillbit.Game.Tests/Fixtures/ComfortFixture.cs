@@ -11,14 +11,14 @@ namespace Quillbit.Game.Tests
         public bool withHowToPlay;
 
         // Built by the scene builder
-        public ScreenShake shake;
-        public HitStop hitStop;
-        public PauseControl pauseControl;
-        public ResumeCount resumeCount;
-        public StageRetry retry;
-        public UIRunSummary summary;
-        public HowToPlay howToPlay;
-        public GameObject howToPlayPanel;
+        public ScreenShake shake = null!;
+        public HitStop hitStop = null!;
+        public PauseControl pauseControl = null!;
+        public ResumeCount resumeCount = null!;
+        public StageRetry retry = null!;
+        public UIRunSummary summary = null!;
+        public HowToPlay howToPlay = null!;
+        public GameObject howToPlayPanel = null!;
 
         public ComfortFixture()
         {

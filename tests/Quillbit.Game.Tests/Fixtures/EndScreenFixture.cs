@@ -4,15 +4,15 @@ namespace Quillbit.Game.Tests
 {
     public sealed class EndScreenFixture
     {
-        public GameObject losePanel;
-        public GameObject scorePanel;
-        public Text scoreText;
-        public UIWinORLose endScreen;
-        public RestarGame restarGame;
+        public GameObject losePanel = null!;
+        public GameObject scorePanel = null!;
+        public Text scoreText = null!;
+        public UIWinORLose endScreen = null!;
+        public RestarGame restarGame = null!;
 
         public EndScreenFixture(StageFixture stage) => stage.extraBuild += Build;
 
-        public static bool MenuIsLoaded => SceneManager.GetActiveScene().name == StageRecords.MainMenuScene;
+        public static bool MenuIsLoaded => SceneManager.GetActiveScene()!.name == StageRecords.MainMenuScene;
 
         void Build(StageFixture stage)
         {

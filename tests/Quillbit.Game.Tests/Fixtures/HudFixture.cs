@@ -15,12 +15,12 @@ namespace Quillbit.Game.Tests
         public float noticeCloseTime = 0.5f;
 
         // Built by the scene builder
-        public Text hpText, levelText, scoreText, timeText, enemyLevelText, fpsText;
-        public Image expBar, bossBar;
-        public UIPause pause;
-        public GameObject backdrop, pauseButton, continueButton;
-        public GameObject restartPrompt;
-        public UICloseByTime notice;
+        public Text hpText = null!, levelText = null!, scoreText = null!, timeText = null!, enemyLevelText = null!, fpsText = null!;
+        public Image expBar = null!, bossBar = null!;
+        public UIPause pause = null!;
+        public GameObject backdrop = null!, pauseButton = null!, continueButton = null!;
+        public GameObject restartPrompt = null!;
+        public UICloseByTime notice = null!;
 
         public HudFixture() => stage.extraBuild += Build;
 

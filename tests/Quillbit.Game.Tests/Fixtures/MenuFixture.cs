@@ -26,41 +26,41 @@ namespace Quillbit.Game.Tests
         public float glideSpeed = 0.3f;
         public float videoSeconds = 3f;
         /// Runs on each freshly built progress store after the menu's catalogue, before it loads the save.
-        public Action<GameDate> authorProgress;
+        public Action<GameDate> authorProgress = null!;
 
         // Built by the scene builder
-        public HeadlessHost host;
-        public SoundContral sound;
-        public UIMainMenu mainMenu;
-        public GameObject gmPanel;
-        public UIMainMenuDown tabs;
-        public GameObject characterPanel, battlePanel, levelPanel;
-        public GameObject characterHighlight, battleHighlight, levelHighlight;
-        public UISetting settings;
-        public GameObject settingsPanel;
-        public UIMessage message;
-        public GameObject messagePanel;
-        public UIWuDi wuDiLabel;
-        public UIMainMenuLV levels;
+        public HeadlessHost host = null!;
+        public SoundContral sound = null!;
+        public UIMainMenu mainMenu = null!;
+        public GameObject gmPanel = null!;
+        public UIMainMenuDown tabs = null!;
+        public GameObject characterPanel = null!, battlePanel = null!, levelPanel = null!;
+        public GameObject characterHighlight = null!, battleHighlight = null!, levelHighlight = null!;
+        public UISetting settings = null!;
+        public GameObject settingsPanel = null!;
+        public UIMessage message = null!;
+        public GameObject messagePanel = null!;
+        public UIWuDi wuDiLabel = null!;
+        public UIMainMenuLV levels = null!;
         public readonly Dictionary<string, LevelRow> rows = new Dictionary<string, LevelRow>();
-        public GameObject characterIcons;
+        public GameObject characterIcons = null!;
         public readonly List<GameObject> characterIconList = new List<GameObject>();
-        public UICharacterSelect characterStrip;
-        public UICHScale characterWindow;
-        public UIMainMenuCH characterPanelUI;
-        public GameObject stageIcons;
-        public UIStageScale stageWindow;
-        public UIMainMeunBattle battle;
-        public GameObject scenePictures;
-        public UISceneIcon sceneIcons;
-        public UITimeReward timeReward;
-        public GameObject claimButton;
-        public TapTapBanner banner;
-        public TapTapReward reward;
-        public RectTransform bannerStrip;
-        public HouseVideoOverlay videoOverlay;
-        public GameObject videoPanel;
-        public TapTapReward lossOffer;
+        public UICharacterSelect characterStrip = null!;
+        public UICHScale characterWindow = null!;
+        public UIMainMenuCH characterPanelUI = null!;
+        public GameObject stageIcons = null!;
+        public UIStageScale stageWindow = null!;
+        public UIMainMeunBattle battle = null!;
+        public GameObject scenePictures = null!;
+        public UISceneIcon sceneIcons = null!;
+        public UITimeReward timeReward = null!;
+        public GameObject claimButton = null!;
+        public TapTapBanner banner = null!;
+        public TapTapReward reward = null!;
+        public RectTransform bannerStrip = null!;
+        public HouseVideoOverlay videoOverlay = null!;
+        public GameObject videoPanel = null!;
+        public TapTapReward lossOffer = null!;
 
         public GameDate gameDate => GameDate._gameDate;
 
@@ -364,12 +364,12 @@ namespace Quillbit.Game.Tests
         /// One upgrade track's widgets.
         public sealed class LevelRow
         {
-            public GameObject markers;
+            public GameObject markers = null!;
             public readonly List<GameObject> lit = new List<GameObject>();
-            public GameObject priceDisplay;
-            public Text price;
-            public GameObject buyButton;
-            public Text bonus;
+            public GameObject priceDisplay = null!;
+            public Text price = null!;
+            public GameObject buyButton = null!;
+            public Text bonus = null!;
 
             public (GameObject, GameObject, GameObject, Text, Text) Parts => (markers, priceDisplay, buyButton, price, bonus);
         }

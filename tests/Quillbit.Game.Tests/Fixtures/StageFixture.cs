@@ -15,20 +15,20 @@ namespace Quillbit.Game.Tests
         public int selectedCharacter;
         public int characterScoreLV;
         /// Runs on each freshly built progress store before it wakes, that is before it loads the save.
-        public Action<GameDate> authorProgress;
+        public Action<GameDate> authorProgress = null!;
         /// Runs on the character before it wakes: intervals, maxima, levels.
-        public Action<CharacterContral> authorCharacter;
+        public Action<CharacterContral> authorCharacter = null!;
         /// Runs last inside the stage builder, for fixtures that add more to the scene.
-        public Action<StageFixture> extraBuild;
+        public Action<StageFixture> extraBuild = null!;
 
         // Built by the scene builders
-        public HeadlessHost host;
-        public GameDate gameDate;
-        public GameContral gameContral;
-        public GameObject hudRoot;
-        public CountDown countDown;
-        public CharacterContral character;
-        public AllBulletObject templates;
+        public HeadlessHost host = null!;
+        public GameDate gameDate = null!;
+        public GameContral gameContral = null!;
+        public GameObject hudRoot = null!;
+        public CountDown countDown = null!;
+        public CharacterContral character = null!;
+        public AllBulletObject templates = null!;
         public readonly AudioClip bulletClip = Tone("bullet"), laserClip = Tone("laser"),
             shortLaserClip = Tone("shortLaser"), daoGuangClip = Tone("daoGuang");
 

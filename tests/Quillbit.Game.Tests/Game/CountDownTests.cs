@@ -2,7 +2,7 @@ namespace Quillbit.Game.Tests
 {
     public class CountDownTests
     {
-        static Text Number(StageFixture fixture) => fixture.countDown.transform.GetChild(0).GetComponent<Text>();
+        static Text Number(StageFixture fixture) => fixture.countDown.transform.GetChild(0)!.GetComponent<Text>()!;
 
         // The number for the seconds left: halves go to the even neighbour.
         static string Shown(float left) => left > 2.5f ? "3" : left >= 1.5f ? "2" : left > 0.5f ? "1" : "0";

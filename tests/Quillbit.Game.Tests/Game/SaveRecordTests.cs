@@ -14,7 +14,7 @@ namespace Quillbit.Game.Tests
         static string StoredText => PlayerPrefs.GetString(StageFixture.SaveKey);
 
         /// Boots the progress store on a preference store that holds exactly this record text.
-        static StageFixture BootWithStoredText(string text, Action<StageFixture, GameDate> authorProgress = null)
+        static StageFixture BootWithStoredText(string text, Action<StageFixture, GameDate> authorProgress = null!)
         {
             var fixture = new StageFixture();
             if (authorProgress != null) fixture.authorProgress = store => authorProgress(fixture, store);
@@ -35,7 +35,7 @@ namespace Quillbit.Game.Tests
         static List<string> CaptureErrors(Action action)
         {
             var errors = new List<string>();
-            Action<string, string> previous = Debug.LogSink;
+            Action<string, string>? previous = Debug.LogSink;
             Debug.LogSink = (level, message) => { if (level == "Error") errors.Add(message); };
             try { action(); }
             finally { Debug.LogSink = previous; }
@@ -153,7 +153,7 @@ namespace Quillbit.Game.Tests
         [InlineData("{\"i_score\":5,\"list_CHUnlock\":[tr")]
         public void UnusableRecordChangesNothingAndIsKeptPastTheNextSave(string text)
         {
-            List<string> errors = null;
+            List<string> errors = null!;
             errors = CaptureErrors(() => BootWithStoredText(text, (_, store) => store.i_score = 7));
             GameDate store = GameDate._gameDate;
 

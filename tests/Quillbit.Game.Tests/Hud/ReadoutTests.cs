@@ -47,7 +47,7 @@ namespace Quillbit.Game.Tests
                 case "enemyLevel": SpawEnemy.i_enemyLevel = (int)value; return f.enemyLevelText;
                 default:
                     f.stage.countDown.f_countNumber = value;
-                    return f.stage.countDown.transform.GetChild(0).GetComponent<Text>();
+                    return f.stage.countDown.transform.GetChild(0)!.GetComponent<Text>()!;
             }
         }
 

@@ -140,7 +140,7 @@ namespace Quillbit.Game.Tests
             menu.Boot();
             menu.tabs.LevelMenu();
 
-            typeof(UIMainMenuDown).GetMethod(tab).Invoke(menu.tabs, null);
+            typeof(UIMainMenuDown).GetMethod(tab)!.Invoke(menu.tabs, null);
 
             bool[] expected = Enumerable.Range(0, 3).Select(i => i == shown).ToArray();
             Assert.Equal(expected, PanelsShown(menu));
@@ -226,7 +226,7 @@ namespace Quillbit.Game.Tests
             menu.message.ScoreNotEnough();
             menu.message.text_message.text = "an earlier notice";
 
-            typeof(UIMessage).GetMethod(operation).Invoke(UIMessage._UIMessage, null);
+            typeof(UIMessage).GetMethod(operation)!.Invoke(UIMessage._UIMessage, null);
 
             Assert.Same(menu.message, UIMessage._UIMessage);
             Assert.True(menu.messagePanel.activeSelf);
@@ -244,7 +244,7 @@ namespace Quillbit.Game.Tests
             start.ChangeScene();
             menu.host.Frame();
 
-            Assert.Equal(MenuFixture.StageScenes[2], SceneManager.GetActiveScene().name);
+            Assert.Equal(MenuFixture.StageScenes[2], SceneManager.GetActiveScene()!.name);
         }
     }
 }

@@ -5,7 +5,7 @@ namespace Quillbit.Game.Tests
         static readonly Color Grey = new Color(0.5f, 0.5f, 0.5f, 1f);
 
         static Color StripColour(MenuFixture menu, int stage) =>
-            menu.stageIcons.transform.GetChild(stage).GetChild(0).gameObject.GetComponent<Image>().color;
+            menu.stageIcons.transform.GetChild(stage).GetChild(0).gameObject.GetComponent<Image>()!.color;
 
         [Fact]
         public void WithOneStageOpenOnlyStageZeroIsWhiteInBothSets()
@@ -29,7 +29,7 @@ namespace Quillbit.Game.Tests
             menu.battle.ChangeScene();
             menu.host.Frame();
 
-            Assert.Equal(MenuFixture.Scene, SceneManager.GetActiveScene().name);
+            Assert.Equal(MenuFixture.Scene, SceneManager.GetActiveScene()!.name);
             Assert.True(menu.messagePanel.activeSelf);
             Assert.Equal("Win the stage before", menu.message.text_message.text);
         }
@@ -46,7 +46,7 @@ namespace Quillbit.Game.Tests
             menu.battle.ChangeScene();
             menu.host.Frame();
 
-            Assert.Equal(MenuFixture.StageScenes[1], SceneManager.GetActiveScene().name);
+            Assert.Equal(MenuFixture.StageScenes[1], SceneManager.GetActiveScene()!.name);
         }
 
         [Fact]

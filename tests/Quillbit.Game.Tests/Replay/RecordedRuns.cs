@@ -26,7 +26,7 @@ namespace Quillbit.Game.Tests
         public static bool Renewing => Environment.GetEnvironmentVariable(RenewVariable) == "1";
 
         public static string PathOf(string name, [CallerFilePath] string here = "") =>
-            Path.GetFullPath(Path.Combine(Path.GetDirectoryName(here), "..", "..", "replays", name + ReplayFile.Extension));
+            Path.GetFullPath(Path.Combine(Path.GetDirectoryName(here)!, "..", "..", "replays", name + ReplayFile.Extension));
 
         /// Plays the run again from its script and returns its recording.
         public static ReplayRecord Record(string name)

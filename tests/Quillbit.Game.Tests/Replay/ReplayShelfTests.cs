@@ -129,11 +129,11 @@ namespace Quillbit.Game.Tests
             Assert.True(scenes.host.RunUntil(() => Object.IsAlive(UIWinORLose._uiWinOrLose) && UIWinORLose._uiWinOrLose.obj_lose.activeInHierarchy, 20f), "no loss panel");
 
             GameObject panel = UIWinORLose._uiWinOrLose.obj_lose;
-            scenes.Tap(panel.transform.Find("SaveReplay").gameObject);
+            scenes.Tap(panel.transform.Find("SaveReplay")!.gameObject);
 
             string saved = Assert.Single(Directory.GetFiles(ReplayShelf.Directory));
-            Assert.Equal("Saved as\n" + Path.GetFileName(saved), panel.GetComponent<ReplayOffer>().text_saved.text);
-            Assert.Equal(StageSheet.All[0].sceneName, SceneManager.GetActiveScene().name);
+            Assert.Equal("Saved as\n" + Path.GetFileName(saved), panel.GetComponent<ReplayOffer>()!.text_saved.text);
+            Assert.Equal(StageSheet.All[0].sceneName, SceneManager.GetActiveScene()!.name);
             ReplayPlayer player = Replays.Play(ReplayFile.Load(saved));
             Assert.Equal(ReplayPlayer.Matches, player.verdict);
             Assert.Equal(StageReport.Loss, player.record.end[RunValues.Result]);

@@ -117,7 +117,7 @@ namespace Quillbit.Game.Tests
             Assert.Equal(ReplayPlayer.Matches, player.verdict);
             Assert.Equal(before, File.ReadAllBytes(prefs));
             Assert.Equal(shelfBefore, Directory.GetFiles(ReplayShelf.Directory));
-            Assert.Equal(1234, JsonUtility.FromJson<Save>(PlayerPrefs.GetString(ProgressSheet.SaveKey)).i_score);
+            Assert.Equal(1234, JsonUtility.FromJson<Save>(PlayerPrefs.GetString(ProgressSheet.SaveKey))!.i_score);
         }
 
         public static TheoryData<string, Func<byte[], byte[]>> Damages => new TheoryData<string, Func<byte[], byte[]>>

@@ -6,7 +6,7 @@ namespace Quillbit.Game.Tests
     public static class Replays
     {
         /// Runs every recorded frame; the change is made once the engine stands where the run began.
-        public static ReplayPlayer Play(ReplayRecord record, Action change = null)
+        public static ReplayPlayer Play(ReplayRecord record, Action change = null!)
         {
             var errors = new List<string>();
             // A replay chooses the session's game speed; the tests after this one are sessions of their own.

@@ -14,7 +14,7 @@ namespace Quillbit.Game.Tests
             Autopilot pilot = Autopilot.Fly(0, 0, PilotProfile.Expert);
             var reader = new RunValuesReader();
             int frames = 0, changed = 0;
-            string lastHeight = null;
+            string lastHeight = null!;
             while (!pilot.b_backInMenu && frames < 60 * 900)
             {
                 scenes.host.Frame();

@@ -98,7 +98,7 @@ namespace Quillbit.Game.Tests
 
                 Tap("Canvas/BattleMenu/Start");
                 host.Frame();
-                Assert.Equal(StageSheet.All[0].sceneName, SceneManager.GetActiveScene().name);
+                Assert.Equal(StageSheet.All[0].sceneName, SceneManager.GetActiveScene()!.name);
                 host.Frame();
                 host.input.Press(KeyCode.Space); // puts the first-start how-to-play card away
                 Keep();
@@ -107,18 +107,18 @@ namespace Quillbit.Game.Tests
                 Assert.True(host.RunUntil(() => GameContral.b_gameOver, 10f), "the stage never ended");
                 host.RunSeconds(1f);
                 Keep();
-                GameObject lose = UIBase._UIBase.transform.Find("Lose").gameObject;
+                GameObject lose = UIBase._UIBase.transform.Find("Lose")!.gameObject;
                 Assert.True(lose.activeInHierarchy, "no loss panel");
-                TapObject(lose.transform.Find("Menu").gameObject);
+                TapObject(lose.transform.Find("Menu")!.gameObject);
                 host.Frame();
-                Assert.Equal(MainMenuScene.Name, SceneManager.GetActiveScene().name);
+                Assert.Equal(MainMenuScene.Name, SceneManager.GetActiveScene()!.name);
                 host.RunSeconds(1.5f);
                 Keep();
             }
 
             void Keep()
             {
-                foreach (GameObject root in SceneManager.GetActiveScene().GetRootGameObjects())
+                foreach (GameObject root in SceneManager.GetActiveScene()!.GetRootGameObjects())
                     shownTexts.AddRange(root.GetComponentsInChildren<Text>(includeInactive: true).Select(text => text.text ?? ""));
             }
 

@@ -161,7 +161,7 @@ namespace Quillbit.Game.Tests
         }
 
         [Fact]
-        public void A_pipe_in_place_of_the_file_is_left_alone_and_the_game_starts_without_waiting()
+        public async System.Threading.Tasks.Task A_pipe_in_place_of_the_file_is_left_alone_and_the_game_starts_without_waiting()
         {
             Directory.CreateDirectory(_data);
             System.Diagnostics.Process.Start("mkfifo", PrefsPath).WaitForExit();
@@ -169,7 +169,7 @@ namespace Quillbit.Game.Tests
 
             var load = System.Threading.Tasks.Task.Run(() => PlayerPrefs.HasKey(StageFixture.SaveKey));
             Assert.True(((IAsyncResult)load).AsyncWaitHandle.WaitOne(TimeSpan.FromSeconds(60)), "the store is still waiting for a writer");
-            Assert.False(load.Result);
+            Assert.False(await load);
             Assert.Contains(_sandbox.TakeComplaints(), c => c.Contains("pipe"));
             PlayerPrefs.SetInt(HowToPlay.SeenKey, 1);
             PlayerPrefs.Save();

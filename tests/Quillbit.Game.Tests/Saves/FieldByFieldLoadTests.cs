@@ -38,12 +38,12 @@ namespace Quillbit.Game.Tests
             PlayerPrefs.DeleteAll();
             if (record != null) PlayerPrefs.SetString(StageFixture.SaveKey, record);
             _menu.Relaunch();
-            return SavedFields.ToDictionary(f => f, f => JsonSerializer.Serialize(typeof(GameDate).GetField(f).GetValue(_menu.gameDate)));
+            return SavedFields.ToDictionary(f => f, f => JsonSerializer.Serialize(typeof(GameDate).GetField(f)!.GetValue(_menu.gameDate)));
         }
 
         static string With(string key, string valueJson)
         {
-            JsonObject record = JsonNode.Parse(ValidRecord).AsObject();
+            JsonObject record = JsonNode.Parse(ValidRecord)!.AsObject();
             record[key] = JsonNode.Parse(valueJson);
             return record.ToJsonString();
         }
@@ -65,7 +65,7 @@ namespace Quillbit.Game.Tests
         [InlineData("list_stageUnlock", "{\"a\":1}")]
         public void A_field_that_does_not_fit_keeps_the_new_player_value_and_every_other_field_loads(string key, string wrong)
         {
-            Dictionary<string, string> newPlayer = LaunchWith(null);
+            Dictionary<string, string> newPlayer = LaunchWith(null!);
             Dictionary<string, string> valid = LaunchWith(ValidRecord);
             _sandbox.TakeComplaints();
 
@@ -85,7 +85,7 @@ namespace Quillbit.Game.Tests
             PlayerPrefs.SetString(StageFixture.SaveKey, ValidRecord);
             PlayerPrefs.Save();
             string path = Path.Combine(_data, PlayerPrefs.FileName);
-            JsonObject file = JsonNode.Parse(File.ReadAllText(path)).AsObject();
+            JsonObject file = JsonNode.Parse(File.ReadAllText(path))!.AsObject();
             file[HowToPlay.SeenKey] = JsonNode.Parse("{\"type\": \"int\", \"value\": \"1\"}");
             File.WriteAllText(path, file.ToJsonString());
             _sandbox.UseDataDirectory(_data);

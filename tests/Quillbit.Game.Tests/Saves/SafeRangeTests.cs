@@ -25,7 +25,7 @@ namespace Quillbit.Game.Tests
 
         GameDate LaunchWith(string key, string valueJson)
         {
-            JsonObject record = JsonNode.Parse(ValidRecord).AsObject();
+            JsonObject record = JsonNode.Parse(ValidRecord)!.AsObject();
             record[key] = JsonNode.Parse(valueJson);
             PlayerPrefs.DeleteAll();
             PlayerPrefs.SetString(StageFixture.SaveKey, record.ToJsonString());
@@ -54,11 +54,11 @@ namespace Quillbit.Game.Tests
         [InlineData("list_stageTime", "null", "[]", 0)]
         [InlineData("s_startTime", "\"2026-02-30T00:00:00\"", "\"0001-01-01T00:00:00\"", 1, "_startTime")]
         [InlineData("s_startTime", "\"0001-01-01T00:00:00\"", "\"0001-01-01T00:00:00\"", 0, "_startTime")]
-        public void ASavedValueOutOfRangeIsBroughtIntoRangeAndLoggedOnce(string key, string saved, string loaded, int changes, string field = null)
+        public void ASavedValueOutOfRangeIsBroughtIntoRangeAndLoggedOnce(string key, string saved, string loaded, int changes, string field = null!)
         {
             GameDate store = LaunchWith(key, saved);
 
-            object value = typeof(GameDate).GetField(field ?? key).GetValue(store);
+            object? value = typeof(GameDate).GetField(field ?? key)!.GetValue(store);
             Assert.Equal(loaded, JsonSerializer.Serialize(value));
             Assert.Equal(changes, _sandbox.TakeComplaints().Count);
         }

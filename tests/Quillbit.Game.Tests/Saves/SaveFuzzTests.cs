@@ -117,8 +117,8 @@ namespace Quillbit.Game.Tests
 
             // Loading alone writes nothing.
             Assert.Equal(file, File.ReadAllBytes(prefsPath));
-            string text = PlayerPrefs.GetString(SaveKey, null);
-            string backupKey = PlayerPrefs.HasKey(BackupKey) ? BackupKey : null;
+            string text = PlayerPrefs.GetString(SaveKey, null!);
+            string? backupKey = PlayerPrefs.HasKey(BackupKey) ? BackupKey : null;
             if (playStage) PlayAStage();
 
             if (backupKey != null)

@@ -27,8 +27,8 @@ namespace Quillbit.Game.Tests
                 UseShellExecute = false,
             };
             _process = new Process { StartInfo = start };
-            _process.OutputDataReceived += (_, e) => Heard(e.Data);
-            _process.ErrorDataReceived += (_, e) => KeepErrorLine(e.Data);
+            _process.OutputDataReceived += (_, e) => Heard(e.Data!);
+            _process.ErrorDataReceived += (_, e) => KeepErrorLine(e.Data!);
             _process.Start();
             _process.BeginOutputReadLine();
             _process.BeginErrorReadLine();

@@ -65,7 +65,7 @@ namespace Quillbit.Game.Tests
         /// A readable record with one to four fields given odd values, dropped, added or resized.
         public string OddRecord()
         {
-            JsonObject record = JsonNode.Parse(PlausibleRecord()).AsObject();
+            JsonObject record = JsonNode.Parse(PlausibleRecord())!.AsObject();
             int edits = 1 + _random.Next(4);
             for (int i = 0; i < edits; i++)
             {
@@ -128,9 +128,9 @@ namespace Quillbit.Game.Tests
         JsonNode OddValueOfItsType(string key)
         {
             if (key.StartsWith("list_")) return ResizedList(key);
-            if (key.StartsWith("i_")) return JsonNode.Parse(Pick(OddWholeNumbers));
-            if (key.StartsWith("f_")) return JsonNode.Parse(Pick(OddFractions));
-            return JsonNode.Parse(Pick(OddTimes));
+            if (key.StartsWith("i_")) return JsonNode.Parse(Pick(OddWholeNumbers))!;
+            if (key.StartsWith("f_")) return JsonNode.Parse(Pick(OddFractions))!;
+            return JsonNode.Parse(Pick(OddTimes))!;
         }
 
         JsonArray ResizedList(string key)

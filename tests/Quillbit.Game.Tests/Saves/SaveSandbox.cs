@@ -6,7 +6,7 @@ namespace Quillbit.Game.Tests
     sealed class SaveSandbox : IDisposable
     {
         readonly string _originalDataPath = Application.persistentDataPath;
-        readonly Action<string, string> _originalSink = Debug.LogSink;
+        readonly Action<string, string>? _originalSink = Debug.LogSink;
         readonly object _logGate = new object();
         readonly List<(string level, string message)> _log = new List<(string, string)>();
 

@@ -13,10 +13,10 @@ namespace Quillbit.Game.Tests
         public float sharedSpeedA = 0.25f, sharedSpeedB = 0.5f, ownSpeed = -0.2f;
 
         // Built by the scene builder
-        public HeadlessHost host;
-        public SpriteRenderer far, near;
-        public Transform turning;
-        public Material sharedMaterial, ownMaterial;
+        public HeadlessHost host = null!;
+        public SpriteRenderer far = null!, near = null!;
+        public Transform turning = null!;
+        public Material sharedMaterial = null!, ownMaterial = null!;
 
         public HeadlessHost Boot()
         {
@@ -51,8 +51,8 @@ namespace Quillbit.Game.Tests
         static SpriteRenderer Layer(GameObject template, float speed)
         {
             GameObject copy = Object.Instantiate(template);
-            copy.GetComponent<BGUV>().f_UVSpeed = speed;
-            return copy.GetComponent<SpriteRenderer>();
+            copy.GetComponent<BGUV>()!.f_UVSpeed = speed;
+            return copy.GetComponent<SpriteRenderer>()!;
         }
 
         static void ScrollingImage(GameObject canvas, Material material, float speed)

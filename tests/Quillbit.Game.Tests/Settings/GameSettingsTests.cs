@@ -166,8 +166,8 @@ namespace Quillbit.Game.Tests
         public void TheSettingsButtonsSwitchAndRebindAndShowWhatIsStored()
         {
             var f = new CharacterFixture();
-            UISettingSwitch shakeSwitch = null;
-            UIKeyBinding flapBinding = null;
+            UISettingSwitch shakeSwitch = null!;
+            UIKeyBinding flapBinding = null!;
             f.stage.extraBuild += s =>
             {
                 shakeSwitch = GameObject.CreateUI("Shake", s.hudRoot.transform).AddComponent<UISettingSwitch>();

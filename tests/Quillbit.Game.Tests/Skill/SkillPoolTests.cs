@@ -4,7 +4,7 @@ namespace Quillbit.Game.Tests
 {
     public class SkillPoolTests
     {
-        static StageFixture Boot(Action<CharacterContral> author = null)
+        static StageFixture Boot(Action<CharacterContral> author = null!)
         {
             var fixture = new StageFixture { authorCharacter = author };
             fixture.BootStage().Frame();
@@ -12,11 +12,11 @@ namespace Quillbit.Game.Tests
         }
 
         static SkillScObject SkillOfKind(StageFixture fixture, string kind) =>
-            (SkillScObject)typeof(FixtureSkills).GetFields().Select(f => f.GetValue(fixture.skills)).Single(s => s.GetType().Name == kind);
+            (SkillScObject)typeof(FixtureSkills).GetFields().Select(f => f.GetValue(fixture.skills)!).Single(s => s.GetType().Name == kind);
 
-        static object Field(object owner, string name) => owner.GetType().GetField(name).GetValue(owner);
+        static object? Field(object owner, string name) => owner.GetType().GetField(name)!.GetValue(owner);
 
-        static Dictionary<string, object> CharacterNumbers(CharacterContral c) =>
+        static Dictionary<string, object?> CharacterNumbers(CharacterContral c) =>
             typeof(CharacterContral).GetFields(BindingFlags.Public | BindingFlags.Instance)
                 .Where(f => f.FieldType == typeof(int) || f.FieldType == typeof(float))
                 .ToDictionary(f => f.Name, f => f.GetValue(c));
@@ -38,7 +38,7 @@ namespace Quillbit.Game.Tests
             StageFixture fixture = Boot();
             CharacterContral c = fixture.character;
             SkillScObject skill = SkillOfKind(fixture, kind);
-            var followUps = (List<SkillScObject>)Field(fixture.gameContral, followUpField);
+            var followUps = (List<SkillScObject>)Field(fixture.gameContral, followUpField)!;
             Assert.NotEmpty(followUps);
 
             skill.GetTheSkill();
@@ -83,12 +83,12 @@ namespace Quillbit.Game.Tests
         public void ADamageSkillAdvancesItsOwnCounterAndNothingElse(string kind, string counterField)
         {
             StageFixture fixture = Boot();
-            Dictionary<string, object> before = CharacterNumbers(fixture.character);
+            Dictionary<string, object?> before = CharacterNumbers(fixture.character);
 
             SkillOfKind(fixture, kind).GetTheSkill();
 
-            Dictionary<string, object> after = CharacterNumbers(fixture.character);
-            Assert.Equal(new[] { counterField }, after.Keys.Where(k => !after[k].Equals(before[k])));
+            Dictionary<string, object?> after = CharacterNumbers(fixture.character);
+            Assert.Equal(new[] { counterField }, after.Keys.Where(k => !Equals(after[k], before[k])));
             Assert.Equal(1, after[counterField]);
             Assert.Empty(CharacterContral.D_CurrentBullet);
         }
@@ -106,12 +106,12 @@ namespace Quillbit.Game.Tests
             StageFixture fixture = Boot();
             var skill = (SkillScObjectBulletInterval)SkillOfKind(fixture, kind);
             skill.f_interval = 0.25f;
-            Dictionary<string, object> before = CharacterNumbers(fixture.character);
+            Dictionary<string, object?> before = CharacterNumbers(fixture.character);
 
             skill.GetTheSkill();
 
-            Dictionary<string, object> after = CharacterNumbers(fixture.character);
-            Assert.Equal(new[] { intervalField, counterField }.OrderBy(n => n), after.Keys.Where(k => !after[k].Equals(before[k])).OrderBy(n => n));
+            Dictionary<string, object?> after = CharacterNumbers(fixture.character);
+            Assert.Equal(new[] { intervalField, counterField }.OrderBy(n => n), after.Keys.Where(k => !Equals(after[k], before[k])).OrderBy(n => n));
             Assert.Equal(0.75f, after[intervalField]);
             Assert.Equal(1, after[counterField]);
         }

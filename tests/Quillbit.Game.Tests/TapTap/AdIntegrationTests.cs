@@ -160,7 +160,7 @@ namespace Quillbit.Game.Tests
         {
             MenuFixture menu = MenuWithBanner();
             var errors = new List<string>();
-            Action<string, string> previous = Debug.LogSink;
+            Action<string, string>? previous = Debug.LogSink;
             Debug.LogSink = (level, message) => { if (level == "Error") errors.Add(message); };
             try
             {
@@ -203,7 +203,7 @@ namespace Quillbit.Game.Tests
             env.Set(AdSettings.MediaKeyVariable, key);
             env.Set(AdSettings.ClientIdVariable, client);
             var lines = new List<string>();
-            Action<string, string> previous = Debug.LogSink;
+            Action<string, string>? previous = Debug.LogSink;
             Debug.LogSink = (level, message) => lines.Add(message);
             try
             {

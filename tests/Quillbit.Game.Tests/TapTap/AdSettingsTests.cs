@@ -5,7 +5,7 @@ namespace Quillbit.Game.Tests
         static List<string> Errors(Action action)
         {
             var errors = new List<string>();
-            Action<string, string> previous = Debug.LogSink;
+            Action<string, string>? previous = Debug.LogSink;
             Debug.LogSink = (level, message) => { if (level == "Error") errors.Add(message); };
             try { action(); }
             finally { Debug.LogSink = previous; }
@@ -42,7 +42,7 @@ namespace Quillbit.Game.Tests
             env.WriteFile("{\"bannerSpaceId\": 11}");
             env.Set(AdSettings.BannerSpaceIdVariable, "eleven");
 
-            AdSettings settings = null;
+            AdSettings settings = null!;
             List<string> errors = Errors(() => settings = AdSettings.Read());
 
             Assert.Equal(11L, settings.bannerSpaceId);
@@ -58,7 +58,7 @@ namespace Quillbit.Game.Tests
             env.WriteFile(text);
             env.Set(AdSettings.ClientIdVariable, "envClient");
 
-            AdSettings settings = null;
+            AdSettings settings = null!;
             List<string> errors = Errors(() => settings = AdSettings.Read());
 
             Assert.Equal("envClient", settings.clientId);

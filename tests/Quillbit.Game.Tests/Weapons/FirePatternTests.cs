@@ -45,25 +45,25 @@ namespace Quillbit.Game.Tests
         [InlineData("Misslle", 3, 0, "C", new[] { 0f }, null)]
         [InlineData("Grenade", 3, 0, "C", new[] { 1f }, null)]
         public void EachWeaponFiresItsPatternUnderTheBulletParentWithItsSound(string name, int level, int selectedCharacter,
-            string places, float[] rise, string sound)
+            string places, float[] rise, string? sound)
         {
             WeaponFixture fixture = Boot(selectedCharacter);
             CharacterContral c = fixture.character;
             SetEveryLevel(c, level);
             (BulletBase weapon, GameObject template) = Weapon(fixture, name);
-            Vector3 templateDir = template.GetComponent<BulletContral>().v3_moveDir;
+            Vector3 templateDir = template.GetComponent<BulletContral>()!.v3_moveDir;
 
             weapon.Fire();
 
             List<GameObject> fired = WeaponFixture.Children(fixture.bullets);
             Vector3[] expected = places.Select(p => p == 'C' ? c.transform.position : c.list_firePoint[p - '0'].position).ToArray();
             Assert.Equal(expected, fired.Select(f => f.transform.position));
-            Assert.Equal(rise, fired.Select(f => f.GetComponent<BulletContral>().v3_moveDir.y));
+            Assert.Equal(rise, fired.Select(f => f.GetComponent<BulletContral>()!.v3_moveDir.y));
             Assert.All(fired, f =>
             {
                 Assert.Equal(template.name, f.name);
                 Assert.Equal(0f, f.transform.rotation);
-                Assert.Equal(templateDir.x, f.GetComponent<BulletContral>().v3_moveDir.x);
+                Assert.Equal(templateDir.x, f.GetComponent<BulletContral>()!.v3_moveDir.x);
             });
             Assert.Equal(sound, fixture.gameContral.audio_sound.clip?.name);
         }
@@ -100,7 +100,7 @@ namespace Quillbit.Game.Tests
             GameContral.f_gameSpeed = 0f;
 
             fixture.character._laser.Fire();
-            LaserContral beam = fixture.bullets.GetChild(0).GetComponent<LaserContral>();
+            LaserContral beam = fixture.bullets.GetChild(0)!.GetComponent<LaserContral>()!;
 
             fixture.Steps(5);                        // 0.10 s of the 0.11 s: harmless
             Assert.False(beam._boxCollider.enabled);

@@ -6,7 +6,7 @@ namespace Quillbit.Game.Tests
         {
             var fixture = new WeaponFixture();
             fixture.Boot();
-            GrenadeContral template = fixture.templates.obj_Grenade.GetComponent<GrenadeContral>();
+            GrenadeContral template = fixture.templates.obj_Grenade.GetComponent<GrenadeContral>()!;
             template.v3_moveDir = throwDir;
             template.f_ySpeed = ySpeed;
             return fixture;
@@ -15,7 +15,7 @@ namespace Quillbit.Game.Tests
         static GrenadeContral Throw(WeaponFixture fixture)
         {
             fixture.character._grenade.Fire();
-            return fixture.bullets.GetChild(fixture.bullets.childCount - 1).GetComponent<GrenadeContral>();
+            return fixture.bullets.GetChild(fixture.bullets.childCount - 1).GetComponent<GrenadeContral>()!;
         }
 
         static List<GameObject> Explosions(WeaponFixture fixture) =>

@@ -8,7 +8,7 @@ namespace Quillbit.Game.Tests
         {
             var fixture = new WeaponFixture();
             fixture.Boot(seed);
-            MisslleContral template = fixture.templates.obj_Misslle.GetComponent<MisslleContral>();
+            MisslleContral template = fixture.templates.obj_Misslle.GetComponent<MisslleContral>()!;
             template.f_minAngle = minAngle;
             template.f_maxAngle = maxAngle;
             return fixture;
@@ -17,7 +17,7 @@ namespace Quillbit.Game.Tests
         static MisslleContral Launch(WeaponFixture fixture)
         {
             fixture.character._misslle.Fire();
-            return fixture.bullets.GetChild(fixture.bullets.childCount - 1).GetComponent<MisslleContral>();
+            return fixture.bullets.GetChild(fixture.bullets.childCount - 1).GetComponent<MisslleContral>()!;
         }
 
         static float Heading(Vector3 from, Vector3 to) => Mathf.Atan2(to.y - from.y, to.x - from.x) * Mathf.Rad2Deg;

@@ -53,7 +53,7 @@ namespace Quillbit.Game.Tests
             Assert.All(fixture.character.list_aroundBullet, b =>
             {
                 Assert.Equal(0f, b.transform.rotation);
-                Assert.Same(fixture.character.gameObject, b.GetComponent<AroudnContral>()._conterPoint);
+                Assert.Same(fixture.character.gameObject, b.GetComponent<AroudnContral>()!._conterPoint);
             });
             Assert.Equal(0, fixture.bullets.childCount);
         }

@@ -11,9 +11,9 @@ namespace Quillbit.Game.Tests
         public readonly CharacterFixture characterFixture = new CharacterFixture();
 
         // Built by the scene builder
-        public GameObject spark;
-        public GameObject explosion;
-        public EnemyPool00 enemyPool;
+        public GameObject spark = null!;
+        public GameObject explosion = null!;
+        public EnemyPool00 enemyPool = null!;
         public readonly AudioClip hitClip = new AudioClip("hit", new short[441], 1, 44100);
 
         public WeaponFixture()
@@ -46,7 +46,7 @@ namespace Quillbit.Game.Tests
         {
             GameObject enemy = enemyPool.pool_enemy.Get();
             enemy.transform.position = position;
-            return enemy.GetComponent<EnemyContral>();
+            return enemy.GetComponent<EnemyContral>()!;
         }
 
         /// A plain hit-point target with a unit box: nothing removes it at 0 hit points.
@@ -100,7 +100,7 @@ namespace Quillbit.Game.Tests
 
             LaserContral laser = Projectile<LaserContral>(t.obj_Laser, 0f, 2f);
             laser._boxCollider = t.obj_Laser.GetComponent<BoxCollider>();
-            laser._boxCollider.size = new Vector2(16f, 0.5f);
+            laser._boxCollider!.size = new Vector2(16f, 0.5f);
             laser._boxCollider.offset = new Vector2(8f, 0f);
             laser._boxCollider.enabled = false;
             laser.f_hitTime = 0.11f;
