@@ -39,7 +39,7 @@ namespace Quillbit.Game.Tests
             scenes.ForceLevelUp();
             scenes.host.RunSeconds(StageHud.CardFocusDelay + 0.1f);
 
-            string[] missing = SceneManager.GetActiveScene().GetRootGameObjects()
+            string[] missing = SceneManager.GetActiveScene()!.GetRootGameObjects()
                 .SelectMany(root => root.GetComponentsInChildren<Text>(includeInactive: true))
                 .Where(text => !string.IsNullOrEmpty(text.key) && !Texts.Contains(text.key))
                 .Select(text => text.gameObject.name + ": " + text.key).ToArray();

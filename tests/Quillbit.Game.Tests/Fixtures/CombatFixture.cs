@@ -83,15 +83,7 @@ namespace Quillbit.Game.Tests
         }
 
         /// A plain hit-point target with a unit box: no enemy behaviour, so 0 hit points do not remove it.
-        public ContralBase Target(Vector3 position, float hp, string tag = EnemyTag)
-        {
-            var target = new GameObject("Target") { tag = tag };
-            target.transform.position = position;
-            target.AddComponent<BoxCollider>();
-            ContralBase hitPoints = target.AddComponent<ContralBase>();
-            hitPoints.f_maxHP = hitPoints.f_currentHP = hp;
-            return hitPoints;
-        }
+        public ContralBase Target(Vector3 position, float hp, string tag = EnemyTag) => CombatParts.Target(position, hp, tag);
 
         /// The damage numbers on the HUD at the moment.
         public List<GameObject> ShownNumbers()
@@ -107,15 +99,13 @@ namespace Quillbit.Game.Tests
 
         void BuildCombat()
         {
-            var cameraObject = new GameObject("Main Camera");
-            cameraObject.transform.position = new Vector3(0f, 0f, -10f);
-            camera = cameraObject.AddComponent<Camera>();
+            camera = CombatParts.Camera();
 
             gameContral.a_bulletHitAudio = hitClip;
             hitEffect = GameObject.CreateTemplate("HitEffect");
             hitEffect.AddComponent<EffectDestroy>().f_destroyTime = 0.2f;
 
-            BuildDamagePool();
+            damagePool = CombatParts.DamageNumbers(stage.hudRoot, numberLifetime, numberPoolMaxSize, out numberTemplate);
             BuildProjectileTemplates();
 
             GameObject characterObject = character.gameObject;
@@ -132,21 +122,6 @@ namespace Quillbit.Game.Tests
             borderObject.AddComponent<BoxCollider>().size = new Vector2(1f, 20f);
             border = borderObject.AddComponent<EnemyDestroy>();
             border.s_tagEnemy = EnemyTag;
-        }
-
-        void BuildDamagePool()
-        {
-            numberTemplate = GameObject.CreateUITemplate("DamageNumber");
-            GameObject.CreateUI("Text", numberTemplate.transform).AddComponent<Text>();
-            EffectDestroy life = numberTemplate.AddComponent<EffectDestroy>();
-            life.f_destroyTime = numberLifetime;
-            life.b_damagePool = true;
-
-            GameObject poolObject = GameObject.CreateUI("DamagePool", stage.hudRoot.transform);
-            damagePool = poolObject.AddComponent<DamagePool>();
-            damagePool.obj_damage = numberTemplate;
-            damagePool.i_defaultSize = 4;
-            damagePool.i_maxSize = numberPoolMaxSize;
         }
 
         void BuildProjectileTemplates()

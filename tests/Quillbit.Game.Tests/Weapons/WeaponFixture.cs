@@ -50,15 +50,7 @@ namespace Quillbit.Game.Tests
         }
 
         /// A plain hit-point target with a unit box: nothing removes it at 0 hit points.
-        public ContralBase Target(Vector3 position, float hp)
-        {
-            var target = new GameObject("Target") { tag = EnemyTag };
-            target.transform.position = position;
-            target.AddComponent<BoxCollider>();
-            ContralBase hitPoints = target.AddComponent<ContralBase>();
-            hitPoints.f_maxHP = hitPoints.f_currentHP = hp;
-            return hitPoints;
-        }
+        public ContralBase Target(Vector3 position, float hp) => CombatParts.Target(position, hp, EnemyTag);
 
         public static List<GameObject> Children(Transform parent) =>
             Enumerable.Range(0, parent.childCount).Select(i => parent.GetChild(i).gameObject).ToList();
@@ -68,27 +60,13 @@ namespace Quillbit.Game.Tests
 
         void BuildWeaponScene()
         {
-            new GameObject("Main Camera").AddComponent<Camera>().transform.position = new Vector3(0f, 0f, -10f);
+            CombatParts.Camera();
             gameContral.a_bulletHitAudio = hitClip;
             spark = GameObject.CreateTemplate("Spark");
             spark.AddComponent<EffectDestroy>().f_destroyTime = 0.1f;
-            BuildDamagePool();
+            CombatParts.DamageNumbers(stage.hudRoot, 0.5f, 16, out _);
             BuildTemplates();
             BuildEnemyPool();
-        }
-
-        void BuildDamagePool()
-        {
-            GameObject number = GameObject.CreateUITemplate("DamageNumber");
-            GameObject.CreateUI("Text", number.transform).AddComponent<Text>();
-            EffectDestroy life = number.AddComponent<EffectDestroy>();
-            life.f_destroyTime = 0.5f;
-            life.b_damagePool = true;
-
-            DamagePool pool = GameObject.CreateUI("DamagePool", stage.hudRoot.transform).AddComponent<DamagePool>();
-            pool.obj_damage = number;
-            pool.i_defaultSize = 4;
-            pool.i_maxSize = 16;
         }
 
         void BuildTemplates()
