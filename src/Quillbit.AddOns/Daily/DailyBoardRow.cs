@@ -1,5 +1,5 @@
 // One row of the daily board: a day flown and how it went; pressed, it plays that day's ranked flight when its
-// replay is kept.
+// replay is kept, or says why it cannot.
 using System.Globalization;
 
 namespace Quillbit.AddOns
@@ -33,8 +33,16 @@ namespace Quillbit.AddOns
         public void Watch()
         {
             if (!DailyStart.TryRead(s_date, out DateOnly date)) return;
-            ReplayRecord ranked = DailyShelf.Load(date);
-            if (ranked != null) ReplayRequest.watch = ranked;
+            try
+            {
+                ReplayRequest.watch = ReplayFile.Load(DailyShelf.PathOf(date));
+            }
+            catch (ReplayFileException e)
+            {
+                // Said where the press was, as a replay the window cannot play is.
+                Debug.LogError(e.Message);
+                if (IsAlive(UIMessage._UIMessage)) UIMessage._UIMessage.Tell("Replay cannot be played: " + e.Message);
+            }
         }
     }
 }

@@ -302,6 +302,35 @@ namespace Quillbit.Game.Tests
         }
 
         [Fact]
+        public void A_kept_flight_whose_file_is_damaged_says_so_when_its_row_is_pressed()
+        {
+            using MenuScenes menu = Menu();
+            var board = new DailyBoard();
+            board.Add(new DailyEntry { s_date = DailyStart.Show(FirstDay), s_result = DailyEntry.Loss, i_score = 10 });
+            board.Store();
+            Directory.CreateDirectory(DailyShelf.Directory);
+            File.WriteAllText(DailyShelf.PathOf(FirstDay), "not a replay");
+            try
+            {
+                OpenDaily(menu);
+                DailyBoardRow row = Object.FindObjectOfType<DailyBoardRow>();
+                Assert.True(row.obj_watch.activeSelf, "the row offers no replay");
+                row.GetComponent<Button>().onClick.Invoke();
+                menu.scenes.host.Frame();
+
+                Assert.Null(ReplayRequest.watch);
+                Assert.True(UIMessage._UIMessage.obj_message.activeSelf, "nothing told the player");
+                Assert.Contains("not a replay file", UIMessage._UIMessage.text_message.text);
+                Assert.Contains("not a replay file", Assert.Single(menu.scenes.errors));
+                menu.scenes.errors.Clear();
+            }
+            finally
+            {
+                File.Delete(DailyShelf.PathOf(FirstDay));
+            }
+        }
+
+        [Fact]
         public void Retry_after_the_ranked_flight_is_practice_with_the_ranked_bird_as_a_faint_ghost_at_its_recorded_height()
         {
             if (Directory.Exists(DailyShelf.Directory)) Directory.Delete(DailyShelf.Directory, true);
