@@ -20,7 +20,7 @@ namespace Quillbit.Game.Tests
         public BossKind kind;
         public Vector3 bossStart = new Vector3(12f, 0f, 0f);
         /// Runs on the boss template after the defaults.
-        public Action<BossContral> authorBoss = null!;
+        public Action<BossContral>? authorBoss;
 
         // Built by the scene builder
         public GameObject bossTemplate = null!;

@@ -26,7 +26,7 @@ namespace Quillbit.Game.Tests
         public float glideSpeed = 0.3f;
         public float videoSeconds = 3f;
         /// Runs on each freshly built progress store after the menu's catalogue, before it loads the save.
-        public Action<GameDate> authorProgress = null!;
+        public Action<GameDate>? authorProgress;
 
         // Built by the scene builder
         public HeadlessHost host = null!;

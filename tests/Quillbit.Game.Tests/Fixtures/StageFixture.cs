@@ -1,5 +1,6 @@
-// A small stage scene for game tests until Content's real stage scenes exist: progress store, stage controller,
-// HUD root with the countdown, and a character with its fire points and projectile templates.
+// A small stage scene built by hand, for the rules that a test must see alone: progress store, stage controller,
+// HUD root with the countdown, and a character with its fire points and projectile templates. Tests of the stage as
+// it ships load Content's real scenes instead (RealScenes).
 namespace Quillbit.Game.Tests
 {
     public sealed class StageFixture
@@ -15,11 +16,11 @@ namespace Quillbit.Game.Tests
         public int selectedCharacter;
         public int characterScoreLV;
         /// Runs on each freshly built progress store before it wakes, that is before it loads the save.
-        public Action<GameDate> authorProgress = null!;
+        public Action<GameDate>? authorProgress;
         /// Runs on the character before it wakes: intervals, maxima, levels.
-        public Action<CharacterContral> authorCharacter = null!;
+        public Action<CharacterContral>? authorCharacter;
         /// Runs last inside the stage builder, for fixtures that add more to the scene.
-        public Action<StageFixture> extraBuild = null!;
+        public Action<StageFixture>? extraBuild;
 
         // Built by the scene builders
         public HeadlessHost host = null!;
