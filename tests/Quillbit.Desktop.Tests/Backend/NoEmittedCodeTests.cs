@@ -1,8 +1,9 @@
 // Code the runtime writes while the game runs (dynamic methods, reflection's invoke stubs) cannot run under Wine's
 // write-xor-execute memory: a window or a headless stage must compile only the game's own methods. The JIT's own
-// list of what it compiled tells; its marshalling stubs for native calls are not emitted code. Tiering is off in the
-// child: the runtime closes that list's file at exit while the background tier-up thread may still write to it, which
-// corrupts the heap on a loaded machine; what is emitted does not depend on tiering.
+// list of what it compiled, on the child's standard output, tells; its marshalling stubs for native calls are not
+// emitted code. Not into a file of its own: the runtime closes that file at exit while another thread may still be
+// compiling, which corrupted the heap on a loaded machine (1 child in 32). Tiering is off to keep the list short;
+// what is emitted does not depend on it.
 using System;
 using System.Diagnostics;
 using System.IO;
@@ -23,7 +24,6 @@ namespace Quillbit.Desktop.Tests
         [InlineData("--screenshot", "shot.png", "--at", "1")]
         public async System.Threading.Tasks.Task A_run_compiles_no_emitted_code(params string[] args)
         {
-            string compiled = Path.Combine(_folder, "compiled.txt");
             var start = new ProcessStartInfo(Environment.GetEnvironmentVariable("DOTNET_HOST_PATH") ?? "dotnet")
             {
                 RedirectStandardOutput = true,
@@ -32,7 +32,6 @@ namespace Quillbit.Desktop.Tests
                 WorkingDirectory = _folder,
             };
             start.Environment["DOTNET_JitDisasmSummary"] = "1";
-            start.Environment["DOTNET_JitStdOutFile"] = compiled;
             start.Environment["DOTNET_TieredCompilation"] = "0";
             start.Environment["SDL_VIDEODRIVER"] = "offscreen";
             start.Environment["ALSOFT_DRIVERS"] = "null";
@@ -44,11 +43,12 @@ namespace Quillbit.Desktop.Tests
 
             using Process game = Process.Start(start) ?? throw new InvalidOperationException("the game did not start");
             var errors = game.StandardError.ReadToEndAsync();
-            game.StandardOutput.ReadToEnd();
+            string compiled = game.StandardOutput.ReadToEnd();
             game.WaitForExit();
 
             Assert.True(game.ExitCode == 0, await errors);
-            string[] emitted = File.ReadAllLines(compiled)
+            Assert.Contains("JIT compiled", compiled);
+            string[] emitted = compiled.Split('\n')
                 .Where(line => line.Contains("(dynamicClass)") && !line.Contains("IL_STUB")).ToArray();
             Assert.Empty(emitted);
         }
