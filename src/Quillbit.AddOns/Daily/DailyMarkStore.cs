@@ -21,7 +21,7 @@ namespace Quillbit.AddOns
             {
             }
             bool sound = mark != null && DailyStart.TryRead(mark.s_date, out _) && mark.own != null && mark.own.Sound(catalogue)
-                && (mark.s_state == DailyMark.Flying || mark.s_state == DailyMark.Ended) && mark.i_score >= 0
+                && (mark.s_state == DailyMark.Flying || mark.s_state == DailyMark.Ended) && mark.i_score >= 0 && mark.i_score <= GameDate.MaxSavedScore
                 && float.IsFinite(mark.f_seconds) && mark.f_seconds >= 0f;
             if (sound) return mark;
             Debug.LogError($"The mark of a daily flight in the air could not be read and was dropped: {text}");

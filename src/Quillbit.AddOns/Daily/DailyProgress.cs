@@ -46,7 +46,7 @@ namespace Quillbit.AddOns
                 return false;
             }
             return parts.Length == 3 && parts[0] == flight
-                && int.TryParse(parts[1], NumberStyles.None, CultureInfo.InvariantCulture, out score)
+                && int.TryParse(parts[1], NumberStyles.None, CultureInfo.InvariantCulture, out score) && score <= GameDate.MaxSavedScore
                 && float.TryParse(parts[2], NumberStyles.Float, CultureInfo.InvariantCulture, out seconds)
                 && float.IsFinite(seconds) && seconds >= 0f;
         }

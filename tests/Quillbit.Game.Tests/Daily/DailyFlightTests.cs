@@ -257,6 +257,27 @@ namespace Quillbit.Game.Tests
             Assert.Equal(2, Stored().i_HPLV);
         }
 
+        // A score written down that no play reaches (a damaged or edited file) is not banked: added to the bank it
+        // would run past the int limit into a negative score.
+        [Fact]
+        public void A_left_over_flight_whose_written_score_no_play_reaches_banks_only_the_score_its_mark_holds()
+        {
+            using (MenuScenes menu = Menu())
+            {
+                RealScenes scenes = Fly(menu);
+                menu.date.b_wuDi = true;
+                menu.date.WxSave();
+                GameContral.i_score = int.MaxValue - 10;
+                scenes.host.RunSeconds(DailyFlight.MarkEvery + 0.5f);
+                DailyFlight.ScoreMayHaveChanged();
+            }
+            PlayerPrefs.Reattach();
+
+            using MenuScenes next = Menu(keepSave: true);
+            Assert.Equal(100, next.date.i_score);
+            Assert.Equal(0, Assert.Single(DailyBoard.Load().list_entries).i_score);
+        }
+
         [Fact]
         public void Closing_the_game_in_the_air_puts_the_flight_on_the_board_as_left_at_its_score_and_banks_it()
         {

@@ -8,7 +8,7 @@ namespace Quillbit.Game
     {
         // Far beyond anything play can reach, and far enough below the int limit that banking a stage or a reward
         // cannot overflow into a negative score.
-        const int MaxSavedScore = 1_000_000_000;
+        public const int MaxSavedScore = 1_000_000_000;
         // Far above any upgrade row; hit points, damage and kill scores stay ordinary numbers below it.
         const int MaxUpgradeLevel = 1000;
 
