@@ -68,9 +68,11 @@ namespace Quillbit
                     result.AddError("--stage and --character need --headless or --autopilot.");
                 if (result.GetResult(Replay) != null && (result.GetResult(Record) != null || result.GetValue(Autopilot) || result.GetResult(Stage) != null || result.GetResult(Character) != null || result.GetResult(Runs) != null))
                     result.AddError("--replay plays a recording as it was: it takes no --record, --autopilot, --stage, --character or --runs.");
-                // Headless nothing is drawn: the screenshot would silently not be written.
+                // Headless nothing is drawn and the autopilot plays from the menu: either would silently not happen.
                 if (result.GetValue(Headless) && result.GetResult(Screenshot) != null)
                     result.AddError("--screenshot needs the window: it takes no --headless.");
+                if (result.GetValue(Headless) && result.GetResult(Scene) != null)
+                    result.AddError("--scene needs the window: it takes no --headless (use --stage).");
                 if (!result.GetValue(Headless) && !result.GetValue(Autopilot) && result.GetResult(Pilot) != null)
                     result.AddError("--pilot needs --headless or --autopilot.");
                 if (!result.GetValue(Headless) && result.GetResult(Runs) != null)

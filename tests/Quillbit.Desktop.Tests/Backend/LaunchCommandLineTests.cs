@@ -122,6 +122,7 @@ namespace Quillbit.Desktop.Tests
         [InlineData("--headless --replay a.qbr --stage 1", "--replay plays a recording as it was")]
         [InlineData("--headless --replay a.qbr --runs 2", "--replay plays a recording as it was")]
         [InlineData("--headless --screenshot a.png", "--screenshot needs the window: it takes no --headless")]
+        [InlineData("--headless --scene scene_Stage_02", "--scene needs the window: it takes no --headless")]
         [InlineData("--headless --pilot ace", "--pilot ace: there is no such profile; choose novice, regular, expert")]
         [InlineData("--pilot novice", "--pilot needs --headless or --autopilot")]
         [InlineData("--autopilot --runs 3", "--runs needs --headless")]
