@@ -334,9 +334,9 @@ namespace Quillbit.Game.Tests
             try
             {
                 OpenDaily(menu);
-                DailyBoardRow row = Object.FindObjectOfType<DailyBoardRow>();
+                DailyBoardRow row = Object.FindObjectOfType<DailyBoardRow>()!;
                 Assert.True(row.obj_watch.activeSelf, "the row offers no replay");
-                row.GetComponent<Button>().onClick.Invoke();
+                row.GetComponent<Button>()!.onClick.Invoke();
                 menu.scenes.host.Frame();
 
                 Assert.Null(ReplayRequest.watch);
