@@ -47,10 +47,12 @@ namespace Quillbit.AddOns
         public int CurrentStreak(DateOnly today) =>
             list_entries.Count > 0 && today.DayNumber - list_entries[^1].date.DayNumber <= 1 ? i_streak : 0;
 
-        /// Only a day newer than the newest is added: one ranked flight a day.
+        /// Only a day newer than the newest is added: one ranked flight a day. Days ahead of the clock (a clock once set
+        /// far ahead, a hand edit) would refuse every flight until they came, so a flight not itself ahead sets them aside.
         public bool Add(DailyEntry entry)
         {
             DateOnly date = entry.date;
+            if (date <= DailyStart.Today) SetAsideAfter(DailyStart.Today);
             if (list_entries.Count > 0 && list_entries[^1].date >= date) return false;
             // Counted in day numbers: the day after the last date there is has no date.
             i_streak = list_entries.Count > 0 && date.DayNumber - list_entries[^1].date.DayNumber == 1 ? i_streak + 1 : 1;
@@ -58,6 +60,22 @@ namespace Quillbit.AddOns
             list_entries.Add(entry);
             if (list_entries.Count > Shown) list_entries.RemoveRange(0, list_entries.Count - Shown);
             return true;
+        }
+
+        void SetAsideAfter(DateOnly today)
+        {
+            int kept = list_entries.FindLastIndex(e => e.date <= today) + 1;
+            if (kept == list_entries.Count) return;
+            string key = Key + "_ahead_" + DailyStart.Show(today);
+            PlayerPrefs.SetString(key, JsonUtility.ToJson(new DailyBoard { list_entries = list_entries.GetRange(kept, list_entries.Count - kept) }));
+            Debug.LogWarning("Daily board days ahead of today's date are kept under " + key + " so that today's flight is ranked.");
+            list_entries.RemoveRange(kept, list_entries.Count - kept);
+            i_streak = 0;
+            for (int i = list_entries.Count - 1; i >= 0; i--)
+            {
+                if (i < list_entries.Count - 1 && list_entries[i + 1].date.DayNumber - list_entries[i].date.DayNumber != 1) break;
+                i_streak++;
+            }
         }
 
         void Clean()

@@ -42,6 +42,33 @@ namespace Quillbit.Game.Tests
         }
 
         [Fact]
+        public void A_day_ahead_of_the_clock_is_kept_aside_with_a_line_and_todays_flight_is_ranked()
+        {
+            var lines = new List<string>();
+            Debug.LogSink = (level, message) => lines.Add(level + ": " + message);
+            try
+            {
+                PlayerPrefs.DeleteAll();
+                var board = new DailyBoard();
+                Assert.True(board.Add(Day("2026-05-31")));
+                Assert.True(board.Add(Day("2030-01-01")));
+
+                Assert.True(board.Add(Day(DailyStart.Show(DailyStart.Today))));
+
+                Assert.Equal(new[] { "2026-05-31", "2026-06-01" }, board.list_entries.Select(e => e.s_date));
+                Assert.Equal((2, 2), (board.i_streak, board.i_bestStreak));
+                Assert.Contains("2030-01-01", PlayerPrefs.GetString(DailyBoard.Key + "_ahead_2026-06-01"));
+                Assert.Single(lines);
+                Assert.False(board.Add(Day("2026-06-01")));
+            }
+            finally
+            {
+                Debug.LogSink = null;
+                PlayerPrefs.DeleteAll();
+            }
+        }
+
+        [Fact]
         public void An_unreadable_board_is_kept_aside_and_a_wrong_entry_dropped_with_a_line()
         {
             var errors = new List<string>();
