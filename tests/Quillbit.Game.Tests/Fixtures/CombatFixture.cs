@@ -191,18 +191,12 @@ namespace Quillbit.Game.Tests
 
         GameObject EnemyTemplate(string name)
         {
-            GameObject template = GameObject.CreateTemplate(name);
-            template.tag = EnemyTag;
-            template.AddComponent<Rigidbody>();
-            template.AddComponent<BoxCollider>();
-            EnemyContral enemy = template.AddComponent<EnemyContral>();
-            enemy.f_maxHP = enemyHP;
-            enemy.f_currentHP = enemyHP;
+            EnemyContral enemy = CombatParts.Enemy(name, EnemyTag, enemyHP);
             enemy.f_speed = enemySpeed;
             enemy.i_score = enemyScore;
             enemy.i_enemyExp = enemyExp;
             enemy.f_damage = enemyDamage;
-            return template;
+            return enemy.gameObject;
         }
     }
 }

@@ -1,5 +1,5 @@
 // The pieces both combat fixtures put in their stage (CombatFixture, WeaponFixture): the camera, the damage-number
-// pool under the HUD, and a plain hit-point target.
+// pool under the HUD, an enemy template and a plain hit-point target.
 namespace Quillbit.Game.Tests
 {
     public static class CombatParts
@@ -25,6 +25,18 @@ namespace Quillbit.Game.Tests
             pool.i_defaultSize = 4;
             pool.i_maxSize = maxSize;
             return pool;
+        }
+
+        /// An enemy template with its body and box, at full hit points; nothing else of it is set.
+        public static EnemyContral Enemy(string name, string tag, float hp)
+        {
+            GameObject template = GameObject.CreateTemplate(name);
+            template.tag = tag;
+            template.AddComponent<Rigidbody>();
+            template.AddComponent<BoxCollider>();
+            EnemyContral enemy = template.AddComponent<EnemyContral>();
+            enemy.f_maxHP = enemy.f_currentHP = hp;
+            return enemy;
         }
 
         /// A plain hit-point target with a unit box: no enemy behaviour, so 0 hit points do not remove it.

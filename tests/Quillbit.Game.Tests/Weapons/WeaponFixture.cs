@@ -119,12 +119,7 @@ namespace Quillbit.Game.Tests
         void BuildEnemyPool()
         {
             SpawEnemy.list_enemyList = new List<GameObject>();
-            GameObject template = GameObject.CreateTemplate("Enemy");
-            template.tag = EnemyTag;
-            template.AddComponent<Rigidbody>();
-            template.AddComponent<BoxCollider>();
-            EnemyContral enemy = template.AddComponent<EnemyContral>();
-            enemy.f_maxHP = enemy.f_currentHP = 100f;
+            GameObject template = CombatParts.Enemy("Enemy", EnemyTag, 100f).gameObject;
 
             enemyPool = new GameObject("EnemyPool").AddComponent<EnemyPool00>();
             enemyPool.obj_enemy = template;
