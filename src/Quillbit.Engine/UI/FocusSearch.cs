@@ -52,13 +52,17 @@ namespace Quillbit.Engine
         /// The control ahead of the point in the direction: near along it, and nearer still when in line with it,
         /// measured to the nearest point of its rect, so that a wide control above two buttons lies ahead of both.
         /// Those within 45 degrees of the direction come first; only when there is none does one further aside count.
+        /// Left and right stay in the row: a control lying lower or higher is no neighbour beside, so a wide control
+        /// over a row of choices does not lead sideways into the row's end one.
         public static Selectable? Ahead(Vector2 from, Vector2 direction, List<Selectable> candidates, Selectable except)
         {
             Selectable? inCone = null, aside = null;
             float inConeScore = float.MaxValue, asideScore = float.MaxValue;
+            (float bottom, float top) row = Rows(except);
             foreach (Selectable s in candidates)
             {
                 if (s == except) continue;
+                if (direction.y == 0f && !Overlap(row, Rows(s))) continue;
                 Vector2 to = NearestPoint(s, from) - from;
                 float along = Vector2.Dot(to, direction);
                 if (along <= 1f) continue;
@@ -72,6 +76,14 @@ namespace Quillbit.Engine
             }
             return inCone ?? aside;
         }
+
+        static (float bottom, float top) Rows(Selectable s)
+        {
+            ((RectTransform)s.transform).GetWorldCorners(corners);
+            return (MathF.Min(corners[0].y, corners[2].y), MathF.Max(corners[0].y, corners[2].y));
+        }
+
+        static bool Overlap((float bottom, float top) a, (float bottom, float top) b) => a.bottom < b.top && b.bottom < a.top;
 
         static Vector2 NearestPoint(Selectable s, Vector2 point)
         {

@@ -111,6 +111,12 @@ namespace Quillbit.Game.Tests
             player.Press(player.keys.pause);
             Assert.True(PauseControl.IsPaused);
             Assert.Equal("ContinueButton", Player.Focused?.name);
+            // Quit to menu lies down and to the right of Continue, not beside it: Right then confirm must not end the run.
+            foreach (KeyCode aside in new[] { player.keys.right, player.keys.left })
+            {
+                player.Press(aside);
+                Assert.Equal("ContinueButton", Player.Focused?.name);
+            }
             player.Back();
             Assert.True(host.RunUntil(() => !PauseControl.IsPaused, 2f), "back did not continue");
             player.Press(player.keys.pause);
