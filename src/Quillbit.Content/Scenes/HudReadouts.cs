@@ -51,7 +51,7 @@ namespace Quillbit.Content
             UiKit.Picture(UiKit.Box("SkullIcon", plate, new Vector2(34f, 0f), new Vector2(40f, 40f)), HudArt.Skull, Color.white);
             Number("Kills", plate, new Vector2(90f, 0f), new Vector2(70f, 50f), 34, TextAnchor.MiddleLeft).gameObject.AddComponent<UiKills>();
             UiKit.Picture(UiKit.Box("ThreatIcon", plate, new Vector2(150f, 0f), new Vector2(40f, 40f)), HudArt.Threat, Color.white);
-            UiKit.Label("EnemyLevelCaption", plate, new Vector2(204f, 0f), new Vector2(60f, 44f), "hud.foeLevel", 17, bold: true).color = StageHud.Danger;
+            UiKit.Label("EnemyLevelCaption", plate, new Vector2(202f, 0f), new Vector2(60f, 62f), "hud.foeLevel", 17, bold: true).color = StageHud.Danger;
             Number("EnemyLevel", plate, new Vector2(256f, 0f), new Vector2(50f, 50f), 34, TextAnchor.MiddleLeft).gameObject.AddComponent<UiEnemyLevel>();
         }
 

@@ -86,6 +86,13 @@ namespace Quillbit.Desktop.Tests
                 throw new ArgumentException("nothing at " + path);
             }
 
+            /// The size a text is drawn at in its box now.
+            public int Drawn(Text text)
+            {
+                renderer.Measure(text, Box(text), out int drawn);
+                return drawn;
+            }
+
             /// Measures every text on screen now; pictures too where the screen is the stage's.
             public void Measure(string screen, bool pictures = false)
             {
@@ -128,6 +135,39 @@ namespace Quillbit.Desktop.Tests
         [Fact]
         public void With_the_pixel_face_every_English_text_fits_its_box_at_every_text_size_from_1280_by_720_up() =>
             WalkAndReport(new PixelTextFace(null!), PixelFaceScales, Texts.English);
+
+        // Small HUD labels a tester found staying near their own size at the largest text size.
+        static readonly string[] GrowingHudTexts = { "AllUi/Progress/EnemyLevelCaption", "AllUi/BossHP/Name" };
+
+        [Fact]
+        public void At_the_largest_text_size_the_small_hud_labels_grow_to_at_least_a_quarter_over_their_own_size()
+        {
+            var walk = new Walk(new StashTextFace(null!, ShippedFonts.Load(ShippedFonts.Regular), ShippedFonts.Load(ShippedFonts.Bold)), WindowScales);
+            var shortfalls = new List<string>();
+            try
+            {
+                foreach (string code in GameTexts.Languages.Select(l => l.code))
+                {
+                    walk.At(code, GameSettings.TextScales.Max());
+                    SceneManager.LoadScene(StageSheet.Meadow.sceneName);
+                    walk.host.Frames(2);
+                    UIBase._UIBase.obj_UIBossHP.SetActive(true);
+                    walk.host.Frames(2);
+                    foreach (string path in GrowingHudTexts)
+                    {
+                        Text text = walk.Find(path).GetComponent<Text>()!;
+                        int drawn = walk.Drawn(text);
+                        if (drawn * 4 < text.fontSize * 5) shortfalls.Add($"{code} {path} \"{text.text}\" drawn at {drawn} of {text.shownSize}");
+                    }
+                }
+            }
+            finally
+            {
+                Texts.Choose(Texts.English);
+                Text.interfaceScale = 1f;
+            }
+            Assert.True(shortfalls.Count == 0, string.Join(Environment.NewLine, shortfalls));
+        }
 
         void WalkAndReport(ITextFace face, float[] scales, params string[] languages)
         {
