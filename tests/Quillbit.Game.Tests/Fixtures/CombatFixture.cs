@@ -142,15 +142,9 @@ namespace Quillbit.Game.Tests
 
         T Projectile<T>(GameObject template, WeaponKind weapon, float speed, float damage, Vector2 size) where T : BulletContral, new()
         {
-            template.AddComponent<BoxCollider>().size = size;
-            T projectile = template.AddComponent<T>();
+            T projectile = CombatParts.Projectile<T>(template, speed, damage, size, EnemyTag, hitEffect);
             projectile.enum_weapon = weapon;
-            projectile.f_speed = speed;
-            projectile.v3_moveDir = new Vector3(1f, 0f, 0f);
-            projectile.f_damage = damage;
-            projectile.s_enemyTay = EnemyTag;
             projectile.s_destroyTay = FieldTag;
-            projectile.obj_hitEffect = hitEffect;
             projectile.obj_damageNuber = numberTemplate;
             return projectile;
         }

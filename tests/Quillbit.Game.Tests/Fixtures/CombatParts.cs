@@ -1,5 +1,5 @@
 // The pieces both combat fixtures put in their stage (CombatFixture, WeaponFixture): the camera, the damage-number
-// pool under the HUD, an enemy template and a plain hit-point target.
+// pool under the HUD, projectile and enemy templates, and a plain hit-point target.
 namespace Quillbit.Game.Tests
 {
     public static class CombatParts
@@ -25,6 +25,20 @@ namespace Quillbit.Game.Tests
             pool.i_defaultSize = 4;
             pool.i_maxSize = maxSize;
             return pool;
+        }
+
+        /// A projectile controller on a template, flying right, with its box, its damage and what it hits.
+        public static T Projectile<T>(GameObject template, float speed, float damage, Vector2 size, string enemyTag, GameObject hitEffect)
+            where T : BulletContral, new()
+        {
+            template.AddComponent<BoxCollider>().size = size;
+            T projectile = template.AddComponent<T>();
+            projectile.f_speed = speed;
+            projectile.v3_moveDir = new Vector3(1f, 0f, 0f);
+            projectile.f_damage = damage;
+            projectile.s_enemyTay = enemyTag;
+            projectile.obj_hitEffect = hitEffect;
+            return projectile;
         }
 
         /// An enemy template with its body and box, at full hit points; nothing else of it is set.

@@ -104,17 +104,8 @@ namespace Quillbit.Game.Tests
             grenade.obj_hitEffect = explosion;
         }
 
-        T Projectile<T>(GameObject template, float speed, float damage) where T : BulletContral, new()
-        {
-            template.AddComponent<BoxCollider>().size = new Vector2(0.3f, 0.3f);
-            T projectile = template.AddComponent<T>();
-            projectile.f_speed = speed;
-            projectile.v3_moveDir = new Vector3(1f, 0f, 0f);
-            projectile.f_damage = damage;
-            projectile.s_enemyTay = EnemyTag;
-            projectile.obj_hitEffect = spark;
-            return projectile;
-        }
+        T Projectile<T>(GameObject template, float speed, float damage) where T : BulletContral, new() =>
+            CombatParts.Projectile<T>(template, speed, damage, new Vector2(0.3f, 0.3f), EnemyTag, spark);
 
         void BuildEnemyPool()
         {
