@@ -3,13 +3,11 @@
 // and the border at the left edge. The character hovers (no gravity) and carries a "Character" volume.
 namespace Quillbit.Game.Tests
 {
-    public sealed class CombatFixture
+    public sealed class CombatFixture : HoveringStage
     {
         public const string EnemyTag = "Enemy";
         public const string FieldTag = "PlayField";
         public const float BorderX = -9.5f;
-
-        public readonly CharacterFixture characterFixture = new CharacterFixture();
 
         // Authored before Boot
         public float enemyHP = 100f;
@@ -39,28 +37,7 @@ namespace Quillbit.Game.Tests
         public EnemyDestroy border = null!;
         public readonly AudioClip hitClip = new AudioClip("hit", new short[441], 1, 44100);
 
-        public CombatFixture()
-        {
-            characterFixture.grav = 0f;
-            stage.extraBuild += _ => BuildCombat();
-        }
-
-        public StageFixture stage => characterFixture.stage;
-        public CharacterContral character => stage.character;
-        public GameContral gameContral => stage.gameContral;
-        public AllBulletObject templates => stage.templates;
-        public HeadlessHost host => stage.host;
         public GameObject damageParent => characterFixture.hud.obj_damagePar;
-
-        /// Boots the stage with a fixed random seed and runs the first frame (no physics step yet).
-        public HeadlessHost Boot()
-        {
-            Random.InitState(7);
-            return characterFixture.Boot();
-        }
-
-        /// Frames of one physics step each.
-        public void Steps(int count) => characterFixture.Steps(count);
 
         /// A frame with no physics step: pending Starts run (a new enemy's set-up), nothing moves.
         public void Settle()
@@ -97,7 +74,7 @@ namespace Quillbit.Game.Tests
 
         public static string TextOf(GameObject number) => number.transform.GetChild(0)!.GetComponent<Text>()!.text;
 
-        void BuildCombat()
+        protected override void BuildScene()
         {
             camera = CombatParts.Camera();
 

@@ -3,12 +3,10 @@
 // by its own timer and whose hit effect is a plain spark), and one enemy pool. The character hovers.
 namespace Quillbit.Game.Tests
 {
-    public sealed class WeaponFixture
+    public sealed class WeaponFixture : HoveringStage
     {
         public const string EnemyTag = "Enemy";
         public const float ExplosionLifetime = 0.3f;
-
-        public readonly CharacterFixture characterFixture = new CharacterFixture();
 
         // Built by the scene builder
         public GameObject spark = null!;
@@ -16,30 +14,9 @@ namespace Quillbit.Game.Tests
         public EnemyPool00 enemyPool = null!;
         public readonly AudioClip hitClip = new AudioClip("hit", new short[441], 1, 44100);
 
-        public WeaponFixture()
-        {
-            characterFixture.grav = 0f;
-            stage.extraBuild += _ => BuildWeaponScene();
-        }
-
-        public StageFixture stage => characterFixture.stage;
-        public CharacterContral character => stage.character;
-        public GameContral gameContral => stage.gameContral;
-        public AllBulletObject templates => stage.templates;
-        public HeadlessHost host => stage.host;
         public Transform bullets => character.obj_bulletPerent.transform;
         public Transform blades => character.obj_aroundBulletPerent.transform;
         public Transform effects => gameContral.obj_effectParent.transform;
-
-        /// Boots the stage with a fixed random seed and runs its first frame (no physics step yet).
-        public HeadlessHost Boot(int seed = 7)
-        {
-            Random.InitState(seed);
-            return characterFixture.Boot();
-        }
-
-        /// Frames of one physics step each.
-        public void Steps(int count) => characterFixture.Steps(count);
 
         /// An enemy from the pool at a given place, on the live enemy list.
         public EnemyContral Spawn(Vector3 position)
@@ -58,7 +35,7 @@ namespace Quillbit.Game.Tests
         /// The damage numbers on the HUD at the moment.
         public int ShownNumbers() => Children(characterFixture.hud.obj_damagePar.transform).Count(n => n.activeSelf);
 
-        void BuildWeaponScene()
+        protected override void BuildScene()
         {
             CombatParts.Camera();
             gameContral.a_bulletHitAudio = hitClip;
