@@ -136,7 +136,7 @@ namespace Quillbit.Desktop.Tests
         public void With_the_pixel_face_every_English_text_fits_its_box_at_every_text_size_from_1280_by_720_up() =>
             WalkAndReport(new PixelTextFace(null!), PixelFaceScales, Texts.English);
 
-        // Small HUD labels a tester found staying near their own size at the largest text size.
+        // Small HUD labels a tester found staying near their own size at the largest text size; the daily board's too.
         static readonly string[] GrowingHudTexts = { "AllUi/Progress/EnemyLevelCaption", "AllUi/BossHP/Name" };
 
         [Fact]
@@ -149,15 +149,27 @@ namespace Quillbit.Desktop.Tests
                 foreach (string code in GameTexts.Languages.Select(l => l.code))
                 {
                     walk.At(code, GameSettings.TextScales.Max());
+                    SceneManager.LoadScene(MainMenuScene.Name);
+                    walk.host.Frames(3);
+                    walk.Tap(walk.Find("Canvas/TabBar/BattleTab"));
+                    walk.Tap(walk.Find("Canvas/BattleMenu/Daily"));
+                    DailyBoardRow row = walk.Find("Canvas/Daily/Dialog/Board/Row0").GetComponent<DailyBoardRow>()!;
+                    var board = new List<Text> { row.text_date, row.text_stage, row.text_character, row.text_result, row.text_score, row.text_time };
+                    board.AddRange(walk.Find("Canvas/Daily/Dialog/Board/Header").GetComponentsInChildren<Text>());
+                    for (int stage = 0; stage < StageSheet.All.Length; stage++)
+                        for (int flyer = 0; flyer < GameDate._gameDate.list_allCH.Count; flyer++)
+                            foreach (string result in new[] { DailyEntry.Win, DailyEntry.Loss, DailyEntry.Quit, DailyEntry.Crash })
+                            {
+                                row.Show(new DailyEntry { s_date = "2027-12-31", i_stage = stage, i_character = flyer, s_result = result, i_score = 99999, f_seconds = 3599f });
+                                foreach (Text text in board) Grows(walk, code, "daily " + PathOf(text.transform), text, shortfalls);
+                            }
                     SceneManager.LoadScene(StageSheet.Meadow.sceneName);
                     walk.host.Frames(2);
                     UIBase._UIBase.obj_UIBossHP.SetActive(true);
                     walk.host.Frames(2);
                     foreach (string path in GrowingHudTexts)
                     {
-                        Text text = walk.Find(path).GetComponent<Text>()!;
-                        int drawn = walk.Drawn(text);
-                        if (drawn * 4 < text.fontSize * 5) shortfalls.Add($"{code} {path} \"{text.text}\" drawn at {drawn} of {text.shownSize}");
+                        Grows(walk, code, path, walk.Find(path).GetComponent<Text>()!, shortfalls);
                     }
                 }
             }
@@ -167,6 +179,13 @@ namespace Quillbit.Desktop.Tests
                 Text.interfaceScale = 1f;
             }
             Assert.True(shortfalls.Count == 0, string.Join(Environment.NewLine, shortfalls));
+        }
+
+        static void Grows(Walk walk, string language, string where, Text text, List<string> shortfalls)
+        {
+            int drawn = walk.Drawn(text);
+            string line = $"{language} {where} \"{text.text}\" drawn at {drawn} of {text.shownSize}";
+            if (drawn * 4 < text.fontSize * 5 && !shortfalls.Contains(line)) shortfalls.Add(line);
         }
 
         void WalkAndReport(ITextFace face, float[] scales, params string[] languages)
