@@ -1,7 +1,8 @@
 // The flaps the player's settings add to K and the touch: the bound flap key and the gamepad's face buttons, any
 // key or button when that is chosen, and, with hold to flap, one more flap every so often while a flap key, button
 // or finger stays down. The rhythm runs in game time, so a pause holds it and a slowed stage keeps its arcs. Read
-// once a frame, so every reader of a frame sees the same answer.
+// once a frame, so every reader of a frame sees the same answer. A new scene, or a fresh engine (a window replay in
+// the same session), starts both afresh: its clock may be behind the beat kept.
 namespace Quillbit.AddOns
 {
     public static class FlapInput
@@ -9,9 +10,17 @@ namespace Quillbit.AddOns
         private static int i_frame = -1;
         private static bool b_down;
         private static float f_lastFlap = float.NegativeInfinity;
+        private static Scene s_scene;
 
         public static bool Down()
         {
+            Scene scene = SceneManager.GetActiveScene();
+            if (scene != s_scene)
+            {
+                s_scene = scene;
+                i_frame = -1;
+                f_lastFlap = float.NegativeInfinity;
+            }
             if (Time.frameCount == i_frame) return b_down;
             i_frame = Time.frameCount;
             b_down = Sample();

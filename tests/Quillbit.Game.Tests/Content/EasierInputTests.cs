@@ -37,6 +37,36 @@ namespace Quillbit.Game.Tests
             Assert.False(FlappedInAFrame(scenes));
         }
 
+        // A window replay starts a fresh engine in the same session: the last beat, kept from a later clock, must not
+        // hold the next beats back until that clock is reached again.
+        [Fact]
+        public void A_key_held_into_a_fresh_engine_beats_at_once_whatever_time_the_last_session_reached()
+        {
+            using (RealScenes first = RealScenes.AtStage())
+            {
+                GameSettings.holdFlapMilliseconds = 250;
+                first.RunToStart();
+                first.Hover(0f);
+                first.host.input.Hold(KeyCode.K);
+                first.host.RunSeconds(20f);
+                first.host.input.Release(KeyCode.K);
+                first.host.Frame();
+            }
+            using RealScenes second = new RealScenes("scene_Main_Menu");
+            GameSettings.holdFlapMilliseconds = 250;
+            second.host.frameLength = 1f / 60f;
+            // Pressed where nothing reads the flap, then held.
+            second.host.input.Hold(KeyCode.K);
+            second.host.Frame();
+            int counted = 0;
+            for (int frame = 0; frame < 60; frame++)
+            {
+                second.host.Frame();
+                if (FlapInput.Down()) counted++;
+            }
+            Assert.InRange(counted, 3, 4);
+        }
+
         [Fact]
         public void A_held_key_flaps_on_no_beat_while_the_pause_holds_time()
         {
