@@ -15,14 +15,15 @@ namespace Quillbit.Content
         {
             GameObject root = UiKit.Canvas("ReplayOverlay", 1000);
             var overlay = new ReplayOverlay();
-            // Bottom middle, between the hit points and the frame rate: clear of the HUD and of the field.
-            GameObject badge = UiKit.Box("Badge", root, new Vector2(0f, 78f), new Vector2(420f, 56f));
-            UiKit.Pin(badge, new Vector2(0.5f, 0f));
-            overlay.text_label = UiKit.Label(badge, Label, 40, bold: true);
+            // On the top edge between the skill icons and the readouts: every panel's and card's buttons lie lower,
+            // the end card's replay buttons to either side.
+            GameObject badge = UiKit.Box("Badge", root, new Vector2(-170f, -2f), new Vector2(260f, 46f));
+            UiKit.Pin(badge, new Vector2(0.5f, 1f));
+            overlay.text_label = UiKit.Label(badge, Label, 34, bold: true);
             overlay.text_label.color = StageHud.Gold;
-            GameObject keys = UiKit.Box("Keys", root, new Vector2(0f, 40f), new Vector2(700f, 32f));
-            UiKit.Pin(keys, new Vector2(0.5f, 0f));
-            UiKit.Label(keys, Keys, 22, bold: false);
+            GameObject keys = UiKit.Box("Keys", root, new Vector2(-170f, -48f), new Vector2(260f, 40f));
+            UiKit.Pin(keys, new Vector2(0.5f, 1f));
+            UiKit.Label(keys, Keys, 17, bold: false);
             overlay.text_verdict = UiKit.Label("Verdict", root, new Vector2(0f, 200f), new Vector2(1200f, 48f), "", 34, bold: true);
             return overlay;
         }
