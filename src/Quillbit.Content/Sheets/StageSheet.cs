@@ -81,7 +81,7 @@ namespace Quillbit.Content
         {
             index = 2, sceneName = "scene_Stage_03", displayName = "Frost Peaks",
             countdownSeconds = 3f,
-            gravityPerStep = -0.55f, flapSpeed = 8.5f,
+            gravityPerStep = -0.55f, flapSpeed = 9.25f,
             levelUpExp = 14f, startLevel = 1,
             hitFlashSeconds = 1f, hitFlashSpeed = 20f,
 
@@ -102,7 +102,8 @@ namespace Quillbit.Content
                 type = BossType.RayWatcher, id = "frostEye", displayName = "Frost Eye", color = Color.Rgb(0x9c, 0xd0, 0xf5),
                 hp = 560f, speed = 1.5f, contactDamage = 3f, score = 1000, exp = 0,
                 entryX = -2.8f, patrolTop = 2.2f, patrolBottom = -2.2f,
-                attackSeconds = 2.0f, beamDamage = 7.75f,
+                // One beam stays below the least full bar on a new save (Duo, 6.75); two fell most upgraded characters.
+                attackSeconds = 2.0f, beamDamage = 6.5f,
             },
 
             palette = new StagePalette
