@@ -76,6 +76,22 @@ namespace Quillbit.Game.Tests
             Assert.False(MenuScenes.At(Flyers + "CharacterIcons/Character3").GetComponent<Image>()!.enabled);
         }
 
+        // The debug panel's words are the developer's own, the same in every language: no table text.
+        [Fact]
+        public void The_debug_panel_opens_with_every_keyed_text_in_the_tables()
+        {
+            using var menu = new MenuScenes();
+            for (int i = 0; i < 3; i++) menu.Tap("Canvas/Header/DebugTapTarget");
+            menu.host.Frame();
+            GameObject panel = MenuScenes.At("Canvas/GM");
+            string[] missing = panel.GetComponentsInChildren<Text>(includeInactive: true)
+                .Where(text => !string.IsNullOrEmpty(text.key) && !Texts.Contains(text.key))
+                .Select(text => text.gameObject.name + ": " + text.key).ToArray();
+            Assert.Empty(missing);
+            Assert.Equal(new[] { "Debug", "+10000 score", "Invincible:", "off", "Erase save" },
+                panel.GetComponentsInChildren<Text>().Select(text => text.text).Where(t => t.Length > 0));
+        }
+
         [Fact]
         public void Closing_the_debug_panel_over_the_stage_strip_leaves_the_strip_where_it_was()
         {
