@@ -123,7 +123,7 @@ namespace Quillbit
                 refused = true;
                 Console.Error.WriteLine("replay: " + e.Message);
                 string file = System.IO.Path.GetFileName(options.ReplayPath);
-                return new ReplayWindow(null, null, "Replay cannot be played: " + e.Message.Replace(options.ReplayPath, file));
+                return new ReplayWindow(null, null, e.Message.Replace(options.ReplayPath, file));
             }
         }
 

@@ -41,7 +41,7 @@ namespace Quillbit.AddOns
             {
                 // Said where the press was, as a replay the window cannot play is.
                 Debug.LogError(e.Message);
-                if (IsAlive(UIMessage._UIMessage)) UIMessage._UIMessage.Tell("Replay cannot be played: " + e.Message);
+                if (IsAlive(UIMessage._UIMessage)) UIMessage._UIMessage.Tell(Texts.Format("replay.refused", e.Message));
             }
         }
     }

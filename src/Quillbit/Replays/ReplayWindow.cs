@@ -17,7 +17,8 @@ namespace Quillbit
         readonly bool[] heldBefore = new bool[(int)KeyCode.Count];
         IInputSource devices = null!;
         ReplayRecord? pending;
-        string? pendingMessage;
+        // A table text and the reason it frames, told once the menu is up, in the language chosen then.
+        (string key, string reason)? pendingMessage;
         ReplayPlayer? player;
         ReplayOverlay? overlay;
         int speed = 1;
@@ -37,7 +38,7 @@ namespace Quillbit
             this.recordPath = recordPath;
             pending = first;
             firstPending = first != null;
-            pendingMessage = firstError;
+            if (firstError != null) pendingMessage = (RefusedText, firstError);
             SessionRecording.Install(recordPath);
         }
 
@@ -57,7 +58,7 @@ namespace Quillbit
                 // Told after the menu's first frame, which would otherwise put the message box away.
                 if (pendingMessage != null)
                 {
-                    Tell(pendingMessage);
+                    Tell(pendingMessage.Value.key, pendingMessage.Value.reason);
                     pendingMessage = null;
                 }
                 if (ReplayRequest.watch != null) (pending, ReplayRequest.watch) = (ReplayRequest.watch, null);
@@ -69,7 +70,7 @@ namespace Quillbit
             // A run that ended by leaving its stage ends its replay there too; one cut short stays on its last frame.
             if (player.finished && SceneManager.GetActiveScene()?.name != player.record.s_scene)
             {
-                Leave("Replay over: " + player.verdict);
+                Leave((OverText, player.verdict));
                 return;
             }
             overlay!.Show(speed, paused, player.finished ? player.verdict : null);
@@ -96,7 +97,7 @@ namespace Quillbit
                     firstRefused = true;
                     Console.Error.WriteLine("replay: " + e.Message);
                 }
-                Leave("Replay cannot be played: " + e.Message);
+                Leave((RefusedText, e.Message));
                 return;
             }
             // The recorded input is all the stage hears; the devices only steer the replay.
@@ -127,7 +128,7 @@ namespace Quillbit
 
         bool Down(KeyCode key) => live.held[(int)key] && !heldBefore[(int)key];
 
-        void Leave(string? message)
+        void Leave((string key, string reason)? message)
         {
             if (player != null) Debug.Log($"Replay of {player.record.s_scene}: {(player.finished ? player.verdict : "left at frame " + player.framesPlayed)}.");
             player = null;
@@ -147,8 +148,11 @@ namespace Quillbit
             pendingMessage = message;
         }
 
-        static void Tell(string message)
+        public const string RefusedText = "replay.refused", OverText = "replay.over";
+
+        static void Tell(string key, string reason)
         {
+            string message = Texts.Format(key, reason);
             Debug.Log(message);
             if (Engine.Object.IsAlive(UIMessage._UIMessage)) UIMessage._UIMessage.Tell(message);
         }

@@ -63,6 +63,28 @@ namespace Quillbit.Desktop.Tests
             Assert.True(File.Exists(ReplayShelf.LastPath(0)));
         }
     
+        [Theory]
+        [InlineData("en", "Replay cannot be played: not a replay file")]
+        [InlineData("zh-Hans", "无法回放：not a replay file")]
+        public void A_replay_that_cannot_be_played_is_said_in_the_chosen_language_with_the_reason_as_it_stands(string language, string told)
+        {
+            var host = new HeadlessHost(GameContent.Register);
+            PlayerPrefs.DeleteAll();
+            PlayerPrefs.SetInt(HowToPlay.SeenKey, 1);
+            host.Boot(GameContent.FirstScene);
+            try
+            {
+                Assert.True(Texts.Choose(language));
+                var window = new ReplayWindow(null, null, "not a replay file");
+                RunUntil(window, () => false, 3);
+                Assert.Equal(told, UIMessage._UIMessage.text_message.text);
+            }
+            finally
+            {
+                Texts.Choose(Texts.English);
+            }
+        }
+
         static ReplayRecord Kept(string name) =>
             ReplayFile.Load(Path.GetFullPath(Path.Combine(AppContext.BaseDirectory, "..", "..", "..", "..", "replays", name + ReplayFile.Extension)));
 
