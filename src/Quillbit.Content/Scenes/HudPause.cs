@@ -9,7 +9,8 @@ namespace Quillbit.Content
         public const string QuitCaption = "pause.quit";
         const float ChoiceRow = -100f;
 
-        public static UIPause Build(GameObject root)
+        /// What the panel sits over while the stage waits for its first flap is hidden while it is shown.
+        public static UIPause Build(GameObject root, params GameObject[] covered)
         {
             UIPause pause = UiKit.Fill("Pause", root).AddComponent<UIPause>();
 
@@ -33,6 +34,8 @@ namespace Quillbit.Content
             ModalPanel panelKeys = panel.AddComponent<ModalPanel>();
             panelKeys.firstSelected = resume;
             panelKeys.onCancel.AddListener(count.Begin);
+
+            panel.AddComponent<PanelCover>().list_covered.AddRange(covered);
 
             PauseMenu menu = panel.AddComponent<PauseMenu>();
             menu._retry = panel.AddComponent<StageRetry>();

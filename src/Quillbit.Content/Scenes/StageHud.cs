@@ -32,7 +32,7 @@ namespace Quillbit.Content
             root.AddComponent<DeathTumble>();
             Demo(root);
             hud.obj_UIBossHP = Inactive(HudReadouts.BossBar(root, stage.boss));
-            HudReadouts.StageBanner(root, stage);
+            GameObject banner = HudReadouts.StageBanner(root, stage).gameObject;
             hud.obj_UICountDown = CountDown(root, stage.countdownSeconds);
             FlapPrompt(root, hud.obj_UICountDown.GetComponent<CountDown>());
             root.AddComponent<StartGrace>();
@@ -42,7 +42,7 @@ namespace Quillbit.Content
             hud.obj_UIBackGround = Inactive(Backdrop(root));
             hud.obj_selectSkill = Inactive(SkillChoice(root, hud));
             hud.obj_UIYouWin = HudEndScreens.Build(root);
-            ResumeAfterCards(hud, HudPause.Build(root));
+            ResumeAfterCards(hud, HudPause.Build(root, banner, hud.obj_UICountDown));
             HudHowToPlay.Build(root);
             return hud;
         }

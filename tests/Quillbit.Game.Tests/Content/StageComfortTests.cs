@@ -31,6 +31,40 @@ namespace Quillbit.Game.Tests
             again.RunToStart();
         }
 
+        // Paused in the wait for the first flap, the stage banner and the countdown's last digit are still up: the
+        // pause panel's title and Continue must not be read through them, in either language or text size.
+        [Theory]
+        [InlineData("en", 1f)]
+        [InlineData("zh-Hans", 1.5f)]
+        public void The_pause_panel_hides_the_stage_banner_and_the_countdown_and_gives_them_back(string language, float textScale)
+        {
+            using RealScenes scenes = RealScenes.AtStage();
+            Assert.True(Texts.Choose(language));
+            Text.interfaceScale = textScale;
+            try
+            {
+                scenes.RunToWait();
+                GameObject[] under = { scenes.HudAt("StageBanner"), scenes.HudAt("CountDown") };
+                Graphic[] Drawn() => under.SelectMany(o => o.GetComponentsInChildren<Graphic>())
+                    .Where(g => g.enabled && g.gameObject.activeInHierarchy).ToArray();
+                int shown = Drawn().Length;
+                Assert.True(shown > 0);
+
+                scenes.host.input.Press(KeyCode.Escape);
+                scenes.host.Frames(2);
+                Assert.True(PauseControl.IsPaused);
+                Assert.Empty(Drawn());
+
+                scenes.host.input.Press(KeyCode.Escape);
+                Assert.True(scenes.host.RunUntil(() => Drawn().Length == shown, 5f), "the banner and the countdown did not come back");
+            }
+            finally
+            {
+                Texts.Choose(Texts.English);
+                Text.interfaceScale = 1f;
+            }
+        }
+
         [Fact]
         public void Retry_on_the_loss_panel_banks_and_records_like_menu_then_loads_the_same_stage_anew()
         {
