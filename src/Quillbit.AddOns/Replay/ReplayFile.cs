@@ -143,11 +143,14 @@ namespace Quillbit.AddOns
 
         public static ReplayRecord Read(byte[] bytes)
         {
-            (ushort version, string gameVersion, _, byte[] body) = ReadHeader(bytes);
+            (ushort version, string gameVersion, ReplayOutcome? claimed, byte[] body) = ReadHeader(bytes);
             try
             {
                 ReplayRecord record = ReadBody(new BinaryReader(Decompress(body), Encoding.UTF8), version);
                 record.s_gameVersion = gameVersion;
+                // The header is what the shelf ranks by without inflating: it must be the run's own.
+                if (claimed is ReplayOutcome outcome && outcome != record.outcome)
+                    throw new ReplayFileException("its header claims another outcome than its run");
                 return record;
             }
             catch (ReplayFileException e)

@@ -41,6 +41,18 @@ namespace Quillbit.Game.Tests
             Assert.DoesNotContain("\n", refused.Message);
         }
 
+        [Fact]
+        public void A_header_that_claims_another_outcome_than_its_run_is_refused()
+        {
+            ReplayRecord record = Kept("stage-1");
+            ReplayOutcome run = record.outcome;
+            byte[] forged = ReplayFile.Seal(ReplayFile.Body(record), record.s_gameVersion, run with { score = run.score + 1000 });
+
+            var refused = Assert.Throws<ReplayFileException>(() => ReplayFile.Read(forged));
+            Assert.StartsWith("the replay is damaged (its header claims", refused.Message);
+            Assert.Equal(run, ReplayFile.Read(ReplayFile.Write(record)).outcome);
+        }
+
         public static TheoryData<string, Action<ReplayRecord>> Unplayable => new TheoryData<string, Action<ReplayRecord>>
         {
             { "the replay is of a character this version does not have (99)", r => r.i_character = 99 },
