@@ -3,6 +3,6 @@
 # and checks that each plays back to its end. Run it after a change that is meant to alter how a stage plays.
 set -e
 cd "$(dirname "$0")/../.."
-QUILLBIT_RENEW_REPLAYS=1 dotnet test tests/Quillbit.Game.Tests --nologo -v quiet --filter "FullyQualifiedName~RecordedRunTests.A_kept_run_ends_exactly_as_recorded"
+QUILLBIT_RENEW_REPLAYS=1 dotnet test tests/Quillbit.Game.Tests --nologo -v quiet --filter "FullyQualifiedName~RecordedRunTests.AKeptRunEndsExactlyAsRecorded"
 dotnet test tests/Quillbit.Game.Tests --nologo -v quiet --filter "FullyQualifiedName~RecordedRunTests"
 git status --short tests/replays

@@ -14,7 +14,7 @@ namespace Quillbit.Desktop.Tests
         [InlineData("Quillbit.Content")]
         [InlineData("Quillbit.Engine")]
         [InlineData("Quillbit.Engine.MonoGame")]
-        public void No_game_assembly_uses_the_platform_cryptography(string assembly)
+        public void NoGameAssemblyUsesThePlatformCryptography(string assembly)
         {
             string[] references = Assembly.Load(assembly).GetReferencedAssemblies().Select(a => a.Name ?? "").ToArray();
             Assert.DoesNotContain("System.Security.Cryptography", references);

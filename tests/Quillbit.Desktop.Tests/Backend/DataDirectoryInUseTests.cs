@@ -15,7 +15,7 @@ namespace Quillbit.Desktop.Tests
         public void Dispose() => Directory.Delete(_directory, recursive: true);
 
         [Fact]
-        public void A_second_headless_game_refuses_with_one_line_and_exit_code_1()
+        public void ASecondHeadlessGameRefusesWithOneLineAndExitCode1()
         {
             Directory.CreateDirectory(_directory);
             string prefs = Path.Combine(_directory, PlayerPrefs.FileName);
@@ -36,7 +36,7 @@ namespace Quillbit.Desktop.Tests
         }
 
         [Fact]
-        public void A_game_killed_while_it_plays_leaves_no_lock_behind()
+        public void AGameKilledWhileItPlaysLeavesNoLockBehind()
         {
             using Process game = Process.Start(GameStart("--headless", "--stage", "2", "--data-dir", _directory)) ?? throw new InvalidOperationException("the game did not start");
             string owner = Path.Combine(_directory, DataDirectoryLock.OwnerFileName);

@@ -12,7 +12,7 @@ namespace Quillbit.Desktop.Tests
         [InlineData(new[] { Keys.Enter }, true, false, false)]
         [InlineData(new[] { Keys.F12 }, true, false, true)]
         [InlineData(new[] { Keys.F11, Keys.F12 }, false, false, false)]
-        public void A_press_acts_once_and_only_with_focus(Keys[] held, bool focused, bool fullscreen, bool screenshot)
+        public void APressActsOnceAndOnlyWithFocus(Keys[] held, bool focused, bool fullscreen, bool screenshot)
         {
             var keys = new DesktopKeys();
             keys.Read(default, focused);

@@ -28,7 +28,7 @@ namespace Quillbit.Desktop.Tests
         }
 
         [Fact]
-        public void A_batch_plays_consecutive_seeds_each_from_the_save_it_found_and_puts_the_save_back()
+        public void ABatchPlaysConsecutiveSeedsEachFromTheSaveItFoundAndPutsTheSaveBack()
         {
             string dir = Path.Combine(Path.GetTempPath(), "quillbit-batch-" + System.Guid.NewGuid().ToString("N"));
             Directory.CreateDirectory(dir);
@@ -55,7 +55,7 @@ namespace Quillbit.Desktop.Tests
         }
     
         [Fact]
-        public void A_batch_leaves_the_players_save_and_replays_folder_untouched_while_it_plays_and_after()
+        public void ABatchLeavesThePlayersSaveAndReplaysFolderUntouchedWhileItPlaysAndAfter()
         {
             string dir = Path.Combine(Path.GetTempPath(), "quillbit-batch-" + System.Guid.NewGuid().ToString("N"));
             string shelf = Path.Combine(dir, "replays");

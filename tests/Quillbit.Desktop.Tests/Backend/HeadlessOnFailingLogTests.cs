@@ -22,7 +22,7 @@ namespace Quillbit.Desktop.Tests
         }
 
         [Fact]
-        public void A_stage_is_banked_once_and_counted_once_though_every_log_write_fails()
+        public void AStageIsBankedOnceAndCountedOnceThoughEveryLogWriteFails()
         {
             if (!File.Exists("/dev/full")) return;
             Application.SetDataDirectory(_directory);

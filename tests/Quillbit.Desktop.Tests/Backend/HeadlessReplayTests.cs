@@ -36,7 +36,7 @@ namespace Quillbit.Desktop.Tests
         }
 
         [Fact]
-        public void A_headless_run_recorded_and_replayed_headless_prints_the_identical_line()
+        public void AHeadlessRunRecordedAndReplayedHeadlessPrintsTheIdenticalLine()
         {
             string file = Path.Combine(Folder, "run.qbr");
             var recorded = Run("--data-dir", Path.Combine(Folder, "a"), "--headless", "--seed", "4", "--seconds", "40", "--record", file);
@@ -54,7 +54,7 @@ namespace Quillbit.Desktop.Tests
 
         // The stored line is a claim; the playback's own values are the proof.
         [Fact]
-        public void A_stored_summary_edited_after_the_run_is_a_difference_and_the_playback_s_score_is_printed()
+        public void AStoredSummaryEditedAfterTheRunIsADifferenceAndThePlaybackSScoreIsPrinted()
         {
             string file = Path.Combine(Folder, "edited.qbr");
             var recorded = Run("--data-dir", Path.Combine(Folder, "d"), "--headless", "--seed", "7", "--seconds", "20", "--record", file);
@@ -82,7 +82,7 @@ namespace Quillbit.Desktop.Tests
 
         // Played back with another speed asked for, it still runs at its own; a slowed run is no stage's best.
         [Fact]
-        public void A_run_at_70_percent_says_so_in_its_summary_and_replays_at_its_own_speed_to_the_identical_line()
+        public void ARunAt70PercentSaysSoInItsSummaryAndReplaysAtItsOwnSpeedToTheIdenticalLine()
         {
             string file = Path.Combine(Folder, "slow.qbr");
             var recorded = Run("--data-dir", Path.Combine(Folder, "slow-a"), "--headless", "--seed", "4", "--seconds", "30", "--game-speed", "70", "--record", file);
@@ -109,7 +109,7 @@ namespace Quillbit.Desktop.Tests
         [InlineData("zero", "cannot be read (it holds more than 16 MB)")]
         [InlineData("stalled clock", "the replay is damaged (its clock step remainder 1E+30 is outside")]
         [InlineData("no such character", "the replay is of a character this version does not have (40)")]
-        public void A_file_that_cannot_be_played_is_one_line_and_exit_code_2(string kind, string said)
+        public void AFileThatCannotBePlayedIsOneLineAndExitCode2(string kind, string said)
         {
             Directory.CreateDirectory(Folder);
             string file = kind == "zero" ? "/dev/zero" : Path.Combine(Folder, kind + ".qbr");

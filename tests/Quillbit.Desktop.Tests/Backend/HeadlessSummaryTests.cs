@@ -14,7 +14,7 @@ namespace Quillbit.Desktop.Tests
         [Theory]
         [InlineData(44)]
         [InlineData(3)]
-        public void The_summary_reports_the_score_and_unlocks_the_end_sequence_banked(int seed)
+        public void TheSummaryReportsTheScoreAndUnlocksTheEndSequenceBanked(int seed)
         {
             string data = Path.Combine(Path.GetTempPath(), "quillbit-headless-summary-" + System.Environment.ProcessId);
             if (Directory.Exists(data)) Directory.Delete(data, true);

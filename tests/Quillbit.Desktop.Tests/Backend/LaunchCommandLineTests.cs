@@ -11,7 +11,7 @@ namespace Quillbit.Desktop.Tests
             LaunchCommandLine.Parse(args.Split(' ', System.StringSplitOptions.RemoveEmptyEntries), new StringWriter());
 
         [Fact]
-        public void Every_option_reaches_the_launch_options()
+        public void EveryOptionReachesTheLaunchOptions()
         {
             ParsedCommandLine parsed = Parse("--data-dir /tmp/q --seed -7 --fullscreen --mute --scene scene_Stage_01 --screenshot shot.png --at 2.5 --seconds 30");
 
@@ -29,7 +29,7 @@ namespace Quillbit.Desktop.Tests
         }
 
         [Fact]
-        public void The_daily_flight_and_verify_options_parse()
+        public void TheDailyFlightAndVerifyOptionsParse()
         {
             LaunchOptions daily = Parse("--headless --daily --date 2026-12-31").Options!;
             Assert.True(daily.Daily);
@@ -39,7 +39,7 @@ namespace Quillbit.Desktop.Tests
         }
 
         [Fact]
-        public void Nothing_given_leaves_every_choice_open()
+        public void NothingGivenLeavesEveryChoiceOpen()
         {
             LaunchOptions o = Parse("").Options!;
 
@@ -53,7 +53,7 @@ namespace Quillbit.Desktop.Tests
         }
 
         [Fact]
-        public void Windowed_and_headless_options_parse()
+        public void WindowedAndHeadlessOptionsParse()
         {
             Assert.False(Parse("--windowed").Options!.Fullscreen);
 
@@ -86,7 +86,7 @@ namespace Quillbit.Desktop.Tests
         [InlineData("--lang en", "en")]
         [InlineData("--lang zh-Hans", "zh-Hans")]
         [InlineData("", null)]
-        public void The_language_option_names_a_table_for_this_run(string args, string? language)
+        public void TheLanguageOptionNamesATableForThisRun(string args, string? language)
         {
             Assert.Equal(language, Parse(args).Options!.Language);
         }
@@ -147,7 +147,7 @@ namespace Quillbit.Desktop.Tests
         [InlineData("--lang zh", "--lang zh: there is no such language")]
         [InlineData("--lang zh_CN", "--lang zh_CN: there is no such language")]
         [InlineData("--lang", "--lang")]
-        public void A_wrong_option_gives_one_line_a_hint_and_exit_code_2(string args, string mentioned)
+        public void AWrongOptionGivesOneLineAHintAndExitCode2(string args, string mentioned)
         {
             // A bar separates arguments where one of them is blank.
             ParsedCommandLine parsed = args.Contains('|')
@@ -165,7 +165,7 @@ namespace Quillbit.Desktop.Tests
         [Theory]
         [InlineData("--help", "--screenshot")]
         [InlineData("--version", ".")]
-        public void Help_and_version_print_and_exit_0(string args, string printed)
+        public void HelpAndVersionPrintAndExit0(string args, string printed)
         {
             var output = new StringWriter();
 
@@ -181,7 +181,7 @@ namespace Quillbit.Desktop.Tests
         [InlineData("/srv/quillbit", null, "/srv/quillbit")]
         [InlineData("saves", null, "saves")]
         [InlineData("/srv/quillbit", "/tmp/given", "/tmp/given")]
-        public void The_environment_names_the_data_directory_once_made_absolute(string? variable, string? given, string? expected)
+        public void TheEnvironmentNamesTheDataDirectoryOnceMadeAbsolute(string? variable, string? given, string? expected)
         {
             string[] args = given == null ? System.Array.Empty<string>() : new[] { "--data-dir", given };
 
@@ -195,7 +195,7 @@ namespace Quillbit.Desktop.Tests
         [Theory]
         [InlineData(" ")]
         [InlineData("\t\n")]
-        public void A_blank_data_directory_in_the_environment_is_a_usage_error(string variable)
+        public void ABlankDataDirectoryInTheEnvironmentIsAUsageError(string variable)
         {
             ParsedCommandLine parsed = LaunchCommandLine.Parse(System.Array.Empty<string>(), new StringWriter(), name => name == Application.DataDirectoryVariable ? variable : null);
 

@@ -11,7 +11,7 @@ namespace Quillbit.Desktop.Tests
         [InlineData(1500, 700, 128, 0, 1244, 700)]   // wider: bars left and right
         [InlineData(1000, 1000, 0, 219, 1000, 562)]  // taller: bars above and below
         [InlineData(0, 0, 0, 0, 1, 1)]               // minimised window
-        public void The_picture_keeps_16_to_9_centred(int w, int h, int x, int y, int pw, int ph)
+        public void ThePictureKeeps16To9Centred(int w, int h, int x, int y, int pw, int ph)
         {
             Letterbox box = Letterbox.Fit(w, h);
 
@@ -19,7 +19,7 @@ namespace Quillbit.Desktop.Tests
         }
 
         [Fact]
-        public void Window_pixels_map_to_canvas_units_with_y_up()
+        public void WindowPixelsMapToCanvasUnitsWithYUp()
         {
             Letterbox box = Letterbox.Fit(1500, 700); // picture from x 128 to 1372
 

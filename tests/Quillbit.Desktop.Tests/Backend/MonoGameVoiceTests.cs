@@ -16,7 +16,7 @@ namespace Quillbit.Desktop.Tests
         static readonly TimeSpan Patience = TimeSpan.FromSeconds(30);
 
         [Fact]
-        public void A_loop_switched_off_ends_the_voice_with_its_pass_and_one_switched_on_keeps_it_going()
+        public void ALoopSwitchedOffEndsTheVoiceWithItsPassAndOneSwitchedOnKeepsItGoing()
         {
             // Without an output there is nothing to hear and nothing to check.
             if (MonoGameAudioDevice.TryOpen() is not MonoGameAudioDevice device) return;

@@ -22,7 +22,7 @@ namespace Quillbit.Desktop.Tests
         [Theory]
         [InlineData("--headless", "--seed", "1")]
         [InlineData("--screenshot", "shot.png", "--at", "1")]
-        public async System.Threading.Tasks.Task A_run_compiles_no_emitted_code(params string[] args)
+        public async System.Threading.Tasks.Task ARunCompilesNoEmittedCode(params string[] args)
         {
             var start = new ProcessStartInfo(Environment.GetEnvironmentVariable("DOTNET_HOST_PATH") ?? "dotnet")
             {

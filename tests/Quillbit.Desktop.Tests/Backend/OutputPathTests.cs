@@ -43,7 +43,7 @@ namespace Quillbit.Desktop.Tests
         [InlineData("--record", "{data}/prefs.json", "is one of the game's own files")]
         [InlineData("--record", "{data}/quillbit.log", "is one of the game's own files")]
         [InlineData("--screenshot", "{folder}", "is a directory")]
-        public void A_path_that_cannot_or_must_not_be_written_is_refused_before_anything_is_played(string option, string path, string said)
+        public void APathThatCannotOrMustNotBeWrittenIsRefusedBeforeAnythingIsPlayed(string option, string path, string said)
         {
             string data = Path.Combine(folder, "data");
             Directory.CreateDirectory(data);
@@ -63,7 +63,7 @@ namespace Quillbit.Desktop.Tests
         }
 
         [Fact]
-        public void A_record_file_that_fails_at_the_end_fails_the_session_and_leaves_no_half_file()
+        public void ARecordFileThatFailsAtTheEndFailsTheSessionAndLeavesNoHalfFile()
         {
             string target = Path.Combine(folder, "taken.qbr");
             Directory.CreateDirectory(target);

@@ -14,7 +14,7 @@ namespace Quillbit.Desktop.Tests
         [InlineData(0.1f, -0.8f, "", "down", 0f)]
         [InlineData(0.9f, 0f, "left", "left", -1f)]               // the d-pad wins over the stick
         [InlineData(0f, 0.9f, "down", "down", 0f)]
-        public void The_stick_and_d_pad_become_one_direction_key_and_the_axis(float x, float y, string pad, string expected, float axis)
+        public void TheStickAndDPadBecomeOneDirectionKeyAndTheAxis(float x, float y, string pad, string expected, float axis)
         {
             var frame = new InputFrame();
             PadDirections.Fill(frame, x, y, pad == "left", pad == "right", pad == "down", pad == "up");

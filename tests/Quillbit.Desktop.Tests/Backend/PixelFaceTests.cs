@@ -11,7 +11,7 @@ namespace Quillbit.Desktop.Tests
         [InlineData('\u00B7')]
         [InlineData('\u00D7')]
         [InlineData('\u2013')]
-        public void The_marks_the_English_texts_use_beyond_ASCII_have_glyphs_of_their_own(char c)
+        public void TheMarksTheEnglishTextsUseBeyondASCIIHaveGlyphsOfTheirOwn(char c)
         {
             int unknown = PixelFontGlyphs.IndexOf('?');
             Assert.NotEqual(unknown, PixelFontGlyphs.IndexOf(c));
@@ -20,7 +20,7 @@ namespace Quillbit.Desktop.Tests
         }
 
         [Fact]
-        public void Every_glyph_in_the_strip_is_framed_by_clear_texels_so_no_neighbour_bleeds_in()
+        public void EveryGlyphInTheStripIsFramedByClearTexelsSoNoNeighbourBleedsIn()
         {
             XnaColor[] pixels = PixelTextFace.StripPixels();
             int width = PixelFontGlyphs.Count * PixelTextFace.StripCell;

@@ -17,7 +17,7 @@ namespace Quillbit.Desktop.Tests
         }
 
         [Fact]
-        public void Press_hold_move_and_release_give_every_phase_and_the_release_frame_still_reports_the_touch()
+        public void PressHoldMoveAndReleaseGiveEveryPhaseAndTheReleaseFrameStillReportsTheTouch()
         {
             List<TouchPhase?> phases = Run((false, false, A), (true, true, A), (true, false, A), (true, false, B), (false, false, B), (false, false, B));
 
@@ -25,7 +25,7 @@ namespace Quillbit.Desktop.Tests
         }
 
         [Fact]
-        public void A_click_shorter_than_a_frame_begins_and_then_ends()
+        public void AClickShorterThanAFrameBeginsAndThenEnds()
         {
             List<TouchPhase?> phases = Run((false, true, A), (false, false, A), (false, false, A));
 
@@ -33,7 +33,7 @@ namespace Quillbit.Desktop.Tests
         }
 
         [Fact]
-        public void The_touch_is_finger_0_at_the_pointer()
+        public void TheTouchIsFinger0AtThePointer()
         {
             var tracker = new PointerTouchTracker();
 

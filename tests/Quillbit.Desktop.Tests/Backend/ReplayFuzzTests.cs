@@ -38,7 +38,7 @@ namespace Quillbit.Desktop.Tests
 
         [Fact]
         [Trait("Category", "Slow")]
-        public void Every_mutated_replay_ends_with_a_code_and_a_line_never_a_trace()
+        public void EveryMutatedReplayEndsWithACodeAndALineNeverATrace()
         {
             var random = new System.Random(Seed);
             string[] kept = Directory.GetFiles(KeptFolder, "*" + ReplayFile.Extension).Order().ToArray();

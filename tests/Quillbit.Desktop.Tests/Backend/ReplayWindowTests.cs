@@ -29,7 +29,7 @@ namespace Quillbit.Desktop.Tests
         }
 
         [Fact]
-        public void Watch_replay_banks_the_run_plays_it_and_returns_to_the_menu_from_the_disk()
+        public void WatchReplayBanksTheRunPlaysItAndReturnsToTheMenuFromTheDisk()
         {
             var host = new HeadlessHost(GameContent.Register);
             PlayerPrefs.DeleteAll();
@@ -66,7 +66,7 @@ namespace Quillbit.Desktop.Tests
         [Theory]
         [InlineData("en", "Replay cannot be played: not a replay file")]
         [InlineData("zh-Hans", "无法回放：not a replay file")]
-        public void A_replay_that_cannot_be_played_is_said_in_the_chosen_language_with_the_reason_as_it_stands(string language, string told)
+        public void AReplayThatCannotBePlayedIsSaidInTheChosenLanguageWithTheReasonAsItStands(string language, string told)
         {
             var host = new HeadlessHost(GameContent.Register);
             PlayerPrefs.DeleteAll();
@@ -89,7 +89,7 @@ namespace Quillbit.Desktop.Tests
             ReplayFile.Load(Path.GetFullPath(Path.Combine(AppContext.BaseDirectory, "..", "..", "..", "..", "replays", name + ReplayFile.Extension)));
 
         [Fact]
-        public void The_menu_comes_back_on_the_stage_the_player_chose_whatever_the_replay_did_to_the_choice()
+        public void TheMenuComesBackOnTheStageThePlayerChoseWhateverTheReplayDidToTheChoice()
         {
             var host = new HeadlessHost(GameContent.Register);
             PlayerPrefs.DeleteAll();
@@ -108,7 +108,7 @@ namespace Quillbit.Desktop.Tests
         }
 
         [Fact]
-        public void The_replay_and_the_menu_after_it_show_the_text_size_the_player_chose()
+        public void TheReplayAndTheMenuAfterItShowTheTextSizeThePlayerChose()
         {
             var host = new HeadlessHost(GameContent.Register);
             PlayerPrefs.DeleteAll();
@@ -127,7 +127,7 @@ namespace Quillbit.Desktop.Tests
         }
 
         [Fact]
-        public void A_replay_asked_for_that_cannot_be_played_is_one_line_on_standard_error_and_a_refusal()
+        public void AReplayAskedForThatCannotBePlayedIsOneLineOnStandardErrorAndARefusal()
         {
             var host = new HeadlessHost(GameContent.Register);
             host.Boot(GameContent.FirstScene);

@@ -14,7 +14,7 @@ namespace Quillbit.Desktop.Tests
         [Theory]
         [InlineData(false)]
         [InlineData(true)]
-        public void Every_character_of_every_table_has_a_glyph_in_the_shipped_fonts(bool bold)
+        public void EveryCharacterOfEveryTableHasAGlyphInTheShippedFonts(bool bold)
         {
             List<SKTypeface> faces = ShippedFonts.Load(bold ? ShippedFonts.Bold : ShippedFonts.Regular)
                 .Select(data => SKTypeface.FromData(SKData.CreateCopy(data))).ToList();

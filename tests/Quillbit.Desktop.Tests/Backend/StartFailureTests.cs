@@ -43,14 +43,14 @@ namespace Quillbit.Desktop.Tests
 
         [Theory]
         [MemberData(nameof(Cases))]
-        public void A_missing_library_is_named_with_its_package(Exception failure, string missing, string display, string line)
+        public void AMissingLibraryIsNamedWithItsPackage(Exception failure, string missing, string display, string line)
         {
             string[] absent = missing.Split(' ', StringSplitOptions.RemoveEmptyEntries);
             Assert.Equal(line, StartFailure.Describe(failure, library => !absent.Contains(library), _ => display, linux: true));
         }
 
         [Fact]
-        public void A_fault_of_the_game_itself_is_not_taken_for_a_missing_library()
+        public void AFaultOfTheGameItselfIsNotTakenForAMissingLibrary()
         {
 #pragma warning disable CA2201 // the fault of the game's own code, as the runtime would raise it
             Assert.Null(StartFailure.Describe(new NullReferenceException(), _ => true, _ => ":0", linux: true));
@@ -58,7 +58,7 @@ namespace Quillbit.Desktop.Tests
         }
 
         [Fact]
-        public async System.Threading.Tasks.Task A_machine_whose_OpenGL_libraries_do_not_load_gets_one_line_and_exit_code_1()
+        public async System.Threading.Tasks.Task AMachineWhoseOpenGLLibrariesDoNotLoadGetsOneLineAndExitCode1()
         {
             // A file that is no library, found before the machine's own: as good as none installed. Rendering
             // without a display draws through EGL.

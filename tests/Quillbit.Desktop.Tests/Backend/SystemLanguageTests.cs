@@ -15,7 +15,7 @@ namespace Quillbit.Desktop.Tests
         [InlineData(null, null, "de_DE@euro", null)]
         [InlineData("C", null, "zh_CN.UTF-8", null)]
         [InlineData("POSIX", null, null, null)]
-        public void The_first_locale_variable_set_decides_and_any_Chinese_locale_picks_Simplified(string? all, string? messages, string? lang, string? expected)
+        public void TheFirstLocaleVariableSetDecidesAndAnyChineseLocalePicksSimplified(string? all, string? messages, string? lang, string? expected)
         {
             var environment = new Dictionary<string, string?> { ["LC_ALL"] = all, ["LC_MESSAGES"] = messages, ["LANG"] = lang };
 

@@ -29,7 +29,7 @@ namespace Quillbit.Desktop.Tests
         [InlineData("抛出手雷，碰到第一个敌人就爆炸。", 4, "抛出手|雷，碰到|第一个敌|人就爆|炸。")]
         [InlineData("轻触、点击或按 Space 拍翅", 4, "轻触、点|击或按|Space|拍翅")]
         [InlineData("回复 1 点生命（可以超过上限）", 5, "回复 1|点生命（可|以超过上|限）")]
-        public void Lines_break_at_spaces_and_between_Chinese_characters_but_never_before_closing_or_after_opening_marks(
+        public void LinesBreakAtSpacesAndBetweenChineseCharactersButNeverBeforeClosingOrAfterOpeningMarks(
             string paragraph, int ems, string expected)
         {
             Assert.Equal(expected.Split('|'), Lines(paragraph, ems));

@@ -21,7 +21,7 @@ namespace Quillbit.Desktop.Tests
         }
 
         [Fact]
-        public void No_offset_is_one_piece_showing_the_whole_sprite()
+        public void NoOffsetIsOnePieceShowingTheWholeSprite()
         {
             TextureSpan[] spans = Split(0f, 1f);
 
@@ -29,7 +29,7 @@ namespace Quillbit.Desktop.Tests
         }
 
         [Fact]
-        public void An_offset_wraps_the_sprite_round_at_the_seam()
+        public void AnOffsetWrapsTheSpriteRoundAtTheSeam()
         {
             TextureSpan[] spans = Split(0.25f, 1.25f);
 
@@ -39,7 +39,7 @@ namespace Quillbit.Desktop.Tests
         }
 
         [Fact]
-        public void Tiling_repeats_the_sprite_and_ends_on_a_part_of_it()
+        public void TilingRepeatsTheSpriteAndEndsOnAPartOfIt()
         {
             TextureSpan[] spans = Split(0f, 2.5f);
 
@@ -53,7 +53,7 @@ namespace Quillbit.Desktop.Tests
         [InlineData(-0.25f)]
         [InlineData(7.75f)]
         [InlineData(1000.75f)]
-        public void Offsets_outside_0_to_1_wrap_the_same_way(float offset)
+        public void OffsetsOutside0To1WrapTheSameWay(float offset)
         {
             TextureSpan[] spans = Split(offset, offset + 1f);
 
@@ -63,7 +63,7 @@ namespace Quillbit.Desktop.Tests
         }
 
         [Fact]
-        public void Pieces_cover_the_quad_without_gaps()
+        public void PiecesCoverTheQuadWithoutGaps()
         {
             TextureSpan[] spans = Split(0.3f, 0.3f + 3.7f);
 

@@ -58,7 +58,7 @@ namespace Quillbit.Desktop.Tests
         static JsonElement Line(string output) => JsonDocument.Parse(output).RootElement;
 
         [Fact]
-        public void A_daily_flight_as_recorded_verifies_with_its_date_and_its_summary()
+        public void ADailyFlightAsRecordedVerifiesWithItsDateAndItsSummary()
         {
             var verified = Run("--data-dir", Path.Combine(Folder, "check"), "--verify", DailyFlight.Value);
 
@@ -85,7 +85,7 @@ namespace Quillbit.Desktop.Tests
 
         [Theory]
         [MemberData(nameof(Edits))]
-        public void An_edited_daily_flight_does_not_verify_and_says_its_first_difference(string name, Action<ReplayRecord> edit, string said)
+        public void AnEditedDailyFlightDoesNotVerifyAndSaysItsFirstDifference(string name, Action<ReplayRecord> edit, string said)
         {
             var verified = Run("--data-dir", Path.Combine(Folder, "check"), "--verify", Edited(name, edit));
 
@@ -95,7 +95,7 @@ namespace Quillbit.Desktop.Tests
         }
 
         [Fact]
-        public void A_stage_flown_from_the_strip_verifies_with_no_daily_date_and_a_non_replay_is_exit_code_2()
+        public void AStageFlownFromTheStripVerifiesWithNoDailyDateAndANonReplayIsExitCode2()
         {
             string file = Path.Combine(Folder, "strip.qbr");
             Assert.Equal(0, Run("--data-dir", Path.Combine(Folder, "strip"), "--headless", "--seed", "2", "--seconds", "20", "--record", file).exit);

@@ -20,7 +20,7 @@ namespace Quillbit.Desktop.Tests
         static readonly AudioClip Clip = new AudioClip("late", 1f, () => new short[44100], 1, 44100);
 
         [Fact]
-        public void What_the_game_asked_while_waiting_holds_for_the_voice_it_hands_over_to()
+        public void WhatTheGameAskedWhileWaitingHoldsForTheVoiceItHandsOverTo()
         {
             var waiting = new WaitingVoice(Clip, 0.8f, loop: true);
             Assert.True(waiting.isPlaying);
@@ -48,7 +48,7 @@ namespace Quillbit.Desktop.Tests
         }
 
         [Fact]
-        public void A_voice_stopped_while_waiting_reports_stopped()
+        public void AVoiceStoppedWhileWaitingReportsStopped()
         {
             var waiting = new WaitingVoice(Clip, 1f, loop: false);
 

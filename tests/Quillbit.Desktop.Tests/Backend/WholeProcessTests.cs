@@ -18,7 +18,7 @@ namespace Quillbit.Desktop.Tests
         [Theory]
         [InlineData(SigTerm)]
         [InlineData(SigInt)]
-        public void A_signal_quits_the_window_as_closing_it_does(int signal)
+        public void ASignalQuitsTheWindowAsClosingItDoes(int signal)
         {
             using var game = new GameProcess("--data-dir", data, "--mute");
             Assert.True(game.WaitFor("First frame drawn"), "the window never drew: " + game.Errors);
@@ -33,7 +33,7 @@ namespace Quillbit.Desktop.Tests
         }
 
         [Fact]
-        public void A_second_game_in_a_window_shows_the_refusal_and_ends_with_code_1()
+        public void ASecondGameInAWindowShowsTheRefusalAndEndsWithCode1()
         {
             Directory.CreateDirectory(data);
             using var held = new FileStream(Path.Combine(data, "quillbit.lock"), FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None);

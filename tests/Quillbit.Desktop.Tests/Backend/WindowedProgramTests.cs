@@ -8,7 +8,7 @@ namespace Quillbit.Desktop.Tests
     public class WindowedProgramTests
     {
         [Fact]
-        public void The_game_is_built_as_a_windowed_program()
+        public void TheGameIsBuiltAsAWindowedProgram()
         {
             using var file = File.OpenRead(Path.Combine(AppContext.BaseDirectory, "Quillbit.dll"));
             using var pe = new PEReader(file);

@@ -127,20 +127,20 @@ namespace Quillbit.Desktop.Tests
         }
 
         [Fact]
-        public void Every_text_fits_its_box_in_every_language_at_every_text_size_and_the_hud_stays_on_the_canvas() =>
+        public void EveryTextFitsItsBoxInEveryLanguageAtEveryTextSizeAndTheHudStaysOnTheCanvas() =>
             WalkAndReport(new StashTextFace(null!, ShippedFonts.Load(ShippedFonts.Regular), ShippedFonts.Load(ShippedFonts.Bold)),
                 WindowScales, GameTexts.Languages.Select(l => l.code).ToArray());
 
         // The last resort draws ASCII only, so it is walked in English.
         [Fact]
-        public void With_the_pixel_face_every_English_text_fits_its_box_at_every_text_size_from_1280_by_720_up() =>
+        public void WithThePixelFaceEveryEnglishTextFitsItsBoxAtEveryTextSizeFrom1280By720Up() =>
             WalkAndReport(new PixelTextFace(null!), PixelFaceScales, Texts.English);
 
         // Small HUD labels a tester found staying near their own size at the largest text size; the daily board's too.
         static readonly string[] GrowingHudTexts = { "AllUi/Progress/EnemyLevelCaption", "AllUi/BossHP/Name" };
 
         [Fact]
-        public void At_the_largest_text_size_the_small_hud_labels_grow_to_at_least_a_quarter_over_their_own_size()
+        public void AtTheLargestTextSizeTheSmallHudLabelsGrowToAtLeastAQuarterOverTheirOwnSize()
         {
             var walk = new Walk(new StashTextFace(null!, ShippedFonts.Load(ShippedFonts.Regular), ShippedFonts.Load(ShippedFonts.Bold)), WindowScales);
             var shortfalls = new List<string>();

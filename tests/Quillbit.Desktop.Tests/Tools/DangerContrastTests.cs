@@ -36,7 +36,7 @@ namespace Quillbit.Desktop.Tests
         // A dark rim round a bright body reads on a light sky and on a dark one.
         [InlineData("9fd0f0", "ff2d55", "2b2140", true)]
         [InlineData("2a1a4a", "fff4f8", "2b2140", true)]
-        public void Only_a_shot_that_stands_out_by_lightness_under_every_vision_passes(string ground, string body, string? rim, bool passes)
+        public void OnlyAShotThatStandsOutByLightnessUnderEveryVisionPasses(string ground, string body, string? rim, bool passes)
         {
             (SKBitmap picture, List<DangerContrast.Box> boxes) = Scene(SKColor.Parse(ground), SKColor.Parse(body), rim == null ? null : SKColor.Parse(rim));
             using (picture)
@@ -48,7 +48,7 @@ namespace Quillbit.Desktop.Tests
         }
 
         [Fact]
-        public void A_screenshot_without_a_foe_shot_proves_nothing_and_fails()
+        public void AScreenshotWithoutAFoeShotProvesNothingAndFails()
         {
             (SKBitmap picture, _) = Scene(SKColors.White, SKColors.Black, null);
             using (picture)

@@ -47,7 +47,7 @@ namespace Quillbit.Desktop.Tests
         [InlineData("red-green", "protan")]
         [InlineData("red-green", "deutan")]
         [InlineData("blue-yellow", "tritan")]
-        public void A_foe_shot_in_the_look_for_a_vision_stays_apart_from_every_player_shot_for_that_vision(string look, string vision)
+        public void AFoeShotInTheLookForAVisionStaysApartFromEveryPlayerShotForThatVision(string look, string vision)
         {
             GameArt.Register();
             double[,] m = ColourVision.Simulations.Single(s => s.name == vision).matrix;

@@ -20,7 +20,7 @@ namespace Quillbit.Desktop.Tests
         [InlineData(16, 1, true)]
         [InlineData(16, 134, true)]  // the commonest just under nine tenths
         [InlineData(16, 135, false)] // the commonest at nine tenths
-        public void A_drawn_scene_has_sixteen_colours_and_none_covering_nine_tenths(int colours, int commonestRows, bool drawn)
+        public void ADrawnSceneHasSixteenColoursAndNoneCoveringNineTenths(int colours, int commonestRows, bool drawn)
         {
             ScreenshotVariety variety = ScreenshotVariety.Read(WriteBands(colours, commonestRows), out string? problem)!;
 
@@ -30,7 +30,7 @@ namespace Quillbit.Desktop.Tests
         }
 
         [Fact]
-        public void A_missing_file_or_one_that_is_no_png_says_so()
+        public void AMissingFileOrOneThatIsNoPngSaysSo()
         {
             string text = Path.Combine(_directory, "text.png");
             File.WriteAllText(text, "not an image");

@@ -5,7 +5,7 @@ namespace Quillbit.Engine.Tests
     public class AudioClipTests
     {
         [Fact]
-        public void A_clip_made_on_first_use_knows_its_length_without_rendering_and_renders_once()
+        public void AClipMadeOnFirstUseKnowsItsLengthWithoutRenderingAndRendersOnce()
         {
             int renders = 0;
             var clip = new AudioClip("late", 0.5f, () => { Interlocked.Increment(ref renders); return new short[22050]; }, 1, 44100);
@@ -21,7 +21,7 @@ namespace Quillbit.Engine.Tests
         }
 
         [Fact]
-        public void Rendering_in_the_background_makes_the_clip_ready_without_a_reader()
+        public void RenderingInTheBackgroundMakesTheClipReadyWithoutAReader()
         {
             int renders = 0;
             var clip = new AudioClip("background", 0.1f, () => { Interlocked.Increment(ref renders); return new short[4410]; }, 1, 44100);

@@ -33,7 +33,7 @@ namespace Quillbit.Engine.Tests
 
         [Theory]
         [MemberData(nameof(Cases))]
-        public void Only_a_copy_that_kept_its_templates_shape_is_reused(string change, bool reused)
+        public void OnlyACopyThatKeptItsTemplatesShapeIsReused(string change, bool reused)
         {
             (HeadlessHost host, GameObject template) = Stage();
             GameObject first = Object.Instantiate(template);
@@ -54,7 +54,7 @@ namespace Quillbit.Engine.Tests
         }
 
         [Fact]
-        public void A_destroy_asked_for_in_an_earlier_life_does_not_end_the_reused_copy()
+        public void ADestroyAskedForInAnEarlierLifeDoesNotEndTheReusedCopy()
         {
             (HeadlessHost host, GameObject template) = Stage();
             GameObject first = Object.Instantiate(template);

@@ -42,7 +42,7 @@ namespace Quillbit.Engine.Tests
         }
 
         [Fact]
-        public void A_tap_sees_the_devices_input_and_gives_the_game_its_own_input_and_length()
+        public void ATapSeesTheDevicesInputAndGivesTheGameItsOwnInputAndLength()
         {
             Watcher w = Boot(out HeadlessHost host);
             var tap = new ForceK();
@@ -56,7 +56,7 @@ namespace Quillbit.Engine.Tests
         }
 
         [Fact]
-        public void The_clock_and_the_random_state_set_back_give_the_same_frames_and_draws()
+        public void TheClockAndTheRandomStateSetBackGiveTheSameFramesAndDraws()
         {
             Boot(out HeadlessHost host);
             host.frameLength = 0.013f;
@@ -74,7 +74,7 @@ namespace Quillbit.Engine.Tests
         }
 
         [Fact]
-        public void A_load_is_announced_by_name_while_the_scene_it_replaces_is_still_whole()
+        public void ALoadIsAnnouncedByNameWhileTheSceneItReplacesIsStillWhole()
         {
             Watcher w = Boot(out HeadlessHost host);
             var heard = new List<(string, bool)>();
@@ -87,7 +87,7 @@ namespace Quillbit.Engine.Tests
         }
 
         [Fact]
-        public void Detached_preferences_stay_in_memory_until_reattached()
+        public void DetachedPreferencesStayInMemoryUntilReattached()
         {
             using var data = new SandboxedDataDirectory();
             PlayerPrefs.SetInt("score", 5);

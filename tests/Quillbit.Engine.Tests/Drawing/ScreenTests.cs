@@ -8,7 +8,7 @@ namespace Quillbit.Engine.Tests
     {
         // A listener stores the choice on disk: a setting that stays as it was is not told again.
         [Fact]
-        public void Full_screen_tells_each_change_once_whoever_makes_it()
+        public void FullScreenTellsEachChangeOnceWhoeverMakesIt()
         {
             var told = new List<bool>();
             Action<bool> listen = told.Add;

@@ -13,7 +13,7 @@ namespace Quillbit.Engine.Tests
 
         // A look shows a sprite's variant in its place; a sprite without one, and going back, show its own.
         [Fact]
-        public void A_look_points_each_sprite_with_a_variant_at_it_and_back()
+        public void ALookPointsEachSpriteWithAVariantAtItAndBack()
         {
             Sprite shot = At("look_test_shot", 10, 20);
             Sprite dim = At("look_test_shot@dim", 30, 40);

@@ -73,7 +73,7 @@ namespace Quillbit.Engine.Tests
         }
 
         [Fact]
-        public void Writes_serialised_fields_only_in_declaration_order()
+        public void WritesSerialisedFieldsOnlyInDeclarationOrder()
         {
             var record = new SaveRecord { i_score = 3, f_soundVolume = 0.5f, s_startTime = "2024-01-02T03:04:05", _startTime = new DateTime(2024, 1, 2, 3, 4, 5) };
             record.list_CHUnlock.AddRange(new[] { true, false });
@@ -85,7 +85,7 @@ namespace Quillbit.Engine.Tests
         }
 
         [Fact]
-        public void Base_class_fields_come_first_and_everything_round_trips()
+        public void BaseClassFieldsComeFirstAndEverythingRoundTrips()
         {
             var original = new Everything
             {
@@ -110,7 +110,7 @@ namespace Quillbit.Engine.Tests
         }
 
         [Fact]
-        public void Pretty_printing_changes_only_the_layout()
+        public void PrettyPrintingChangesOnlyTheLayout()
         {
             var value = new Everything { inner = new Inner { a = 2 }, numbers = new[] { 4 } };
 
@@ -121,7 +121,7 @@ namespace Quillbit.Engine.Tests
         }
 
         [Fact]
-        public void FromJson_keeps_initial_values_of_absent_fields_and_ignores_unknown_keys()
+        public void FromJsonKeepsInitialValuesOfAbsentFieldsAndIgnoresUnknownKeys()
         {
             Everything value = JsonUtility.FromJson<Everything>("{\"flag\":true,\"unknown\":[1,{\"a\":2}]}")!;
 
@@ -131,7 +131,7 @@ namespace Quillbit.Engine.Tests
         }
 
         [Fact]
-        public void FromJsonOverwrite_sets_named_fields_and_keeps_the_rest_nested_records_included()
+        public void FromJsonOverwriteSetsNamedFieldsAndKeepsTheRestNestedRecordsIncluded()
         {
             var target = new Everything { first = 1, flag = true, names = new List<string> { "old" }, position = new Vector3(1, 2, 3) };
             target.inner.b = "kept";
@@ -152,7 +152,7 @@ namespace Quillbit.Engine.Tests
         [InlineData("{\"first\":9")]
         [InlineData("[{\"first\":9}]")]
         [InlineData("")]
-        public void Invalid_text_throws_and_FromJsonOverwrite_then_changes_nothing(string json)
+        public void InvalidTextThrowsAndFromJsonOverwriteThenChangesNothing(string json)
         {
             var target = new Everything { first = 1 };
 
@@ -170,7 +170,7 @@ namespace Quillbit.Engine.Tests
         }
 
         [Fact]
-        public void Floats_are_written_in_invariant_form_and_read_back_exactly_under_a_decimal_comma_locale()
+        public void FloatsAreWrittenInInvariantFormAndReadBackExactlyUnderADecimalCommaLocale()
         {
             CultureInfo previous = CultureInfo.CurrentCulture;
             CultureInfo.CurrentCulture = TestCultures.DecimalComma;

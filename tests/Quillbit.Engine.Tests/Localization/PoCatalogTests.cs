@@ -5,7 +5,7 @@ namespace Quillbit.Engine.Tests
     public sealed class PoCatalogTests
     {
         [Fact]
-        public void Entries_read_with_continued_lines_escapes_and_comments_and_skip_the_header_and_untranslated_ones()
+        public void EntriesReadWithContinuedLinesEscapesAndCommentsAndSkipTheHeaderAndUntranslatedOnes()
         {
             const string po = "# A comment\n" +
                               "msgid \"\"\n" +
@@ -36,7 +36,7 @@ namespace Quillbit.Engine.Tests
         [InlineData("msgid \"a\"\nmsgstr x\n", "quoted")]
         [InlineData("msgctxt \"menu\"\nmsgid \"a\"\nmsgstr \"x\"\n", "msgctxt")]
         [InlineData("\"stray\"\n", "no msgid")]
-        public void A_damaged_catalogue_is_refused_with_what_is_wrong(string po, string reason)
+        public void ADamagedCatalogueIsRefusedWithWhatIsWrong(string po, string reason)
         {
             var error = Assert.Throws<FormatException>(() => PoCatalog.Parse(po));
             Assert.Contains(reason, error.Message);

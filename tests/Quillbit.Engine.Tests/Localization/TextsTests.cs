@@ -23,7 +23,7 @@ namespace Quillbit.Engine.Tests
         }
 
         [Fact]
-        public void The_chosen_language_shows_and_a_missing_key_falls_back_to_English_logged_once()
+        public void TheChosenLanguageShowsAndAMissingKeyFallsBackToEnglishLoggedOnce()
         {
             Assert.True(Texts.Choose("zh-Hans"));
             Assert.Equal("开始", Texts.Get("menu.start"));
@@ -38,7 +38,7 @@ namespace Quillbit.Engine.Tests
         }
 
         [Fact]
-        public void Only_a_language_with_a_table_can_be_chosen_and_a_change_is_announced()
+        public void OnlyALanguageWithATableCanBeChosenAndAChangeIsAnnounced()
         {
             int changes = 0;
             Texts.languageChanged += () => changes++;
@@ -52,7 +52,7 @@ namespace Quillbit.Engine.Tests
         }
 
         [Fact]
-        public void A_label_with_a_key_shows_the_current_language_and_a_set_text_replaces_the_key()
+        public void ALabelWithAKeyShowsTheCurrentLanguageAndASetTextReplacesTheKey()
         {
             var label = new GameObject("Label").AddComponent<Text>();
             label.key = "menu.start";

@@ -22,7 +22,7 @@ namespace Quillbit.Engine.Tests
                 collectionCheck, defaultCapacity, maxSize);
 
         [Fact]
-        public void Get_hands_back_the_most_recently_released_object_before_creating()
+        public void GetHandsBackTheMostRecentlyReleasedObjectBeforeCreating()
         {
             var pool = NewPool();
             Item a = pool.Get(), b = pool.Get();
@@ -37,7 +37,7 @@ namespace Quillbit.Engine.Tests
         }
 
         [Fact]
-        public void Default_capacity_creates_nothing_up_front()
+        public void DefaultCapacityCreatesNothingUpFront()
         {
             var pool = NewPool(defaultCapacity: 50);
 
@@ -48,7 +48,7 @@ namespace Quillbit.Engine.Tests
         [Theory]
         [InlineData(true)]
         [InlineData(false)]
-        public void A_double_release_throws_only_with_the_collection_check(bool collectionCheck)
+        public void ADoubleReleaseThrowsOnlyWithTheCollectionCheck(bool collectionCheck)
         {
             var pool = NewPool(collectionCheck);
             Item item = pool.Get();
@@ -68,7 +68,7 @@ namespace Quillbit.Engine.Tests
         }
 
         [Fact]
-        public void Releases_beyond_max_size_are_destroyed()
+        public void ReleasesBeyondMaxSizeAreDestroyed()
         {
             var pool = NewPool(maxSize: 2);
             Item a = pool.Get(), b = pool.Get(), c = pool.Get();
@@ -82,7 +82,7 @@ namespace Quillbit.Engine.Tests
         }
 
         [Fact]
-        public void Clear_destroys_idle_objects_and_keeps_those_in_use_counted()
+        public void ClearDestroysIdleObjectsAndKeepsThoseInUseCounted()
         {
             var pool = NewPool();
             Item a = pool.Get(), b = pool.Get(), inUse = pool.Get();
@@ -99,7 +99,7 @@ namespace Quillbit.Engine.Tests
         }
 
         [Fact]
-        public void Warm_get_and_release_allocate_nothing()
+        public void WarmGetAndReleaseAllocateNothing()
         {
             int gets = 0, releases = 0;
             var pool = new ObjectPool<Item>(() => new Item(), _ => gets++, _ => releases++, collectionCheck: true);

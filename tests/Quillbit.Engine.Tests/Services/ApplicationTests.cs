@@ -18,7 +18,7 @@ namespace Quillbit.Engine.Tests
         }
 
         [Fact]
-        public void The_data_directory_comes_from_the_executable_then_the_environment_then_the_platform()
+        public void TheDataDirectoryComesFromTheExecutableThenTheEnvironmentThenThePlatform()
         {
             string root = _data.Root;
             Environment.SetEnvironmentVariable("HOME", Path.Combine(root, "home"));
@@ -42,7 +42,7 @@ namespace Quillbit.Engine.Tests
         }
 
         [Fact]
-        public void A_data_directory_that_cannot_be_created_is_reported_once_and_logging_goes_on()
+        public void ADataDirectoryThatCannotBeCreatedIsReportedOnceAndLoggingGoesOn()
         {
             _data.UseUncreatableDataDirectory();
 

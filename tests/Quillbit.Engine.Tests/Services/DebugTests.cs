@@ -12,7 +12,7 @@ namespace Quillbit.Engine.Tests
         public void Dispose() => _data.Dispose();
 
         [Fact]
-        public void Each_message_is_one_line_in_the_log_file_and_reaches_the_sink()
+        public void EachMessageIsOneLineInTheLogFileAndReachesTheSink()
         {
             Debug.Log("flap");
             Debug.LogWarning(12);
@@ -27,7 +27,7 @@ namespace Quillbit.Engine.Tests
         }
 
         [Fact]
-        public void A_new_data_directory_takes_the_log_with_it()
+        public void ANewDataDirectoryTakesTheLogWithIt()
         {
             string first = _data.DataPath;
             Debug.Log("before");
@@ -42,7 +42,7 @@ namespace Quillbit.Engine.Tests
         string[] LogLines() => File.ReadAllLines(Path.Combine(_data.DataPath, Debug.LogFileName));
 
         [Fact]
-        public void A_run_of_the_same_line_is_written_once_with_its_count()
+        public void ARunOfTheSameLineIsWrittenOnceWithItsCount()
         {
             for (int i = 0; i < 2140; i++) Debug.Log("idle ing");
             Debug.Log("attack!!!");
@@ -61,7 +61,7 @@ namespace Quillbit.Engine.Tests
         }
 
         [Fact]
-        public void A_session_log_stops_at_its_cap_with_a_closing_line()
+        public void ASessionLogStopsAtItsCapWithAClosingLine()
         {
             string filler = new string('x', 200);
             for (int i = 0; 200L * i < 2 * Debug.LogFileCap; i++) Debug.Log(filler + i);
@@ -76,7 +76,7 @@ namespace Quillbit.Engine.Tests
         }
 
         [Fact]
-        public void The_previous_session_log_is_kept_beside_the_new_one()
+        public void ThePreviousSessionLogIsKeptBesideTheNewOne()
         {
             Directory.CreateDirectory(_data.DataPath);
             File.WriteAllText(Path.Combine(_data.DataPath, Debug.PreviousLogFileName), "two sessions ago\n");
@@ -90,7 +90,7 @@ namespace Quillbit.Engine.Tests
         }
 
         [Fact]
-        public void A_previous_log_beyond_the_cap_keeps_only_its_last_lines()
+        public void APreviousLogBeyondTheCapKeepsOnlyItsLastLines()
         {
             Directory.CreateDirectory(_data.DataPath);
             var big = new System.Text.StringBuilder();
@@ -106,7 +106,7 @@ namespace Quillbit.Engine.Tests
         }
 
         [Fact]
-        public void A_log_file_that_fails_every_write_is_reported_once_and_switched_off()
+        public void ALogFileThatFailsEveryWriteIsReportedOnceAndSwitchedOff()
         {
             if (!File.Exists("/dev/full")) return;
             TextWriter stderr = Console.Error;

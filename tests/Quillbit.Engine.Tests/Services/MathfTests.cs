@@ -11,7 +11,7 @@ namespace Quillbit.Engine.Tests
         [InlineData(60.5f, 60)]
         [InlineData(2.4999998f, 2)]
         [InlineData(-1.6f, -2)]
-        public void Round_sends_halves_to_the_even_neighbour(float value, int expected)
+        public void RoundSendsHalvesToTheEvenNeighbour(float value, int expected)
         {
             Assert.Equal(expected, Mathf.Round(value));
             Assert.Equal(expected, Mathf.RoundToInt(value));
@@ -22,13 +22,13 @@ namespace Quillbit.Engine.Tests
         [InlineData(10f, 350f, -20f)]
         [InlineData(0f, 180f, 180f)]
         [InlineData(720f, -90f, -90f)]
-        public void DeltaAngle_takes_the_short_way_round(float current, float target, float expected)
+        public void DeltaAngleTakesTheShortWayRound(float current, float target, float expected)
         {
             Assert.Equal(expected, Mathf.DeltaAngle(current, target), 4);
         }
 
         [Fact]
-        public void Angle_steps_cross_the_wrap_point()
+        public void AngleStepsCrossTheWrapPoint()
         {
             Assert.Equal(355f, Mathf.MoveTowardsAngle(350f, 10f, 5f), 4);
             Assert.Equal(10f, Mathf.MoveTowardsAngle(350f, 10f, 30f), 4);
@@ -39,14 +39,14 @@ namespace Quillbit.Engine.Tests
         [InlineData(-1f, 3f, 2f, 1f)]
         [InlineData(7.5f, 3f, 1.5f, 1.5f)]
         [InlineData(4f, 3f, 1f, 2f)]
-        public void Repeat_and_PingPong_wrap_negative_and_large_values(float t, float length, float repeat, float pingPong)
+        public void RepeatAndPingPongWrapNegativeAndLargeValues(float t, float length, float repeat, float pingPong)
         {
             Assert.Equal(repeat, Mathf.Repeat(t, length), 4);
             Assert.Equal(pingPong, Mathf.PingPong(t, length), 4);
         }
 
         [Fact]
-        public void Edge_values_follow_the_engine_conventions()
+        public void EdgeValuesFollowTheEngineConventions()
         {
             Assert.Equal(1f, Mathf.Sign(0f));
             Assert.Equal(0f, Mathf.InverseLerp(2f, 2f, 5f));

@@ -9,7 +9,7 @@ namespace Quillbit.Engine.Tests
         [InlineData(0, 4)]
         [InlineData(-3, -1)]
         [InlineData(7, 8)]
-        public void Int_range_covers_min_to_max_minus_one(int min, int max)
+        public void IntRangeCoversMinToMaxMinusOne(int min, int max)
         {
             Random.InitState(11);
             var seen = new SortedSet<int>();
@@ -21,7 +21,7 @@ namespace Quillbit.Engine.Tests
         }
 
         [Fact]
-        public void Int_range_handles_the_widest_span()
+        public void IntRangeHandlesTheWidestSpan()
         {
             Random.InitState(5);
             for (int i = 0; i < 1000; i++) Assert.NotEqual(int.MaxValue, Random.Range(int.MinValue, int.MaxValue));
@@ -30,7 +30,7 @@ namespace Quillbit.Engine.Tests
         [Theory]
         [InlineData(5, 5)]
         [InlineData(5, 2)]
-        public void Int_range_with_max_not_above_min_gives_min(int min, int max)
+        public void IntRangeWithMaxNotAboveMinGivesMin(int min, int max)
         {
             Assert.Equal(min, Random.Range(min, max));
         }
@@ -41,7 +41,7 @@ namespace Quillbit.Engine.Tests
         [InlineData(-3.3f, 1e-3f)]
         [InlineData(2f, -2f)]
         [InlineData(4f, 4f)]
-        public void Float_range_reaches_both_ends_and_stays_between_them(float min, float max)
+        public void FloatRangeReachesBothEndsAndStaysBetweenThem(float min, float max)
         {
             Assert.Equal(min, Random.Between(min, max, Random.UnitInclusive(0)));
             Assert.Equal(max, Random.Between(min, max, Random.UnitInclusive(uint.MaxValue)));
@@ -52,7 +52,7 @@ namespace Quillbit.Engine.Tests
         }
 
         [Fact]
-        public void The_same_seed_replays_the_same_sequence()
+        public void TheSameSeedReplaysTheSameSequence()
         {
             List<float> Draw(int seed)
             {
@@ -80,7 +80,7 @@ namespace Quillbit.Engine.Tests
         [InlineData(1, 2, 0)]     // within one seed
         [InlineData(3, 5, 0)]
         [InlineData(1, 1, 2)]
-        public void Neighbouring_seeds_draw_unrelated_values(int draw, int otherDraw, int seedStep)
+        public void NeighbouringSeedsDrawUnrelatedValues(int draw, int otherDraw, int seedStep)
         {
             const int seeds = 400;
             double[] Draws(int seed)

@@ -15,7 +15,7 @@ namespace Quillbit.Engine.Tests
         public void Dispose() => Resources.Clear();
 
         [Fact]
-        public void LoadAll_returns_assets_of_the_type_directly_in_the_folder_in_registration_order()
+        public void LoadAllReturnsAssetsOfTheTypeDirectlyInTheFolderInRegistrationOrder()
         {
             var bullet = new Skill { name = "Bullet" };
             var laser = new Skill { name = "Laser" };
@@ -32,7 +32,7 @@ namespace Quillbit.Engine.Tests
         }
 
         [Fact]
-        public void Load_finds_the_asset_of_the_asked_type_at_the_path()
+        public void LoadFindsTheAssetOfTheAskedTypeAtThePath()
         {
             var skill = new Skill();
             Resources.Register("Skill/Bullet", "icon");
@@ -44,7 +44,7 @@ namespace Quillbit.Engine.Tests
         }
 
         [Fact]
-        public void Registering_a_path_again_replaces_the_asset_in_its_place()
+        public void RegisteringAPathAgainReplacesTheAssetInItsPlace()
         {
             var first = new Skill { name = "first" };
             var second = new Skill { name = "second" };

@@ -11,7 +11,7 @@ namespace Quillbit.Engine.Tests
         public void Dispose() => _data.Dispose();
 
         [Fact]
-        public void A_second_game_on_a_held_directory_is_told_who_holds_it_and_writes_nothing_there()
+        public void ASecondGameOnAHeldDirectoryIsToldWhoHoldsItAndWritesNothingThere()
         {
             Directory.CreateDirectory(_data.DataPath);
             PlayerPrefs.SetInt("score", 1);
@@ -36,7 +36,7 @@ namespace Quillbit.Engine.Tests
         }
 
         [Fact]
-        public void The_first_game_holds_the_directory_until_it_lets_go()
+        public void TheFirstGameHoldsTheDirectoryUntilItLetsGo()
         {
             Assert.Null(Application.LockDataDirectory());
             Assert.True(Application.holdsDataDirectory);
@@ -48,7 +48,7 @@ namespace Quillbit.Engine.Tests
         }
     
         [Fact]
-        public void A_lock_file_that_cannot_be_opened_is_a_refusal_that_says_so_and_nothing_is_written()
+        public void ALockFileThatCannotBeOpenedIsARefusalThatSaysSoAndNothingIsWritten()
         {
             Directory.CreateDirectory(Path.Combine(_data.DataPath, DataDirectoryLock.FileName));
             PlayerPrefs.SetInt("score", 1);

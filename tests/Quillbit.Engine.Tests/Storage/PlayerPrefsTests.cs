@@ -13,7 +13,7 @@ namespace Quillbit.Engine.Tests
         public void Dispose() => _data.Dispose();
 
         [Fact]
-        public void Values_keep_their_type_through_a_save_and_a_fresh_load()
+        public void ValuesKeepTheirTypeThroughASaveAndAFreshLoad()
         {
             CultureInfo previous = CultureInfo.CurrentCulture;
             CultureInfo.CurrentCulture = TestCultures.DecimalComma;
@@ -44,7 +44,7 @@ namespace Quillbit.Engine.Tests
         }
 
         [Fact]
-        public void DeleteAll_empties_the_stored_file_at_the_next_save()
+        public void DeleteAllEmptiesTheStoredFileAtTheNextSave()
         {
             PlayerPrefs.SetInt("score", 1);
             PlayerPrefs.Save();
@@ -56,7 +56,7 @@ namespace Quillbit.Engine.Tests
         }
 
         [Fact]
-        public void A_successful_save_leaves_only_the_preference_file()
+        public void ASuccessfulSaveLeavesOnlyThePreferenceFile()
         {
             PlayerPrefs.SetInt("score", 5);
             PlayerPrefs.Save();
@@ -69,7 +69,7 @@ namespace Quillbit.Engine.Tests
         }
 
         [Fact]
-        public void A_save_that_cannot_write_keeps_the_old_file_whole_and_reports_it()
+        public void ASaveThatCannotWriteKeepsTheOldFileWholeAndReportsIt()
         {
             PlayerPrefs.SetInt("score", 1);
             PlayerPrefs.Save();
@@ -96,7 +96,7 @@ namespace Quillbit.Engine.Tests
         [InlineData("")]
         [InlineData("[1, 2]")]
         [InlineData("\u0000\u00ff garbage")]
-        public void An_unreadable_file_is_moved_aside_intact_and_the_store_starts_empty(string content)
+        public void AnUnreadableFileIsMovedAsideIntactAndTheStoreStartsEmpty(string content)
         {
             Directory.CreateDirectory(_data.DataPath);
             byte[] bytes = Encoding.UTF8.GetBytes(content);
@@ -118,7 +118,7 @@ namespace Quillbit.Engine.Tests
         }
 
         [Fact]
-        public void A_second_unreadable_file_in_the_same_second_gets_its_own_name()
+        public void ASecondUnreadableFileInTheSameSecondGetsItsOwnName()
         {
             Directory.CreateDirectory(_data.DataPath);
             File.WriteAllText(_data.PrefsPath, "first");
@@ -134,7 +134,7 @@ namespace Quillbit.Engine.Tests
         }
 
         [Fact]
-        public void Saving_into_a_directory_that_cannot_be_created_logs_and_returns()
+        public void SavingIntoADirectoryThatCannotBeCreatedLogsAndReturns()
         {
             _data.UseUncreatableDataDirectory();
             PlayerPrefs.SetInt("score", 3);
@@ -158,7 +158,7 @@ namespace Quillbit.Engine.Tests
         [InlineData("{\"type\": \"string\", \"value\": null}")]
         [InlineData("{\"type\": \"float\", \"value\": \"abc\"}")]
         [InlineData("3")]
-        public void An_entry_that_cannot_be_read_is_dropped_with_a_line_and_the_others_stay(string entry)
+        public void AnEntryThatCannotBeReadIsDroppedWithALineAndTheOthersStay(string entry)
         {
             Directory.CreateDirectory(_data.DataPath);
             string content = "{\"before\": {\"type\": \"int\", \"value\": 7}, \"bad\": " + entry +
@@ -175,7 +175,7 @@ namespace Quillbit.Engine.Tests
         }
 
         [Fact]
-        public void A_file_that_may_not_be_read_is_left_in_place_and_nothing_is_saved_over_it()
+        public void AFileThatMayNotBeReadIsLeftInPlaceAndNothingIsSavedOverIt()
         {
             // Permission bits do not stop an administrator.
             if (OperatingSystem.IsWindows() || Environment.IsPrivilegedProcess) return;
@@ -196,7 +196,7 @@ namespace Quillbit.Engine.Tests
         }
 
         [Fact]
-        public void A_linked_preference_file_is_saved_through_to_its_target()
+        public void ALinkedPreferenceFileIsSavedThroughToItsTarget()
         {
             Directory.CreateDirectory(_data.DataPath);
             string targetDirectory = Path.Combine(_data.Root, "synced");
@@ -217,7 +217,7 @@ namespace Quillbit.Engine.Tests
         }
 
         [Fact]
-        public void The_game_that_holds_the_directory_clears_temporary_files_left_by_a_crash()
+        public void TheGameThatHoldsTheDirectoryClearsTemporaryFilesLeftByACrash()
         {
             Directory.CreateDirectory(_data.DataPath);
             string leftover = _data.PrefsPath + ".4242.tmp";

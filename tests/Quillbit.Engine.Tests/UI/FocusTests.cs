@@ -45,7 +45,7 @@ namespace Quillbit.Engine.Tests
         [InlineData(KeyCode.DownArrow, "down")]
         [InlineData(KeyCode.GamepadRight, "right")]
         [InlineData(KeyCode.GamepadUp, "up")]
-        public void A_direction_moves_the_focus_to_the_control_lying_that_way(KeyCode key, string expected)
+        public void ADirectionMovesTheFocusToTheControlLyingThatWay(KeyCode key, string expected)
         {
             var clicks = new List<string>();
             HeadlessHost host = Boot(canvas =>
@@ -61,7 +61,7 @@ namespace Quillbit.Engine.Tests
         }
 
         [Fact]
-        public void The_focus_stops_at_the_edge_and_Tab_goes_round_in_drawing_order()
+        public void TheFocusStopsAtTheEdgeAndTabGoesRoundInDrawingOrder()
         {
             var clicks = new List<string>();
             HeadlessHost host = Boot(canvas =>
@@ -88,7 +88,7 @@ namespace Quillbit.Engine.Tests
         [InlineData(KeyCode.JoystickButton0, true)]
         [InlineData(KeyCode.K, false)]
         [InlineData(KeyCode.JoystickButton2, false)]
-        public void Enter_Space_and_the_gamepads_A_work_the_focused_control(KeyCode key, bool works)
+        public void EnterSpaceAndTheGamepadsAWorkTheFocusedControl(KeyCode key, bool works)
         {
             var clicks = new List<string>();
             HeadlessHost host = Boot(canvas =>
@@ -102,7 +102,7 @@ namespace Quillbit.Engine.Tests
         }
 
         [Fact]
-        public void A_key_the_game_keeps_neither_works_nor_moves_and_a_disabled_control_is_neither_worked_nor_reached()
+        public void AKeyTheGameKeepsNeitherWorksNorMovesAndADisabledControlIsNeitherWorkedNorReached()
         {
             var clicks = new List<string>();
             Dictionary<string, Button> b = null!;
@@ -133,7 +133,7 @@ namespace Quillbit.Engine.Tests
         }
 
         [Fact]
-        public void The_panel_opened_last_holds_the_focus_Escape_closes_it_and_the_focus_comes_back()
+        public void ThePanelOpenedLastHoldsTheFocusEscapeClosesItAndTheFocusComesBack()
         {
             var clicks = new List<string>();
             GameObject dialog = null!;
@@ -184,7 +184,7 @@ namespace Quillbit.Engine.Tests
         }
 
         [Fact]
-        public void A_first_control_that_cannot_be_used_yet_is_waited_for_not_passed_over()
+        public void AFirstControlThatCannotBeUsedYetIsWaitedForNotPassedOver()
         {
             Button first = null!;
             HeadlessHost host = Boot(canvas =>
@@ -202,7 +202,7 @@ namespace Quillbit.Engine.Tests
         }
 
         [Fact]
-        public void Moving_the_mouse_over_a_control_moves_the_focus_there_and_a_hidden_one_passes_it_to_the_nearest()
+        public void MovingTheMouseOverAControlMovesTheFocusThereAndAHiddenOnePassesItToTheNearest()
         {
             var clicks = new List<string>();
             Dictionary<string, Button> b = null!;
@@ -230,7 +230,7 @@ namespace Quillbit.Engine.Tests
         }
 
         [Fact]
-        public void Left_and_right_step_a_focused_slider_and_up_leaves_it()
+        public void LeftAndRightStepAFocusedSliderAndUpLeavesIt()
         {
             Slider slider = null!;
             HeadlessHost host = Boot(canvas =>
@@ -253,7 +253,7 @@ namespace Quillbit.Engine.Tests
         [Theory]
         [InlineData(0.4f, 0.3f, 0.8f)]
         [InlineData(1f, 1f, 1f)]
-        public void The_focused_control_is_drawn_brighter_than_the_others(float r, float g, float b)
+        public void TheFocusedControlIsDrawnBrighterThanTheOthers(float r, float g, float b)
         {
             Button focused = null!, other = null!;
             HeadlessHost host = Boot(canvas =>
@@ -276,7 +276,7 @@ namespace Quillbit.Engine.Tests
         [Theory]
         [InlineData("left")]
         [InlineData("right")]
-        public void Up_from_either_of_two_buttons_reaches_the_wide_control_over_both(string from)
+        public void UpFromEitherOfTwoButtonsReachesTheWideControlOverBoth(string from)
         {
             HeadlessHost host = Boot(canvas =>
             {
@@ -297,7 +297,7 @@ namespace Quillbit.Engine.Tests
         [InlineData(0f, KeyCode.LeftArrow, "left", 0f)]
         [InlineData(0.95f, KeyCode.RightArrow, "slider", 1f)]
         [InlineData(0f, KeyCode.GamepadRight, "slider", 0.1f)]
-        public void A_slider_at_the_end_of_its_range_lets_the_focus_go_on_that_way(float start, KeyCode key, string focused, float after)
+        public void ASliderAtTheEndOfItsRangeLetsTheFocusGoOnThatWay(float start, KeyCode key, string focused, float after)
         {
             Slider slider = null!;
             HeadlessHost host = Boot(canvas =>
@@ -316,7 +316,7 @@ namespace Quillbit.Engine.Tests
 
         // Held, the key steps the slider to its end and stops there; only a fresh press leaves it.
         [Fact]
-        public void A_held_direction_stops_at_the_end_of_a_slider_and_a_new_press_moves_on()
+        public void AHeldDirectionStopsAtTheEndOfASliderAndANewPressMovesOn()
         {
             Slider slider = null!;
             HeadlessHost host = Boot(canvas =>
@@ -338,7 +338,7 @@ namespace Quillbit.Engine.Tests
         }
 
         [Fact]
-        public void A_held_direction_repeats_after_a_pause()
+        public void AHeldDirectionRepeatsAfterAPause()
         {
             HeadlessHost host = Boot(canvas =>
             {
@@ -361,7 +361,7 @@ namespace Quillbit.Engine.Tests
         }
 
         [Fact]
-        public void While_a_widget_waits_for_a_key_the_keys_leave_the_focus_alone()
+        public void WhileAWidgetWaitsForAKeyTheKeysLeaveTheFocusAlone()
         {
             var clicks = new List<string>();
             HeadlessHost host = Boot(canvas =>
@@ -377,7 +377,7 @@ namespace Quillbit.Engine.Tests
         }
 
         [Fact]
-        public void Outside_any_panel_nothing_has_the_focus_and_the_keys_work_nothing()
+        public void OutsideAnyPanelNothingHasTheFocusAndTheKeysWorkNothing()
         {
             var clicks = new List<string>();
             HeadlessHost host = Boot(canvas => Plus(canvas, clicks));
@@ -388,7 +388,7 @@ namespace Quillbit.Engine.Tests
         }
     
         [Fact]
-        public void A_panel_with_a_delay_focuses_nothing_until_it_has_passed_unless_a_direction_asks()
+        public void APanelWithADelayFocusesNothingUntilItHasPassedUnlessADirectionAsks()
         {
             var clicks = new List<string>();
             GameObject popup = null!;

@@ -52,7 +52,7 @@ namespace Quillbit.Game.Tests
         static byte Red((SpriteAtlas atlas, byte[] pixels) a, int x, int y) => a.pixels[(y * a.atlas.width + x) * 4];
 
         [Fact]
-        public void Sprites_land_apart_inside_the_atlas_with_their_own_pixels()
+        public void SpritesLandApartInsideTheAtlasWithTheirOwnPixels()
         {
             var sprites = new List<Sprite>();
             for (int i = 0; i < 40; i++) sprites.Add(Solid("s" + i, 10 + i * 3 % 50, 8 + i * 7 % 60, (byte)(i + 1)));
@@ -78,7 +78,7 @@ namespace Quillbit.Game.Tests
         }
 
         [Fact]
-        public void The_gutter_repeats_the_edge_pixels_so_filtering_never_reads_a_neighbour()
+        public void TheGutterRepeatsTheEdgePixelsSoFilteringNeverReadsANeighbour()
         {
             Sprite s = Solid("edge", 4, 4, 0);
             for (int y = 0; y < 4; y++) shades[s][(y * 4 + 3) * 4] = 200; // right column
@@ -94,7 +94,7 @@ namespace Quillbit.Game.Tests
         }
 
         [Fact]
-        public void The_white_block_is_opaque_white()
+        public void TheWhiteBlockIsOpaqueWhite()
         {
             (SpriteAtlas atlas, byte[] pixels) = Pack(Solid("a", 30, 30, 10));
 
@@ -105,13 +105,13 @@ namespace Quillbit.Game.Tests
         [Theory]
         [InlineData(0, 10)]
         [InlineData(10, 0)]
-        public void A_sprite_without_size_is_refused(int w, int h)
+        public void ASpriteWithoutSizeIsRefused(int w, int h)
         {
             Assert.Throws<ArgumentException>(() => Pack(new Sprite("bad", w, h)));
         }
 
         [Fact]
-        public void The_atlas_is_only_as_tall_as_its_shelves()
+        public void TheAtlasIsOnlyAsTallAsItsShelves()
         {
             SpriteAtlas atlas = Pack(Solid("a", 100, 30, 1), Solid("b", 100, 20, 2)).atlas;
 
@@ -119,7 +119,7 @@ namespace Quillbit.Game.Tests
         }
 
         [Fact]
-        public void Tall_atlases_come_in_several_bands_with_each_sprite_whole_inside_one()
+        public void TallAtlasesComeInSeveralBandsWithEachSpriteWholeInsideOne()
         {
             var sprites = Enumerable.Range(0, 30).Select(i => Solid("tall" + i, 200, 100 + i, (byte)(i + 1))).ToArray();
 
@@ -135,7 +135,7 @@ namespace Quillbit.Game.Tests
         }
 
         [Fact]
-        public void Sprites_too_big_for_any_atlas_are_refused()
+        public void SpritesTooBigForAnyAtlasAreRefused()
         {
             var huge = new Sprite("huge", AtlasPacker.MaxSide, 4);
 
@@ -143,7 +143,7 @@ namespace Quillbit.Game.Tests
         }
 
         [Fact]
-        public void The_game_art_lays_out_every_sprite_in_the_atlas_and_only_the_icon_has_pixels_of_its_own()
+        public void TheGameArtLaysOutEverySpriteInTheAtlasAndOnlyTheIconHasPixelsOfItsOwn()
         {
             GameArt.Paint();
 

@@ -25,7 +25,7 @@ namespace Quillbit.Game.Tests
         }
 
         [Fact]
-        public void It_plays_stage_1_from_the_menu_and_its_end_panel_takes_it_back_with_the_stage_banked_and_saved()
+        public void ItPlaysStage1FromTheMenuAndItsEndPanelTakesItBackWithTheStageBankedAndSaved()
         {
             using RealScenes scenes = Menu(7);
             Autopilot pilot = Autopilot.Fly(0, 0);
@@ -46,7 +46,7 @@ namespace Quillbit.Game.Tests
         [Theory]
         [InlineData(1f, typeof(SkillScObjectGrenade))]
         [InlineData(0.2f, typeof(SkillScObjectHPAdd))]
-        public void At_a_level_up_it_taps_the_card_it_rates_higher(float hitPointShare, Type expected)
+        public void AtALevelUpItTapsTheCardItRatesHigher(float hitPointShare, Type expected)
         {
             using RealScenes scenes = Menu(3);
             Autopilot pilot = Autopilot.Fly(0, 0);
@@ -69,7 +69,7 @@ namespace Quillbit.Game.Tests
 
         // The same choice as above, where the expert always takes the grenade: a novice does not weigh the cards.
         [Fact]
-        public void A_novice_takes_either_card_at_random()
+        public void ANoviceTakesEitherCardAtRandom()
         {
             var taken = new HashSet<Type>();
             for (int seed = 1; seed <= 8; seed++)
@@ -94,7 +94,7 @@ namespace Quillbit.Game.Tests
 
         // It looks at nothing: a flap every beat of its rhythm, which holds it up against the ceiling.
         [Fact]
-        public void A_masher_flaps_at_its_one_rhythm_whatever_comes()
+        public void AMasherFlapsAtItsOneRhythmWhateverComes()
         {
             using RealScenes scenes = Menu(4);
             Autopilot.Fly(0, 0, PilotProfile.Masher, 4);
@@ -116,7 +116,7 @@ namespace Quillbit.Game.Tests
         }
 
         [Fact]
-        public void A_demo_leaves_the_save_as_it_found_it_and_a_key_hands_the_game_back()
+        public void ADemoLeavesTheSaveAsItFoundItAndAKeyHandsTheGameBack()
         {
             using RealScenes scenes = Menu(5);
             GameDate date = GameDate._gameDate;

@@ -30,7 +30,7 @@ namespace Quillbit.Game.Tests
         [InlineData(0f)]
         [InlineData(2.5f)]
         [InlineData(-2f)]
-        public void It_leaves_the_lane_of_an_enemy_coming_at_it(float lane)
+        public void ItLeavesTheLaneOfAnEnemyComingAtIt(float lane)
         {
             FlightPlanner planner = Planner();
             var threats = new List<Threat> { Enemy(0f, lane) };
@@ -39,14 +39,14 @@ namespace Quillbit.Game.Tests
         }
 
         [Fact]
-        public void With_nothing_coming_it_stays_where_it_is()
+        public void WithNothingComingItStaysWhereItIs()
         {
             float height = Planner().Choose(1f, 0f, 1f, 1f, new List<Threat>());
             Assert.InRange(height, 1f - FlightPlanner.Spacing / 2f, 1f + FlightPlanner.Spacing / 2f);
         }
 
         [Fact]
-        public void It_does_not_drop_through_a_lane_in_which_an_enemy_is_passing()
+        public void ItDoesNotDropThroughALaneInWhichAnEnemyIsPassing()
         {
             // High up, with a slow enemy coming level with it below, and its aim at the bottom of the field.
             FlightPlanner planner = Planner();
@@ -56,7 +56,7 @@ namespace Quillbit.Game.Tests
         }
 
         [Fact]
-        public void It_gets_off_a_warned_beam_before_the_beam_burns()
+        public void ItGetsOffAWarnedBeamBeforeTheBeamBurns()
         {
             FlightPlanner planner = Planner();
             var threats = new List<Threat> { Threat.Band(1f, 0.35f, 0.6f, 1.4f, 1f) };
@@ -70,7 +70,7 @@ namespace Quillbit.Game.Tests
         [InlineData(0f, 0f, -1f, false)]   // above the height held, sinking
         [InlineData(2f, -2f, 2f, true)]    // far below and slowing
         [InlineData(2f, -2f, 7f, false)]   // far below and still rising fast
-        public void It_flaps_below_the_height_it_holds(float height, float y, float vy, bool flaps)
+        public void ItFlapsBelowTheHeightItHolds(float height, float y, float vy, bool flaps)
         {
             Assert.Equal(flaps, Planner().WantsFlap(height, y, vy));
         }

@@ -13,7 +13,7 @@ namespace Quillbit.Game.Tests
         [InlineData(typeof(SkillScObjectHPAdd), 1f, typeof(SkillScObjectGrenadeDamage), 1f)]
         [InlineData(typeof(SkillScObjectHPAdd), 1f, typeof(SkillScObjectLaserInterval), 1f)]
         [InlineData(typeof(SkillScObjectHPAdd), 0.4f, typeof(SkillScObjectGrenade), 0.4f)]
-        public void The_first_card_is_preferred(Type better, float betterHp, Type worse, float worseHp)
+        public void TheFirstCardIsPreferred(Type better, float betterHp, Type worse, float worseHp)
         {
             // Owned: the darts and the sword.
             CharacterContral.D_CurrentBullet = new Dictionary<string, BulletBase> { ["Dart"] = null!, ["DaoGuang"] = null! };

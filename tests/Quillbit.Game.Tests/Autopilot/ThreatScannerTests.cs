@@ -20,7 +20,7 @@ namespace Quillbit.Game.Tests
             Math.Abs(b.center.x - center.x) < half.x + b.extents.x && Math.Abs(b.center.y - center.y) < half.y + b.extents.y;
 
         [Fact]
-        public void Every_enemy_in_view_is_seen_moving_at_its_speed_and_nothing_else_is()
+        public void EveryEnemyInViewIsSeenMovingAtItsSpeedAndNothingElseIs()
         {
             using RealScenes scenes = new RealScenes(StageDebugScenes.FightScene(StageSheet.Meadow));
             scenes.host.RunSeconds(20f);
@@ -37,7 +37,7 @@ namespace Quillbit.Game.Tests
         }
 
         [Fact]
-        public void A_boss_shot_in_view_is_seen_flying_along_its_direction()
+        public void ABossShotInViewIsSeenFlyingAlongItsDirection()
         {
             using RealScenes scenes = new RealScenes(StageDebugScenes.BossScene(StageSheet.Meadow));
             // The boss fires as it comes, before it is in view.
@@ -56,7 +56,7 @@ namespace Quillbit.Game.Tests
         }
 
         [Fact]
-        public void The_ray_watchers_warning_is_a_band_still_to_burn_and_its_beam_one_that_burns_now()
+        public void TheRayWatchersWarningIsABandStillToBurnAndItsBeamOneThatBurnsNow()
         {
             using RealScenes scenes = new RealScenes(StageDebugScenes.BossScene(StageSheet.Frost));
             Assert.True(scenes.host.RunUntil(() => SpawEnemy._spawEnemy.b_boss, 10f), "no boss came");
@@ -81,7 +81,7 @@ namespace Quillbit.Game.Tests
         }
 
         [Fact]
-        public void The_land_and_the_ceiling_bound_the_flight()
+        public void TheLandAndTheCeilingBoundTheFlight()
         {
             using RealScenes scenes = RealScenes.AtStage();
             scenes.RunToStart();

@@ -74,7 +74,7 @@ namespace Quillbit.Game.Tests
         }
 
         [Fact]
-        public void A_loss_is_reported_with_the_time_of_the_death_not_of_leaving_its_panel()
+        public void ALossIsReportedWithTheTimeOfTheDeathNotOfLeavingItsPanel()
         {
             ComfortFixture f = Boot();
             f.Steps(50);

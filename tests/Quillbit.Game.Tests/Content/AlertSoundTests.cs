@@ -32,7 +32,7 @@ namespace Quillbit.Game.Tests
         [Theory]
         [InlineData(true)]
         [InlineData(false)]
-        public void The_boss_coming_sounds_a_horn_once(bool cues)
+        public void TheBossComingSoundsAHornOnce(bool cues)
         {
             using RealScenes scenes = RealScenes.AtStage();
             GameSettings.soundCues = cues;
@@ -46,7 +46,7 @@ namespace Quillbit.Game.Tests
         }
 
         [Fact]
-        public void Low_hit_points_sound_a_heartbeat_as_they_fall_and_every_few_seconds_while_they_stay()
+        public void LowHitPointsSoundAHeartbeatAsTheyFallAndEveryFewSecondsWhileTheyStay()
         {
             using RealScenes scenes = RealScenes.AtStage();
             scenes.RunToStart();
@@ -70,7 +70,7 @@ namespace Quillbit.Game.Tests
         }
 
         [Fact]
-        public void Cards_left_waiting_chime_every_few_seconds_but_not_under_the_pause()
+        public void CardsLeftWaitingChimeEveryFewSecondsButNotUnderThePause()
         {
             using RealScenes scenes = RealScenes.AtStage();
             scenes.RunToStart();

@@ -22,7 +22,7 @@ namespace Quillbit.Game.Tests
 
         [Theory]
         [MemberData(nameof(StagesAndCharacters))]
-        public void The_starting_weapon_with_upgrades_at_3_takes_the_boss_below_half_within_a_minute(int stage, int character)
+        public void TheStartingWeaponWithUpgradesAt3TakesTheBossBelowHalfWithinAMinute(int stage, int character)
         {
             StageBalance sheet = StageSheet.All[stage];
             Random.InitState(1 + stage * RosterSheet.Characters.Length + character);

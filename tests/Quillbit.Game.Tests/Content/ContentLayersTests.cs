@@ -23,14 +23,14 @@ namespace Quillbit.Game.Tests
             @"^\s+(?:(?:public|private|internal|protected|static|readonly|const|sealed)\s+)+[\w<>\[\],\s.?]*?\b(\w+)\s*(?:=|;|\(|\{)", RegexOptions.Multiline);
 
         [Fact]
-        public void No_behaviour_lives_in_content()
+        public void NoBehaviourLivesInContent()
         {
             Type[] components = typeof(GameContent).Assembly.GetTypes().Where(t => typeof(Component).IsAssignableFrom(t)).ToArray();
             Assert.Empty(components.Select(t => t.Name));
         }
 
         [Fact]
-        public void Each_folder_names_only_its_own_types_and_the_layers_below()
+        public void EachFolderNamesOnlyItsOwnTypesAndTheLayersBelow()
         {
             string root = ContentFolder();
             var files = Directory.EnumerateFiles(root, "*.cs", SearchOption.AllDirectories)

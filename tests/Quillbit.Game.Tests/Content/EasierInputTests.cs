@@ -19,7 +19,7 @@ namespace Quillbit.Game.Tests
         [InlineData(450, 5)]
         [InlineData(350, 6)]
         [InlineData(250, 8)]
-        public void A_flap_key_held_for_two_seconds_flaps_at_the_beat_set(int milliseconds, int flaps)
+        public void AFlapKeyHeldForTwoSecondsFlapsAtTheBeatSet(int milliseconds, int flaps)
         {
             using RealScenes scenes = RealScenes.AtStage();
             GameSettings.holdFlapMilliseconds = milliseconds;
@@ -40,7 +40,7 @@ namespace Quillbit.Game.Tests
         // A window replay starts a fresh engine in the same session: the last beat, kept from a later clock, must not
         // hold the next beats back until that clock is reached again.
         [Fact]
-        public void A_key_held_into_a_fresh_engine_beats_at_once_whatever_time_the_last_session_reached()
+        public void AKeyHeldIntoAFreshEngineBeatsAtOnceWhateverTimeTheLastSessionReached()
         {
             using (RealScenes first = RealScenes.AtStage())
             {
@@ -68,7 +68,7 @@ namespace Quillbit.Game.Tests
         }
 
         [Fact]
-        public void A_held_key_flaps_on_no_beat_while_the_pause_holds_time()
+        public void AHeldKeyFlapsOnNoBeatWhileThePauseHoldsTime()
         {
             using RealScenes scenes = RealScenes.AtStage();
             GameSettings.holdFlapMilliseconds = 250;
@@ -93,7 +93,7 @@ namespace Quillbit.Game.Tests
         [InlineData(KeyCode.P, true, false)]
         [InlineData(KeyCode.JoystickButton7, true, false)]
         [InlineData(KeyCode.F12, true, false)]
-        public void Any_key_flaps_in_a_stage_when_chosen_save_the_pause_full_screen_and_screenshot_keys(KeyCode key, bool anyKey, bool flaps)
+        public void AnyKeyFlapsInAStageWhenChosenSaveThePauseFullScreenAndScreenshotKeys(KeyCode key, bool anyKey, bool flaps)
         {
             using RealScenes scenes = RealScenes.AtStage();
             GameSettings.anyKeyFlaps = anyKey;

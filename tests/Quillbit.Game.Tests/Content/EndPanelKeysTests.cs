@@ -37,7 +37,7 @@ namespace Quillbit.Game.Tests
         [InlineData("Menu", KeyCode.GamepadUp, "Video")]
         [InlineData("Video", KeyCode.DownArrow, "Menu|Retry")]
         [InlineData("Video", KeyCode.UpArrow, "WatchReplay|SaveReplay")]
-        public void On_the_loss_panel_the_arrows_reach_the_video_offer_and_leave_it_again(string from, KeyCode key, string to)
+        public void OnTheLossPanelTheArrowsReachTheVideoOfferAndLeaveItAgain(string from, KeyCode key, string to)
         {
             using RealScenes scenes = LostWithVideoOffered();
             EventSystem.current.SetSelectedGameObject(scenes.HudAt("Lose", from));
@@ -50,7 +50,7 @@ namespace Quillbit.Game.Tests
         [Theory]
         [InlineData(KeyCode.Escape)]
         [InlineData(KeyCode.JoystickButton1)]
-        public void Escape_or_B_on_the_loss_panel_goes_back_to_the_menu_and_banks_the_score(KeyCode key)
+        public void EscapeOrBOnTheLossPanelGoesBackToTheMenuAndBanksTheScore(KeyCode key)
         {
             using RealScenes scenes = LostWithVideoOffered();
             int banked = GameDate._gameDate.i_score;
@@ -61,7 +61,7 @@ namespace Quillbit.Game.Tests
         }
 
         [Fact]
-        public void Escape_pressed_as_the_loss_panel_comes_up_is_not_taken_for_going_back()
+        public void EscapePressedAsTheLossPanelComesUpIsNotTakenForGoingBack()
         {
             using RealScenes scenes = RealScenes.AtStage();
             scenes.RunToStart();

@@ -15,7 +15,7 @@ namespace Quillbit.Game.Tests
         }
 
         [Fact]
-        public void The_focused_skill_card_is_drawn_no_darker_than_the_other_and_each_card_shows_its_key()
+        public void TheFocusedSkillCardIsDrawnNoDarkerThanTheOtherAndEachCardShowsItsKey()
         {
             using RealScenes scenes = RealScenes.AtStage();
             scenes.RunToStart();
@@ -32,7 +32,7 @@ namespace Quillbit.Game.Tests
 
         // A key's name is no table text: looked up, it is told as missing from every table.
         [Fact]
-        public void Every_keyed_text_of_a_stage_with_its_cards_open_is_in_the_tables()
+        public void EveryKeyedTextOfAStageWithItsCardsOpenIsInTheTables()
         {
             using RealScenes scenes = RealScenes.AtStage();
             scenes.RunToStart();
@@ -47,7 +47,7 @@ namespace Quillbit.Game.Tests
         }
 
         [Fact]
-        public void A_card_key_that_flaps_shows_no_hint()
+        public void ACardKeyThatFlapsShowsNoHint()
         {
             using RealScenes scenes = RealScenes.AtStage();
             Assert.True(GameSettings.TryBindFlapKey(KeyCode.Alpha2));
@@ -58,7 +58,7 @@ namespace Quillbit.Game.Tests
         }
 
         [Fact]
-        public void Every_button_of_the_pause_panel_wears_a_live_colour_not_the_grey_of_a_disabled_one()
+        public void EveryButtonOfThePausePanelWearsALiveColourNotTheGreyOfADisabledOne()
         {
             using RealScenes scenes = RealScenes.AtStage();
             scenes.RunToStart();

@@ -12,7 +12,7 @@ namespace Quillbit.Game.Tests
         [InlineData(70)]
         [InlineData(85)]
         [InlineData(100)]
-        public void The_stage_runs_at_the_chosen_speed_from_its_first_flap_through_pause_and_cards_and_leaves_at_full_speed(int percent)
+        public void TheStageRunsAtTheChosenSpeedFromItsFirstFlapThroughPauseAndCardsAndLeavesAtFullSpeed(int percent)
         {
             using RealScenes scenes = RealScenes.AtStage();
             // The setting is taken as a stage begins.
@@ -69,7 +69,7 @@ namespace Quillbit.Game.Tests
         [InlineData(-1, 70, 0, "Speed 70 %\nno records")]
         [InlineData(20, 85, 20, "Speed 85 %\nno records")]
         [InlineData(20, 100, 50, null)]
-        public void A_slowed_run_banks_its_score_but_beats_no_best_and_its_end_panel_says_so(int before, int percent, int bestAfter, string? mark)
+        public void ASlowedRunBanksItsScoreButBeatsNoBestAndItsEndPanelSaysSo(int before, int percent, int bestAfter, string? mark)
         {
             GameSpeed.sessionPercent = percent;
             using RealScenes scenes = RealScenes.AtStage();
@@ -93,7 +93,7 @@ namespace Quillbit.Game.Tests
         }
 
         [Fact]
-        public void A_slowed_win_opens_the_next_stage_but_records_no_clear_time()
+        public void ASlowedWinOpensTheNextStageButRecordsNoClearTime()
         {
             GameSpeed.sessionPercent = 70;
             using RealScenes scenes = RealScenes.AtStage();

@@ -67,7 +67,7 @@ namespace Quillbit.Game.Tests
 
         [Theory]
         [MemberData(nameof(Devices))]
-        public void A_whole_session_needs_no_pointer(string device)
+        public void AWholeSessionNeedsNoPointer(string device)
         {
             using var menu = new MenuScenes();
             RealScenes scenes = menu.scenes;
@@ -187,7 +187,7 @@ namespace Quillbit.Game.Tests
         }
     
         [Fact]
-        public void Enter_on_Demo_starts_the_demo_and_only_a_new_key_hands_it_back()
+        public void EnterOnDemoStartsTheDemoAndOnlyANewKeyHandsItBack()
         {
             using var menu = new MenuScenes();
             var player = new Player(menu.host, Keyboard);

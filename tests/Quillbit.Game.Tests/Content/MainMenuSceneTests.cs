@@ -6,7 +6,7 @@ namespace Quillbit.Game.Tests
     public class MainMenuSceneTests
     {
         [Fact]
-        public void The_menu_holds_the_whole_catalogue_and_a_new_player_starts_with_the_first_stage_and_character()
+        public void TheMenuHoldsTheWholeCatalogueAndANewPlayerStartsWithTheFirstStageAndCharacter()
         {
             using var scenes = new RealScenes(MainMenuScene.Name);
             scenes.host.Frame();
@@ -32,7 +32,7 @@ namespace Quillbit.Game.Tests
         }
 
         [Fact]
-        public void Start_loads_the_first_stage_with_the_selected_character_and_keeps_the_progress_store()
+        public void StartLoadsTheFirstStageWithTheSelectedCharacterAndKeepsTheProgressStore()
         {
             MenuScenes.StartAfresh();
             using var scenes = new RealScenes(MainMenuScene.Name);
@@ -50,7 +50,7 @@ namespace Quillbit.Game.Tests
         }
 
         [Fact]
-        public void Loading_the_menu_again_keeps_the_first_progress_store()
+        public void LoadingTheMenuAgainKeepsTheFirstProgressStore()
         {
             using var scenes = new RealScenes(MainMenuScene.Name);
             scenes.host.Frame();

@@ -13,7 +13,7 @@ namespace Quillbit.Game.Tests
         static Color Face(string path) => MenuScenes.At(path).GetComponent<Image>()!.color;
 
         [Fact]
-        public void The_flyer_in_use_says_Selected_and_an_unlock_out_of_reach_looks_dimmed()
+        public void TheFlyerInUseSaysSelectedAndAnUnlockOutOfReachLooksDimmed()
         {
             using var menu = new MenuScenes(date => date.i_score = 100);
             menu.Tap("Canvas/TabBar/CharacterTab");
@@ -38,7 +38,7 @@ namespace Quillbit.Game.Tests
         }
 
         [Fact]
-        public void Start_looks_dimmed_on_a_closed_stage_and_the_notice_names_the_stage_to_win()
+        public void StartLooksDimmedOnAClosedStageAndTheNoticeNamesTheStageToWin()
         {
             using var menu = new MenuScenes();
             menu.host.Frame();
@@ -52,7 +52,7 @@ namespace Quillbit.Game.Tests
         }
 
         [Fact]
-        public void A_tap_on_the_house_ad_banner_shows_the_flyer_it_names()
+        public void ATapOnTheHouseAdBannerShowsTheFlyerItNames()
         {
             using var menu = new MenuScenes();
             menu.Wait(AdSdk.InitSeconds + AdSdk.LoadSeconds + 0.1f);
@@ -67,7 +67,7 @@ namespace Quillbit.Game.Tests
         }
 
         [Fact]
-        public void Flyer_icons_that_would_reach_under_an_arrow_are_not_drawn()
+        public void FlyerIconsThatWouldReachUnderAnArrowAreNotDrawn()
         {
             using var menu = new MenuScenes();
             menu.Tap("Canvas/TabBar/CharacterTab");
@@ -78,7 +78,7 @@ namespace Quillbit.Game.Tests
 
         // The debug panel's words are the developer's own, the same in every language: no table text.
         [Fact]
-        public void The_debug_panel_opens_with_every_keyed_text_in_the_tables()
+        public void TheDebugPanelOpensWithEveryKeyedTextInTheTables()
         {
             using var menu = new MenuScenes();
             for (int i = 0; i < 3; i++) menu.Tap("Canvas/Header/DebugTapTarget");
@@ -93,7 +93,7 @@ namespace Quillbit.Game.Tests
         }
 
         [Fact]
-        public void Closing_the_debug_panel_over_the_stage_strip_leaves_the_strip_where_it_was()
+        public void ClosingTheDebugPanelOverTheStageStripLeavesTheStripWhereItWas()
         {
             using var menu = new MenuScenes(date => date.list_stageUnlock.Add(true));
             for (int i = 0; i < 3; i++) menu.Tap("Canvas/Header/DebugTapTarget");

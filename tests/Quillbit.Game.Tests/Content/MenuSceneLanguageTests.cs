@@ -10,7 +10,7 @@ namespace Quillbit.Game.Tests
         static string Label(string control) => MenuScenes.TextAt(Dialog + control + "/Caption");
 
         [Fact]
-        public void The_language_button_changes_every_text_at_once_and_the_choice_outlasts_a_restart()
+        public void TheLanguageButtonChangesEveryTextAtOnceAndTheChoiceOutlastsARestart()
         {
             using var sandbox = new SaveSandbox();
             sandbox.UseDataDirectory(sandbox.Root);
@@ -57,7 +57,7 @@ namespace Quillbit.Game.Tests
         [InlineData(null, null, "en")]
         [InlineData("fr", "zh-Hans", "zh-Hans")]
         [InlineData("tlh", null, "en")]
-        public void Without_a_choice_of_the_players_the_system_language_is_used_then_English(string? stored, string? system, string chosen)
+        public void WithoutAChoiceOfThePlayersTheSystemLanguageIsUsedThenEnglish(string? stored, string? system, string chosen)
         {
             using var sandbox = new SaveSandbox();
             sandbox.UseDataDirectory(sandbox.Root);

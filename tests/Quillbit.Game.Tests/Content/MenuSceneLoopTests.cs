@@ -10,7 +10,7 @@ namespace Quillbit.Game.Tests
         const string Battle = "Canvas/BattleMenu/";
 
         [Fact]
-        public void A_won_stage_banks_its_score_opens_the_next_stage_and_that_and_a_bought_upgrade_outlive_a_restart()
+        public void AWonStageBanksItsScoreOpensTheNextStageAndThatAndABoughtUpgradeOutliveARestart()
         {
             using var sandbox = new SaveSandbox();
             string data = System.IO.Path.Combine(sandbox.Root, "data");

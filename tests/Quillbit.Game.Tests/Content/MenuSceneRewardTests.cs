@@ -14,7 +14,7 @@ namespace Quillbit.Game.Tests
         [InlineData(-1.0, "00:00", true)]
         [InlineData(3700.5, "01:40", false)]
         [InlineData(299.7, "04:59", false)]
-        public void The_countdown_shows_minutes_and_seconds_and_the_claim_button_only_when_due(double secondsLeft, string shown, bool due)
+        public void TheCountdownShowsMinutesAndSecondsAndTheClaimButtonOnlyWhenDue(double secondsLeft, string shown, bool due)
         {
             using var menu = new MenuScenes(date =>
             {
@@ -27,7 +27,7 @@ namespace Quillbit.Game.Tests
         }
 
         [Fact]
-        public void A_video_watched_to_the_end_grants_the_reward_once_shows_the_notice_stores_it_and_restarts_the_wait()
+        public void AVideoWatchedToTheEndGrantsTheRewardOnceShowsTheNoticeStoresItAndRestartsTheWait()
         {
             using var menu = new MenuScenes();
             menu.Tap(Reward + "Claim");
@@ -56,7 +56,7 @@ namespace Quillbit.Game.Tests
         }
 
         [Fact]
-        public void A_video_closed_before_its_end_grants_nothing_and_leaves_the_claim_button_for_another_try()
+        public void AVideoClosedBeforeItsEndGrantsNothingAndLeavesTheClaimButtonForAnotherTry()
         {
             using var menu = new MenuScenes();
             menu.Tap(Reward + "Claim");

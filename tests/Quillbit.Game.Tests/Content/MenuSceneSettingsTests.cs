@@ -39,7 +39,7 @@ namespace Quillbit.Game.Tests
         }
 
         [Fact]
-        public void Each_switch_shows_its_stored_state_flips_at_a_tap_and_comes_back_after_a_restart_without_touching_the_save_record()
+        public void EachSwitchShowsItsStoredStateFlipsAtATapAndComesBackAfterARestartWithoutTouchingTheSaveRecord()
         {
             using var sandbox = new SaveSandbox();
             sandbox.UseDataDirectory(sandbox.Root);
@@ -86,7 +86,7 @@ namespace Quillbit.Game.Tests
         }
 
         [Fact]
-        public void The_flap_key_button_waits_for_a_key_and_the_next_stage_flaps_on_it()
+        public void TheFlapKeyButtonWaitsForAKeyAndTheNextStageFlapsOnIt()
         {
             using var menu = new MenuScenes();
             menu.Tap("Canvas/Header/SettingsButton");
@@ -127,7 +127,7 @@ namespace Quillbit.Game.Tests
         [InlineData(false, 0, 0, 0, 0f, 0, "0:00")]
         [InlineData(true, 12, 5, 1234, 754.9f, 17, "12:34")]
         [InlineData(true, 400, 399, 987654, 7325f, 30, "2:02:05")]
-        public void The_stats_button_opens_the_stored_lifetime_totals_and_Done_closes_them(bool stored, int played, int won, int kills,
+        public void TheStatsButtonOpensTheStoredLifetimeTotalsAndDoneClosesThem(bool stored, int played, int won, int kills,
             float seconds, int level, string time)
         {
             using var menu = new MenuScenes();
@@ -151,7 +151,7 @@ namespace Quillbit.Game.Tests
         }
     
         [Fact]
-        public void Enter_on_a_key_button_waits_for_the_next_key_and_the_arrows_bind_rather_than_move()
+        public void EnterOnAKeyButtonWaitsForTheNextKeyAndTheArrowsBindRatherThanMove()
         {
             using var menu = new MenuScenes();
             menu.Tap("Canvas/Header/SettingsButton");

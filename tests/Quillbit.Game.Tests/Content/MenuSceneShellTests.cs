@@ -12,7 +12,7 @@ namespace Quillbit.Game.Tests
         [InlineData("CharacterTab", "CharacterMenu")]
         [InlineData("LevelTab", "LevelMenu")]
         [InlineData("LevelTab CharacterTab BattleTab", "BattleMenu")]
-        public void The_menu_opens_on_battle_and_each_tab_shows_its_own_panel_and_highlight(string tapped, string panel)
+        public void TheMenuOpensOnBattleAndEachTabShowsItsOwnPanelAndHighlight(string tapped, string panel)
         {
             using var menu = new MenuScenes();
             foreach (string tab in tapped.Split(' ', StringSplitOptions.RemoveEmptyEntries)) menu.Tap(Tabs + tab);
@@ -28,7 +28,7 @@ namespace Quillbit.Game.Tests
         }
 
         [Fact]
-        public void The_menu_music_loops_from_the_start_and_a_tab_clicks()
+        public void TheMenuMusicLoopsFromTheStartAndATabClicks()
         {
             using var menu = new MenuScenes();
             SoundContral sound = SoundContral._soundContral;
@@ -43,7 +43,7 @@ namespace Quillbit.Game.Tests
         }
 
         [Fact]
-        public void The_header_shows_the_banked_score_and_the_sum_of_the_upgrade_levels()
+        public void TheHeaderShowsTheBankedScoreAndTheSumOfTheUpgradeLevels()
         {
             using var menu = new MenuScenes(date =>
             {
@@ -58,7 +58,7 @@ namespace Quillbit.Game.Tests
         }
 
         [Fact]
-        public void Three_taps_on_the_title_open_the_debug_panel_whose_buttons_add_score_toggle_invincibility_and_erase_the_save()
+        public void ThreeTapsOnTheTitleOpenTheDebugPanelWhoseButtonsAddScoreToggleInvincibilityAndEraseTheSave()
         {
             using var menu = new MenuScenes();
             for (int i = 0; i < 3; i++) menu.Tap("Canvas/Header/DebugTapTarget");
@@ -87,7 +87,7 @@ namespace Quillbit.Game.Tests
         [Theory]
         [InlineData(3, true)]
         [InlineData(6, false)]
-        public void Quick_taps_on_the_title_toggle_the_debug_panel_once_per_three(int taps, bool shownAfter)
+        public void QuickTapsOnTheTitleToggleTheDebugPanelOncePerThree(int taps, bool shownAfter)
         {
             using var menu = new MenuScenes();
             for (int i = 0; i < taps; i++) menu.Tap("Canvas/Header/DebugTapTarget");
@@ -99,7 +99,7 @@ namespace Quillbit.Game.Tests
         [Theory]
         [InlineData(false)]
         [InlineData(true)]
-        public void F1_opens_the_debug_panel_only_when_the_option_is_set(bool option)
+        public void F1OpensTheDebugPanelOnlyWhenTheOptionIsSet(bool option)
         {
             using var menu = new MenuScenes(_ => UIMainMenu.b_openGM = option);
             menu.host.input.Press(KeyCode.F1);
@@ -109,7 +109,7 @@ namespace Quillbit.Game.Tests
         }
 
         [Fact]
-        public void The_gear_opens_the_settings_whose_sliders_set_the_volumes_at_once_and_Done_stores_them()
+        public void TheGearOpensTheSettingsWhoseSlidersSetTheVolumesAtOnceAndDoneStoresThem()
         {
             using var menu = new MenuScenes();
             menu.Tap("Canvas/Header/SettingsButton");
@@ -131,7 +131,7 @@ namespace Quillbit.Game.Tests
         }
 
         [Fact]
-        public void A_message_closes_at_a_tap_anywhere_or_by_itself_after_a_few_seconds()
+        public void AMessageClosesAtATapAnywhereOrByItselfAfterAFewSeconds()
         {
             using var menu = new MenuScenes();
             UIMessage._UIMessage.ScoreNotEnough();

@@ -16,7 +16,7 @@ namespace Quillbit.Game.Tests
         }
 
         [Fact]
-        public void A_score_exactly_the_price_buys_a_level_at_once_stored_with_its_marker_lit_and_the_player_level_up()
+        public void AScoreExactlyThePriceBuysALevelAtOnceStoredWithItsMarkerLitAndThePlayerLevelUp()
         {
             int price = ProgressSheet.UpgradePrices[0];
             using var menu = OnTab("LevelTab", date => date.i_score = price);
@@ -36,7 +36,7 @@ namespace Quillbit.Game.Tests
         }
 
         [Fact]
-        public void One_short_of_the_price_the_buy_button_gives_way_to_its_grey_stand_in_and_a_request_buys_nothing()
+        public void OneShortOfThePriceTheBuyButtonGivesWayToItsGreyStandInAndARequestBuysNothing()
         {
             using var menu = OnTab("LevelTab", date => date.i_score = ProgressSheet.UpgradePrices[0] - 1);
 
@@ -48,7 +48,7 @@ namespace Quillbit.Game.Tests
 
         // The rows have one marker per price, so the last price buys the top level.
         [Fact]
-        public void The_last_price_of_the_table_buys_the_top_level_after_which_the_row_shows_MAX_and_sells_nothing()
+        public void TheLastPriceOfTheTableBuysTheTopLevelAfterWhichTheRowShowsMAXAndSellsNothing()
         {
             int last = ProgressSheet.UpgradePrices.Length - 1;
             int price = ProgressSheet.UpgradePrices[last];
@@ -75,7 +75,7 @@ namespace Quillbit.Game.Tests
         }
 
         [Fact]
-        public void The_roster_opens_on_the_character_in_use_with_locked_ones_grey_under_a_padlock()
+        public void TheRosterOpensOnTheCharacterInUseWithLockedOnesGreyUnderAPadlock()
         {
             using var menu = OnTab("CharacterTab", date =>
             {
@@ -100,7 +100,7 @@ namespace Quillbit.Game.Tests
         }
 
         [Fact]
-        public void The_arrow_glides_the_next_character_into_the_window_whose_price_the_unlock_button_shows()
+        public void TheArrowGlidesTheNextCharacterIntoTheWindowWhosePriceTheUnlockButtonShows()
         {
             using var menu = OnTab("CharacterTab");
             menu.Tap("Canvas/CharacterMenu/Next");
@@ -121,7 +121,7 @@ namespace Quillbit.Game.Tests
         [Theory]
         [InlineData(0, false)]
         [InlineData(1, true)]
-        public void Unlocking_with_too_little_score_shows_the_notice_and_with_enough_whitens_stores_and_offers_select(int extra, bool enough)
+        public void UnlockingWithTooLittleScoreShowsTheNoticeAndWithEnoughWhitensStoresAndOffersSelect(int extra, bool enough)
         {
             RosterEntry orbi = RosterSheet.Characters[1];
             using var menu = OnTab("CharacterTab", date => date.i_score = orbi.unlockScore - 1 + extra);

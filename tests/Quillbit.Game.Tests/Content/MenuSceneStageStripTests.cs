@@ -33,7 +33,7 @@ namespace Quillbit.Game.Tests
         [InlineData("Next Next", 2)]
         [InlineData("Next Next Next Next", 2)]
         [InlineData("Next Next Previous", 1)]
-        public void The_arrows_step_one_stage_and_stop_at_either_end_of_the_strip(string taps, int chosen)
+        public void TheArrowsStepOneStageAndStopAtEitherEndOfTheStrip(string taps, int chosen)
         {
             using var menu = new MenuScenes();
             foreach (string arrow in taps.Split(' ')) menu.Tap(Battle + arrow);
@@ -49,7 +49,7 @@ namespace Quillbit.Game.Tests
         [InlineData(1000f, 120f, 2)]
         [InlineData(150f, 1200f, 0)]
         [InlineData(640f, 630f, 0)]
-        public void A_drag_settles_on_the_nearest_stage_within_the_ends(float fromX, float toX, int chosen)
+        public void ADragSettlesOnTheNearestStageWithinTheEnds(float fromX, float toX, int chosen)
         {
             using var menu = new MenuScenes();
             Drag(menu, fromX, toX);
@@ -60,7 +60,7 @@ namespace Quillbit.Game.Tests
         }
 
         [Fact]
-        public void Demo_hands_the_game_to_the_autopilot_in_attract_mode_which_starts_a_stage()
+        public void DemoHandsTheGameToTheAutopilotInAttractModeWhichStartsAStage()
         {
             using var menu = new MenuScenes();
             menu.Tap(Battle + "Demo");
@@ -70,7 +70,7 @@ namespace Quillbit.Game.Tests
         }
 
         [Fact]
-        public void A_tap_on_a_side_card_brings_it_into_the_window()
+        public void ATapOnASideCardBringsItIntoTheWindow()
         {
             using var menu = new MenuScenes();
             menu.Tap(Battle + "StageIcons/Stage1");
@@ -80,7 +80,7 @@ namespace Quillbit.Game.Tests
         }
 
         [Fact]
-        public void A_new_player_sees_only_the_first_stage_white_and_a_closed_stage_shows_the_notice_instead_of_starting()
+        public void ANewPlayerSeesOnlyTheFirstStageWhiteAndAClosedStageShowsTheNoticeInsteadOfStarting()
         {
             using var menu = new MenuScenes();
             for (int i = 0; i < StageSheet.All.Length; i++)
@@ -102,7 +102,7 @@ namespace Quillbit.Game.Tests
         }
 
         [Fact]
-        public void An_opened_stage_is_white_shows_its_records_and_starts_with_the_banner_taken_down()
+        public void AnOpenedStageIsWhiteShowsItsRecordsAndStartsWithTheBannerTakenDown()
         {
             using var menu = new MenuScenes(date =>
             {

@@ -22,7 +22,7 @@ namespace Quillbit.Game.Tests
         }
 
         [Fact]
-        public void The_switch_stills_the_shake_calms_the_flash_slows_the_backgrounds_and_dims_a_burst()
+        public void TheSwitchStillsTheShakeCalmsTheFlashSlowsTheBackgroundsAndDimsABurst()
         {
             using RealScenes scenes = RealScenes.AtStage();
             scenes.RunToStart();
@@ -50,7 +50,7 @@ namespace Quillbit.Game.Tests
         }
 
         [Fact]
-        public void In_settings_the_shake_and_flash_switches_sit_under_it_greyed_while_it_is_on()
+        public void InSettingsTheShakeAndFlashSwitchesSitUnderItGreyedWhileItIsOn()
         {
             using var menu = new MenuScenes();
             menu.Tap("Canvas/Header/SettingsButton");
@@ -67,7 +67,7 @@ namespace Quillbit.Game.Tests
         }
 
         [Fact]
-        public void The_command_line_turns_it_on_for_the_session_without_storing_it()
+        public void TheCommandLineTurnsItOnForTheSessionWithoutStoringIt()
         {
             using RealScenes scenes = RealScenes.AtStage();
             GameSettings.reducedMotionForced = true;

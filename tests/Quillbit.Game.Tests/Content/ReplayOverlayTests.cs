@@ -18,7 +18,7 @@ namespace Quillbit.Game.Tests
             a.min.x < b.max.x && b.min.x < a.max.x && a.min.y < b.max.y && b.min.y < a.max.y;
 
         [Fact]
-        public void The_replay_badge_and_keys_line_cover_no_control_of_the_end_panels_the_cards_or_the_how_to_card()
+        public void TheReplayBadgeAndKeysLineCoverNoControlOfTheEndPanelsTheCardsOrTheHowToCard()
         {
             using RealScenes scenes = RealScenes.AtStage();
             ReplayOverlay overlay = ReplayOverlay.Build();

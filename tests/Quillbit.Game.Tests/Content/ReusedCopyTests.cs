@@ -12,7 +12,7 @@ namespace Quillbit.Game.Tests
         static readonly HashSet<string> Counters = new() { "life", "creationIndex", "creationOrder", "physicsId", "physicsSlot" };
 
         [Fact]
-        public void A_reused_copy_of_each_template_a_stage_destroys_is_field_for_field_a_new_copy()
+        public void AReusedCopyOfEachTemplateAStageDestroysIsFieldForFieldANewCopy()
         {
             using var scenes = new RealScenes(GameContent.FirstScene);
             Random.InitState(5);

@@ -12,7 +12,7 @@ namespace Quillbit.Game.Tests
         };
 
         [Fact]
-        public void Each_character_has_its_own_weapon_a_rising_price_and_a_body_that_flaps_on_Up()
+        public void EachCharacterHasItsOwnWeaponARisingPriceAndABodyThatFlapsOnUp()
         {
             using var scenes = new RealScenes(MainMenuScene.Name);
             List<GameObject> roster = GameDate._gameDate.list_allCH;
@@ -36,7 +36,7 @@ namespace Quillbit.Game.Tests
         }
 
         [Fact]
-        public void The_flap_plays_squash_and_stretch_frames_and_settles_back_to_idle()
+        public void TheFlapPlaysSquashAndStretchFramesAndSettlesBackToIdle()
         {
             using RealScenes scenes = RealScenes.AtStage();
             scenes.RunToWait();
@@ -55,7 +55,7 @@ namespace Quillbit.Game.Tests
         [InlineData(0)]
         [InlineData(6)]
         [InlineData(7)]
-        public void Only_character_7_has_half_its_hit_points(int index)
+        public void OnlyCharacter7HasHalfItsHitPoints(int index)
         {
             using RealScenes scenes = RealScenes.AtStage(index);
             scenes.host.Frame();
@@ -65,7 +65,7 @@ namespace Quillbit.Game.Tests
         }
 
         [Fact]
-        public void Character_5_fires_its_blaster_as_twin_bullets_from_the_flanking_points()
+        public void Character5FiresItsBlasterAsTwinBulletsFromTheFlankingPoints()
         {
             // Level flight, so the bullets' heights can be told from the character's.
             using RealScenes scenes = RealScenes.AtStage(5);
@@ -84,7 +84,7 @@ namespace Quillbit.Game.Tests
         [Theory]
         [InlineData(2, 1f)]
         [InlineData(1, 0f)]
-        public void Character_2_deals_one_more_damage_with_every_hit(int index, float extra)
+        public void Character2DealsOneMoreDamageWithEveryHit(int index, float extra)
         {
             float shortLaserHit = ProjectileSheet.ShortLaserDamage + extra;
             using RealScenes scenes = RealScenes.AtStage(index);

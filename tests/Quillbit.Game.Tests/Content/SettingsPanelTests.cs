@@ -32,7 +32,7 @@ namespace Quillbit.Game.Tests
         }
 
         [Fact]
-        public void The_pause_panel_opens_the_menus_own_settings_and_a_flap_key_bound_there_flaps_as_the_stage_goes_on()
+        public void ThePausePanelOpensTheMenusOwnSettingsAndAFlapKeyBoundThereFlapsAsTheStageGoesOn()
         {
             List<string> menuRows;
             using (var menu = new MenuScenes())
@@ -69,7 +69,7 @@ namespace Quillbit.Game.Tests
         [InlineData("Display", "TextSize", "100 %", "125 %", "150 %")]
         [InlineData("Display", "ColourVision", "Off", "Red-green", "Blue-yellow")]
         [InlineData("Comfort", "GameSpeed", "100 %", "70 %", "85 %")]
-        public void A_choice_steps_through_its_values_and_round_again_and_comes_back_after_a_restart(string page, string row, string first, string second, string third)
+        public void AChoiceStepsThroughItsValuesAndRoundAgainAndComesBackAfterARestart(string page, string row, string first, string second, string third)
         {
             using var sandbox = new SaveSandbox();
             sandbox.UseDataDirectory(sandbox.Root);

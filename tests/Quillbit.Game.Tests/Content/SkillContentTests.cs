@@ -16,7 +16,7 @@ namespace Quillbit.Game.Tests
             .Where(t => t.IsSubclassOf(typeof(SkillScObject))).ToArray();
 
         [Fact]
-        public void Every_skill_kind_is_registered_once_with_a_name_a_description_and_an_icon()
+        public void EverySkillKindIsRegisteredOnceWithANameADescriptionAndAnIcon()
         {
             using var scenes = new RealScenes(MainMenuScene.Name);
             List<SkillScObject> registered = Folders.SelectMany(f => Resources.LoadAll<SkillScObject>(f)).ToList();
@@ -36,7 +36,7 @@ namespace Quillbit.Game.Tests
         [Theory]
         [InlineData(0)]
         [InlineData(5)]
-        public void Taking_what_the_draw_pool_offers_reaches_every_skill(int character)
+        public void TakingWhatTheDrawPoolOffersReachesEverySkill(int character)
         {
             using RealScenes scenes = RealScenes.AtStage(character);
             scenes.RunToStart();
@@ -56,7 +56,7 @@ namespace Quillbit.Game.Tests
         }
 
         [Fact]
-        public void Every_level_of_every_interval_skill_shortens_its_weapon_by_its_whole_step()
+        public void EveryLevelOfEveryIntervalSkillShortensItsWeaponByItsWholeStep()
         {
             using RealScenes scenes = RealScenes.AtStage();
             scenes.RunToStart();

@@ -11,7 +11,7 @@ namespace Quillbit.Game.Tests
         [Theory]
         [InlineData("scene_Stage_01")]
         [InlineData("scene_Stage_03")]
-        public void Nearer_layers_drift_faster_the_sunburst_turns_and_a_frozen_stage_holds_the_layers_still(string scene)
+        public void NearerLayersDriftFasterTheSunburstTurnsAndAFrozenStageHoldsTheLayersStill(string scene)
         {
             using var s = new RealScenes(scene);
             s.RunToStart();
@@ -29,7 +29,7 @@ namespace Quillbit.Game.Tests
         }
 
         [Fact]
-        public void The_menus_clouds_drift_as_an_interface_image_whatever_the_last_stage_left_its_speed_at()
+        public void TheMenusCloudsDriftAsAnInterfaceImageWhateverTheLastStageLeftItsSpeedAt()
         {
             GameContral.f_gameSpeed = 0f; // as a won stage leaves it
             using var s = new RealScenes("scene_Main_Menu");

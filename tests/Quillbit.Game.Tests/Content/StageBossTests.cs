@@ -11,7 +11,7 @@ namespace Quillbit.Game.Tests
         [InlineData(0)]
         [InlineData(1)]
         [InlineData(2)]
-        public void The_boss_comes_with_the_first_spawn_of_the_top_level_fades_in_and_takes_up_its_patrol(int index)
+        public void TheBossComesWithTheFirstSpawnOfTheTopLevelFadesInAndTakesUpItsPatrol(int index)
         {
             StageBalance sheet = StageSheet.All[index];
             using RealScenes scenes = StartedStage(sheet);
@@ -45,7 +45,7 @@ namespace Quillbit.Game.Tests
         [Theory]
         [InlineData(0, 1)]
         [InlineData(1, 3)]
-        public void A_shooting_boss_winds_up_then_fires_its_volley_which_hurts_through_the_damage_gate(int index, int shots)
+        public void AShootingBossWindsUpThenFiresItsVolleyWhichHurtsThroughTheDamageGate(int index, int shots)
         {
             StageBalance sheet = StageSheet.All[index];
             using RealScenes scenes = StartedStage(sheet, invulnerable: false);
@@ -69,7 +69,7 @@ namespace Quillbit.Game.Tests
         }
 
         [Fact]
-        public void The_ray_watcher_warns_along_its_line_then_burns_it_and_goes_back_to_its_patrol()
+        public void TheRayWatcherWarnsAlongItsLineThenBurnsItAndGoesBackToItsPatrol()
         {
             StageBalance sheet = StageSheet.Frost;
             using RealScenes scenes = StartedStage(sheet, invulnerable: false);
@@ -118,7 +118,7 @@ namespace Quillbit.Game.Tests
         [InlineData(0, "Continue", "scene_Stage_02")]
         [InlineData(1, "Continue", "scene_Stage_03")]
         [InlineData(2, "Menu", MainMenuScene.Name)]
-        public void A_felled_boss_wins_the_stage_and_either_win_button_banks_records_unlocks_saves_and_leaves(int index, string button, string next)
+        public void AFelledBossWinsTheStageAndEitherWinButtonBanksRecordsUnlocksSavesAndLeaves(int index, string button, string next)
         {
             StageBalance sheet = StageSheet.All[index];
             using RealScenes scenes = StartedStage(sheet);

@@ -7,7 +7,7 @@ namespace Quillbit.Game.Tests
     public class StageComfortTests
     {
         [Fact]
-        public void The_how_to_play_card_holds_the_first_stage_until_a_key_and_is_not_shown_again()
+        public void TheHowToPlayCardHoldsTheFirstStageUntilAKeyAndIsNotShownAgain()
         {
             using (var first = new RealScenes(StageSheet.Meadow.sceneName, firstStart: true))
             {
@@ -36,7 +36,7 @@ namespace Quillbit.Game.Tests
         [Theory]
         [InlineData("en", 1f)]
         [InlineData("zh-Hans", 1.5f)]
-        public void The_pause_panel_hides_the_stage_banner_and_the_countdown_and_gives_them_back(string language, float textScale)
+        public void ThePausePanelHidesTheStageBannerAndTheCountdownAndGivesThemBack(string language, float textScale)
         {
             using RealScenes scenes = RealScenes.AtStage();
             Assert.True(Texts.Choose(language));
@@ -66,7 +66,7 @@ namespace Quillbit.Game.Tests
         }
 
         [Fact]
-        public void Retry_on_the_loss_panel_banks_and_records_like_menu_then_loads_the_same_stage_anew()
+        public void RetryOnTheLossPanelBanksAndRecordsLikeMenuThenLoadsTheSameStageAnew()
         {
             using RealScenes scenes = RealScenes.AtStage(scene: StageSheet.All[1].sceneName);
             scenes.RunToStart();
@@ -90,7 +90,7 @@ namespace Quillbit.Game.Tests
         }
 
         [Fact]
-        public void After_a_kill_the_loss_panel_sums_up_kills_damage_skills_time_and_the_best_score()
+        public void AfterAKillTheLossPanelSumsUpKillsDamageSkillsTimeAndTheBestScore()
         {
             Random.InitState(5);
             using RealScenes scenes = RealScenes.AtStage();
@@ -123,7 +123,7 @@ namespace Quillbit.Game.Tests
         [InlineData(0)]
         [InlineData(1)]
         [InlineData(2)]
-        public void Each_stage_plays_its_own_battle_theme_in_a_loop_and_holds_the_synthesisers_clips(int index)
+        public void EachStagePlaysItsOwnBattleThemeInALoopAndHoldsTheSynthesisersClips(int index)
         {
             using RealScenes scenes = RealScenes.AtStage(scene: StageSheet.All[index].sceneName);
             scenes.host.Frame();

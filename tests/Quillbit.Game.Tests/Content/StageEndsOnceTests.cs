@@ -27,7 +27,7 @@ namespace Quillbit.Game.Tests
         static GameObject Loss(RealScenes scenes) => scenes.HudAt("Lose");
 
         [Fact]
-        public void A_boss_felled_in_the_step_that_completes_a_level_keeps_the_win_panel_up_and_the_stage_frozen()
+        public void ABossFelledInTheStepThatCompletesALevelKeepsTheWinPanelUpAndTheStageFrozen()
         {
             using RealScenes scenes = StartedStage();
             GameDate._gameDate.b_wuDi = true;
@@ -48,7 +48,7 @@ namespace Quillbit.Game.Tests
         }
 
         [Fact]
-        public void A_card_picked_after_the_win_leaves_the_stage_frozen()
+        public void ACardPickedAfterTheWinLeavesTheStageFrozen()
         {
             using RealScenes scenes = StartedStage();
             GameDate._gameDate.b_wuDi = true;
@@ -65,7 +65,7 @@ namespace Quillbit.Game.Tests
         }
 
         [Fact]
-        public void A_character_that_dies_after_the_win_does_not_lose_the_stage()
+        public void ACharacterThatDiesAfterTheWinDoesNotLoseTheStage()
         {
             using RealScenes scenes = StartedStage();
             FellBoss(scenes);
@@ -80,7 +80,7 @@ namespace Quillbit.Game.Tests
         }
 
         [Fact]
-        public void A_boss_felled_after_the_loss_pays_its_score_but_does_not_win_and_the_loss_is_banked()
+        public void ABossFelledAfterTheLossPaysItsScoreButDoesNotWinAndTheLossIsBanked()
         {
             using RealScenes scenes = StartedStage();
             GameDate date = GameDate._gameDate;

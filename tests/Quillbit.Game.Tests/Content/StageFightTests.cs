@@ -10,7 +10,7 @@ namespace Quillbit.Game.Tests
         [InlineData(0, typeof(BossContral))]
         [InlineData(1, typeof(BossSLMContral))]
         [InlineData(2, typeof(BossXRZContral))]
-        public void Each_stage_builds_its_own_spawner_pools_and_boss(int index, Type bossType)
+        public void EachStageBuildsItsOwnSpawnerPoolsAndBoss(int index, Type bossType)
         {
             StageBalance sheet = StageSheet.All[index];
             using RealScenes scenes = RealScenes.AtStage(scene: sheet.sceneName);
@@ -38,7 +38,7 @@ namespace Quillbit.Game.Tests
         }
 
         [Fact]
-        public void Enemies_come_in_at_the_right_edge_level_by_level_and_the_character_shoots_them_down_for_their_score()
+        public void EnemiesComeInAtTheRightEdgeLevelByLevelAndTheCharacterShootsThemDownForTheirScore()
         {
             Random.InitState(11);
             StageBalance sheet = StageSheet.Meadow;

@@ -19,7 +19,7 @@ namespace Quillbit.Game.Tests
         }
 
         [Fact]
-        public void The_cards_ignore_taps_while_they_rise_and_take_one_once_in_place()
+        public void TheCardsIgnoreTapsWhileTheyRiseAndTakeOneOnceInPlace()
         {
             using RealScenes scenes = RealScenes.AtStage();
             scenes.RunToStart();
@@ -39,7 +39,7 @@ namespace Quillbit.Game.Tests
         }
 
         [Fact]
-        public void A_card_says_what_its_skill_brings_and_its_text_fits_what_is_held()
+        public void ACardSaysWhatItsSkillBringsAndItsTextFitsWhatIsHeld()
         {
             SkillScObject blades = SkillAssets.Get<SkillScObjectAround>();
             SkillScObject power = SkillAssets.Get<SkillScObjectBulletDamage>();
@@ -73,7 +73,7 @@ namespace Quillbit.Game.Tests
         }
 
         [Fact]
-        public void The_reroll_draws_both_cards_again_once_a_stage_and_shows_only_while_its_setting_is_on()
+        public void TheRerollDrawsBothCardsAgainOnceAStageAndShowsOnlyWhileItsSettingIsOn()
         {
             using RealScenes scenes = RealScenes.AtStage();
             scenes.RunToStart();
@@ -103,7 +103,7 @@ namespace Quillbit.Game.Tests
         }
 
         [Fact]
-        public void Quit_to_menu_from_the_pause_panel_runs_the_loss_sequence_once_with_time_running_again()
+        public void QuitToMenuFromThePausePanelRunsTheLossSequenceOnceWithTimeRunningAgain()
         {
             using RealScenes scenes = RealScenes.AtStage();
             scenes.RunToStart();
@@ -122,7 +122,7 @@ namespace Quillbit.Game.Tests
         }
 
         [Fact]
-        public void Retry_from_the_pause_panel_banks_the_run_and_starts_the_stage_again()
+        public void RetryFromThePausePanelBanksTheRunAndStartsTheStageAgain()
         {
             using RealScenes scenes = RealScenes.AtStage();
             scenes.RunToStart();
@@ -140,7 +140,7 @@ namespace Quillbit.Game.Tests
         }
 
         [Fact]
-        public void Settings_from_the_pause_panel_switch_a_setting_and_take_the_volumes_then_close_with_the_panel()
+        public void SettingsFromThePausePanelSwitchASettingAndTakeTheVolumesThenCloseWithThePanel()
         {
             using RealScenes scenes = RealScenes.AtStage();
             scenes.RunToStart();
@@ -177,7 +177,7 @@ namespace Quillbit.Game.Tests
         }
 
         [Fact]
-        public void Flap_shows_over_the_character_from_the_countdowns_last_second_until_the_first_flap()
+        public void FlapShowsOverTheCharacterFromTheCountdownsLastSecondUntilTheFirstFlap()
         {
             using RealScenes scenes = RealScenes.AtStage();
             GameObject prompt = scenes.HudAt("FlapPrompt", "Prompt");
@@ -202,7 +202,7 @@ namespace Quillbit.Game.Tests
         }
 
         [Fact]
-        public void At_death_the_loss_panel_is_live_at_once_while_it_slides_in_and_the_character_tumbles()
+        public void AtDeathTheLossPanelIsLiveAtOnceWhileItSlidesInAndTheCharacterTumbles()
         {
             using RealScenes scenes = RealScenes.AtStage();
             scenes.RunToStart();
@@ -226,7 +226,7 @@ namespace Quillbit.Game.Tests
         }
 
         [Fact]
-        public void The_menu_button_works_in_the_first_frames_of_the_death_moment()
+        public void TheMenuButtonWorksInTheFirstFramesOfTheDeathMoment()
         {
             using RealScenes scenes = RealScenes.AtStage();
             scenes.RunToStart();
@@ -246,7 +246,7 @@ namespace Quillbit.Game.Tests
         [InlineData(-1, 10, true)]
         [InlineData(50, 50, false)]
         [InlineData(50, 51, true)]
-        public void The_loss_panel_marks_a_new_best_score_only_when_the_run_beats_the_record(int before, int score, bool marked)
+        public void TheLossPanelMarksANewBestScoreOnlyWhenTheRunBeatsTheRecord(int before, int score, bool marked)
         {
             using RealScenes scenes = RealScenes.AtStage();
             if (before >= 0) GameDate._gameDate.list_stageTopScore.Add(before);
@@ -265,7 +265,7 @@ namespace Quillbit.Game.Tests
         [Theory]
         [InlineData(0, false)]
         [InlineData(2, true)]
-        public void Winning_the_last_stage_the_first_time_says_every_stage_is_cleared(int stageIndex, bool allClear)
+        public void WinningTheLastStageTheFirstTimeSaysEveryStageIsCleared(int stageIndex, bool allClear)
         {
             StageBalance stageRow = StageSheet.All[stageIndex];
             using RealScenes scenes = RealScenes.AtStage(scene: stageRow.sceneName);
@@ -284,7 +284,7 @@ namespace Quillbit.Game.Tests
         }
 
         [Fact]
-        public void Kills_have_their_own_readout_and_the_skill_strip_sits_above_the_ceiling()
+        public void KillsHaveTheirOwnReadoutAndTheSkillStripSitsAboveTheCeiling()
         {
             using RealScenes scenes = RealScenes.AtStage();
             scenes.RunToStart();
@@ -300,7 +300,7 @@ namespace Quillbit.Game.Tests
         }
 
         [Fact]
-        public void The_frame_rate_readout_is_off_until_its_setting_is_on()
+        public void TheFrameRateReadoutIsOffUntilItsSettingIsOn()
         {
             using RealScenes scenes = RealScenes.AtStage();
             scenes.host.Frame();

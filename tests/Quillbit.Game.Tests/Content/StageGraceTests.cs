@@ -11,7 +11,7 @@ namespace Quillbit.Game.Tests
         static string Number(RealScenes scenes) => scenes.HudAt("ResumeCount", "Number").GetComponent<Text>()!.text;
 
         [Fact]
-        public void A_player_who_waits_after_the_countdown_finds_the_bird_waiting_and_the_first_press_flaps()
+        public void APlayerWhoWaitsAfterTheCountdownFindsTheBirdWaitingAndTheFirstPressFlaps()
         {
             using RealScenes scenes = RealScenes.AtStage();
             GameObject prompt = scenes.HudAt("FlapPrompt", "Prompt");
@@ -39,7 +39,7 @@ namespace Quillbit.Game.Tests
         }
 
         [Fact]
-        public void A_chosen_card_gives_the_stage_back_through_a_count_of_three_digits_long_enough_to_flap()
+        public void AChosenCardGivesTheStageBackThroughACountOfThreeDigitsLongEnoughToFlap()
         {
             using RealScenes scenes = RealScenes.AtStage();
             scenes.RunToStart();
@@ -71,7 +71,7 @@ namespace Quillbit.Game.Tests
         }
 
         [Fact]
-        public void A_flap_during_the_count_after_a_card_lifts_the_bird_as_time_runs_again()
+        public void AFlapDuringTheCountAfterACardLiftsTheBirdAsTimeRunsAgain()
         {
             using RealScenes scenes = RealScenes.AtStage();
             scenes.RunToStart();
@@ -87,7 +87,7 @@ namespace Quillbit.Game.Tests
         }
 
         [Fact]
-        public void A_pause_before_the_first_flap_then_a_wait_after_its_count_costs_nothing()
+        public void APauseBeforeTheFirstFlapThenAWaitAfterItsCountCostsNothing()
         {
             using RealScenes scenes = RealScenes.AtStage();
             scenes.RunToWait();
@@ -113,7 +113,7 @@ namespace Quillbit.Game.Tests
         }
 
         [Fact]
-        public void The_countdown_keeps_its_length_and_its_three_two_one_zero()
+        public void TheCountdownKeepsItsLengthAndItsThreeTwoOneZero()
         {
             using RealScenes scenes = RealScenes.AtStage();
             Text number = scenes.hud.obj_UICountDown.transform.GetChild(0)!.GetComponent<Text>()!;

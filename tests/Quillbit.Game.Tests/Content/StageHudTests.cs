@@ -8,7 +8,7 @@ namespace Quillbit.Game.Tests
     public class StageHudTests
     {
         [Fact]
-        public void The_readouts_show_hit_points_level_experience_score_clock_enemy_level_and_frame_rate()
+        public void TheReadoutsShowHitPointsLevelExperienceScoreClockEnemyLevelAndFrameRate()
         {
             using RealScenes scenes = RealScenes.AtStage();
             scenes.host.Frame();
@@ -36,7 +36,7 @@ namespace Quillbit.Game.Tests
         }
 
         [Fact]
-        public void A_loss_shows_its_panel_score_and_prompt_and_the_menu_button_banks_the_score_and_counts_the_loss()
+        public void ALossShowsItsPanelScoreAndPromptAndTheMenuButtonBanksTheScoreAndCountsTheLoss()
         {
             using RealScenes scenes = RealScenes.AtStage();
             scenes.RunToStart();
@@ -64,7 +64,7 @@ namespace Quillbit.Game.Tests
         }
 
         [Fact]
-        public void Pause_stops_physics_steps_and_frame_time_and_continue_starts_them_again_with_a_flap()
+        public void PauseStopsPhysicsStepsAndFrameTimeAndContinueStartsThemAgainWithAFlap()
         {
             using RealScenes scenes = RealScenes.AtStage();
             scenes.RunToStart();
@@ -111,7 +111,7 @@ namespace Quillbit.Game.Tests
         }
 
         [Fact]
-        public void The_stage_banner_stays_up_through_a_pause_and_goes_once_the_countdown_is_over()
+        public void TheStageBannerStaysUpThroughAPauseAndGoesOnceTheCountdownIsOver()
         {
             using RealScenes scenes = RealScenes.AtStage();
             scenes.host.Frame();

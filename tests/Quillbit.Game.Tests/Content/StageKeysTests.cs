@@ -20,7 +20,7 @@ namespace Quillbit.Game.Tests
         }
 
         [Fact]
-        public void A_flap_key_bound_to_Space_flaps_but_never_picks_a_card_or_presses_a_panel_button()
+        public void AFlapKeyBoundToSpaceFlapsButNeverPicksACardOrPressesAPanelButton()
         {
             using RealScenes scenes = StageWithFlapOn(KeyCode.Space);
             scenes.host.Frame();
@@ -53,7 +53,7 @@ namespace Quillbit.Game.Tests
         [InlineData("paused over the cards", KeyCode.Alpha1, 0)]
         [InlineData("card not yet pickable", KeyCode.Alpha1, 0)]
         [InlineData("1 is the flap key", KeyCode.Alpha1, 0)]
-        public void The_number_keys_pick_a_card_through_its_button(string situation, KeyCode key, int picked)
+        public void TheNumberKeysPickACardThroughItsButton(string situation, KeyCode key, int picked)
         {
             using RealScenes scenes = RealScenes.AtStage();
             if (situation == "1 is the flap key") Assert.True(GameSettings.TryBindFlapKey(KeyCode.Alpha1));
@@ -74,7 +74,7 @@ namespace Quillbit.Game.Tests
         }
 
         [Fact]
-        public void The_how_to_play_card_names_the_bound_flap_key()
+        public void TheHowToPlayCardNamesTheBoundFlapKey()
         {
             PlayerPrefs.DeleteAll();
             GameSettings.TryBindFlapKey(KeyCode.J);
@@ -84,7 +84,7 @@ namespace Quillbit.Game.Tests
         }
     
         [Fact]
-        public void The_win_panel_opens_on_Continue_and_the_keys_reach_its_other_buttons()
+        public void TheWinPanelOpensOnContinueAndTheKeysReachItsOtherButtons()
         {
             using RealScenes scenes = RealScenes.AtStage();
             scenes.host.Frame();
@@ -106,7 +106,7 @@ namespace Quillbit.Game.Tests
         }
 
         [Fact]
-        public void A_pause_key_bound_to_Enter_pauses_over_the_cards_and_picks_none()
+        public void APauseKeyBoundToEnterPausesOverTheCardsAndPicksNone()
         {
             using RealScenes scenes = RealScenes.AtStage();
             Assert.True(GameSettings.TryBindPauseKey(KeyCode.Return));

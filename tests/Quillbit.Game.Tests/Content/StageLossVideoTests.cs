@@ -11,7 +11,7 @@ namespace Quillbit.Game.Tests
         [InlineData(1, false)]
         [InlineData(2, true)]
         [InlineData(3, true)]
-        public void The_loss_panel_offers_a_video_when_the_counter_says_so_and_a_watched_one_banks_the_reward(int losses, bool offered)
+        public void TheLossPanelOffersAVideoWhenTheCounterSaysSoAndAWatchedOneBanksTheReward(int losses, bool offered)
         {
             using var menu = new MenuScenes();
             // The menu's banner starts the ad SDK.

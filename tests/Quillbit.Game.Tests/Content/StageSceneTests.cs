@@ -10,7 +10,7 @@ namespace Quillbit.Game.Tests
         [InlineData("scene_Stage_01")]
         [InlineData("scene_Stage_02")]
         [InlineData("scene_Stage_03")]
-        public void The_stage_starts_in_the_frame_after_the_countdown_reaches_zero(string sceneName)
+        public void TheStageStartsInTheFrameAfterTheCountdownReachesZero(string sceneName)
         {
             using RealScenes scenes = RealScenes.AtStage(scene: sceneName);
             scenes.host.Frame();
@@ -36,7 +36,7 @@ namespace Quillbit.Game.Tests
         }
 
         [Fact]
-        public void The_character_falls_a_fixed_step_flaps_on_K_and_dies_on_the_land_strip()
+        public void TheCharacterFallsAFixedStepFlapsOnKAndDiesOnTheLandStrip()
         {
             using RealScenes scenes = RealScenes.AtStage();
             scenes.RunToStart();
@@ -59,7 +59,7 @@ namespace Quillbit.Game.Tests
         }
 
         [Fact]
-        public void Flapping_all_the_time_keeps_the_whole_body_in_view_under_the_ceiling()
+        public void FlappingAllTheTimeKeepsTheWholeBodyInViewUnderTheCeiling()
         {
             using RealScenes scenes = RealScenes.AtStage();
             scenes.RunToStart();
@@ -75,7 +75,7 @@ namespace Quillbit.Game.Tests
         }
 
         [Fact]
-        public void Projectiles_end_when_they_leave_the_play_field()
+        public void ProjectilesEndWhenTheyLeaveThePlayField()
         {
             using RealScenes scenes = RealScenes.AtStage();
             scenes.host.Frame();
@@ -93,7 +93,7 @@ namespace Quillbit.Game.Tests
         }
 
         [Fact]
-        public void A_level_up_freezes_the_stage_offers_two_skills_and_a_tapped_card_applies_one_and_resumes()
+        public void ALevelUpFreezesTheStageOffersTwoSkillsAndATappedCardAppliesOneAndResumes()
         {
             using RealScenes scenes = RealScenes.AtStage();
             scenes.RunToStart();
@@ -128,7 +128,7 @@ namespace Quillbit.Game.Tests
         }
 
         [Fact]
-        public void The_starting_skills_show_in_the_strip_from_the_first_frame()
+        public void TheStartingSkillsShowInTheStripFromTheFirstFrame()
         {
             using RealScenes scenes = RealScenes.AtStage(character: 7);
             scenes.host.Frame();

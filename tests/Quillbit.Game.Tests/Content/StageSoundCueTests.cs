@@ -50,7 +50,7 @@ namespace Quillbit.Game.Tests
         [Theory]
         [InlineData(false)]
         [InlineData(true)]
-        public void The_loss_and_the_win_music_play_once_on_the_looping_music_source(bool win)
+        public void TheLossAndTheWinMusicPlayOnceOnTheLoopingMusicSource(bool win)
         {
             RecordingDevice device = Record(out IAudioDevice before);
             try
@@ -87,7 +87,7 @@ namespace Quillbit.Game.Tests
         }
 
         [Fact]
-        public void A_flap_a_level_up_a_picked_card_and_the_loss_panel_are_each_heard_once()
+        public void AFlapALevelUpAPickedCardAndTheLossPanelAreEachHeardOnce()
         {
             RecordingDevice device = Record(out IAudioDevice before);
             try

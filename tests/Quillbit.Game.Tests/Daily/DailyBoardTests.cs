@@ -14,7 +14,7 @@ namespace Quillbit.Game.Tests
         // The last day a date can name: the day after it is no date at all.
         [InlineData(new[] { "9999-12-30", "9999-12-31" }, "9999-12-31", 2, 2)]
         [InlineData(new[] { "9999-12-31" }, "2026-06-05", 1, 1)]
-        public void Streaks_count_days_flown_in_a_row_and_the_current_one_lasts_until_a_day_is_missed(string[] flown, string today, int current, int best)
+        public void StreaksCountDaysFlownInARowAndTheCurrentOneLastsUntilADayIsMissed(string[] flown, string today, int current, int best)
         {
             PlayerPrefs.DeleteAll();
             var board = new DailyBoard();
@@ -28,7 +28,7 @@ namespace Quillbit.Game.Tests
         }
 
         [Fact]
-        public void A_day_flown_already_or_older_than_the_newest_is_not_added_and_only_thirty_days_are_kept()
+        public void ADayFlownAlreadyOrOlderThanTheNewestIsNotAddedAndOnlyThirtyDaysAreKept()
         {
             var board = new DailyBoard();
             var first = new DateOnly(2026, 1, 1);
@@ -42,7 +42,7 @@ namespace Quillbit.Game.Tests
         }
 
         [Fact]
-        public void A_day_ahead_of_the_clock_is_kept_aside_with_a_line_and_todays_flight_is_ranked()
+        public void ADayAheadOfTheClockIsKeptAsideWithALineAndTodaysFlightIsRanked()
         {
             var lines = new List<string>();
             Debug.LogSink = (level, message) => lines.Add(level + ": " + message);
@@ -69,7 +69,7 @@ namespace Quillbit.Game.Tests
         }
 
         [Fact]
-        public void An_unreadable_board_is_kept_aside_and_a_wrong_entry_dropped_with_a_line()
+        public void AnUnreadableBoardIsKeptAsideAndAWrongEntryDroppedWithALine()
         {
             var errors = new List<string>();
             Debug.LogSink = (level, message) => { if (level == "Error") errors.Add(message); };

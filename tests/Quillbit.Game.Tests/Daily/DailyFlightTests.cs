@@ -82,7 +82,7 @@ namespace Quillbit.Game.Tests
         }
 
         [Fact]
-        public void The_first_flight_of_the_day_is_ranked_on_the_day_s_start_and_a_win_leaves_loadout_records_and_unlocks_alone()
+        public void TheFirstFlightOfTheDayIsRankedOnTheDaySStartAndAWinLeavesLoadoutRecordsAndUnlocksAlone()
         {
             using MenuScenes menu = Menu();
             DailyStart day = DailyStart.Of(FirstDay);
@@ -111,7 +111,7 @@ namespace Quillbit.Game.Tests
 
         // Played by input alone, as a player would: a recording of it must play back exactly.
         [Fact]
-        public void A_ranked_flight_replays_exactly_its_playback_keeps_the_records_and_it_proves_its_day_s_start()
+        public void ARankedFlightReplaysExactlyItsPlaybackKeepsTheRecordsAndItProvesItsDaySStart()
         {
             ReplayRecord run;
             using (MenuScenes menu = Menu())
@@ -149,7 +149,7 @@ namespace Quillbit.Game.Tests
         [Theory]
         [InlineData(KeyCode.LeftArrow, KeyCode.Return, KeyCode.Escape)]
         [InlineData(KeyCode.GamepadLeft, KeyCode.JoystickButton0, KeyCode.JoystickButton1)]
-        public void The_daily_flight_opens_flies_and_closes_with_the_keys_or_the_pad(KeyCode left, KeyCode confirm, KeyCode back)
+        public void TheDailyFlightOpensFliesAndClosesWithTheKeysOrThePad(KeyCode left, KeyCode confirm, KeyCode back)
         {
             using MenuScenes menu = Menu();
             void Press(KeyCode key)
@@ -174,7 +174,7 @@ namespace Quillbit.Game.Tests
         }
 
         [Fact]
-        public void Later_flights_that_day_are_practice_across_a_restart_marked_on_their_end_panel_and_leave_the_board_alone()
+        public void LaterFlightsThatDayArePracticeAcrossARestartMarkedOnTheirEndPanelAndLeaveTheBoardAlone()
         {
             using (MenuScenes first = Menu())
             {
@@ -205,7 +205,7 @@ namespace Quillbit.Game.Tests
         }
 
         [Fact]
-        public void A_flight_that_lands_after_midnight_keeps_the_day_it_started_on_and_the_new_day_flies_ranked_again()
+        public void AFlightThatLandsAfterMidnightKeepsTheDayItStartedOnAndTheNewDayFliesRankedAgain()
         {
             // 23:59:30 UTC on the first day.
             using MenuScenes menu = Menu(secondsAfterStart: 12 * 3600 - 30);
@@ -227,7 +227,7 @@ namespace Quillbit.Game.Tests
         }
 
         [Fact]
-        public void A_flight_the_game_did_not_see_land_counts_on_the_next_start_at_the_score_it_had_reached()
+        public void AFlightTheGameDidNotSeeLandCountsOnTheNextStartAtTheScoreItHadReached()
         {
             int reached;
             using (MenuScenes menu = Menu())
@@ -260,7 +260,7 @@ namespace Quillbit.Game.Tests
         // A score written down that no play reaches (a damaged or edited file) is not banked: added to the bank it
         // would run past the int limit into a negative score.
         [Fact]
-        public void A_left_over_flight_whose_written_score_no_play_reaches_banks_only_the_score_its_mark_holds()
+        public void ALeftOverFlightWhoseWrittenScoreNoPlayReachesBanksOnlyTheScoreItsMarkHolds()
         {
             using (MenuScenes menu = Menu())
             {
@@ -279,7 +279,7 @@ namespace Quillbit.Game.Tests
         }
 
         [Fact]
-        public void Closing_the_game_in_the_air_puts_the_flight_on_the_board_as_left_at_its_score_and_banks_it()
+        public void ClosingTheGameInTheAirPutsTheFlightOnTheBoardAsLeftAtItsScoreAndBanksIt()
         {
             using MenuScenes menu = Menu();
             Fly(menu);
@@ -300,7 +300,7 @@ namespace Quillbit.Game.Tests
         }
 
         [Fact]
-        public void A_flight_at_a_slowed_game_speed_is_practice_and_leaves_the_day_s_ranked_flight_open()
+        public void AFlightAtASlowedGameSpeedIsPracticeAndLeavesTheDaySRankedFlightOpen()
         {
             using MenuScenes menu = Menu();
             GameSpeed.sessionPercent = 70;
@@ -323,7 +323,7 @@ namespace Quillbit.Game.Tests
         }
 
         [Fact]
-        public void A_kept_flight_whose_file_is_damaged_says_so_when_its_row_is_pressed()
+        public void AKeptFlightWhoseFileIsDamagedSaysSoWhenItsRowIsPressed()
         {
             using MenuScenes menu = Menu();
             var board = new DailyBoard();
@@ -352,7 +352,7 @@ namespace Quillbit.Game.Tests
         }
 
         [Fact]
-        public void Retry_after_the_ranked_flight_is_practice_with_the_ranked_bird_as_a_faint_ghost_at_its_recorded_height()
+        public void RetryAfterTheRankedFlightIsPracticeWithTheRankedBirdAsAFaintGhostAtItsRecordedHeight()
         {
             if (Directory.Exists(DailyShelf.Directory)) Directory.Delete(DailyShelf.Directory, true);
             using MenuScenes menu = Menu();

@@ -10,7 +10,7 @@ namespace Quillbit.Game.Tests
         [InlineData("2026-06-02", 2, 6)]
         [InlineData("2027-01-02", 0, 4)]
         [InlineData("1969-12-31", 2, 7)]
-        public void A_date_gives_its_stage_and_character_and_the_seed_of_its_day_number(string day, int stage, int character)
+        public void ADateGivesItsStageAndCharacterAndTheSeedOfItsDayNumber(string day, int stage, int character)
         {
             Assert.True(DailyStart.TryRead(day, out DateOnly date));
 
@@ -24,7 +24,7 @@ namespace Quillbit.Game.Tests
         }
 
         [Fact]
-        public void The_mixer_is_the_standard_SplitMix64()
+        public void TheMixerIsTheStandardSplitMix64()
         {
             // The first outputs of the reference generator seeded with 0, whose state steps by the same constant.
             Assert.Equal(0xE220A8397B1DCDAFul, DailyStart.SplitMix64(0));
@@ -32,7 +32,7 @@ namespace Quillbit.Game.Tests
         }
 
         [Fact]
-        public void Neighbouring_days_are_unlike_and_every_stage_and_character_comes_round()
+        public void NeighbouringDaysAreUnlikeAndEveryStageAndCharacterComesRound()
         {
             var first = new DateOnly(2026, 12, 20);
             var pairs = new HashSet<(int, int)>();
@@ -54,7 +54,7 @@ namespace Quillbit.Game.Tests
         [InlineData("02/01/2027")]
         [InlineData("")]
         [InlineData(null)]
-        public void Only_a_real_date_in_the_one_form_is_read(string? text)
+        public void OnlyARealDateInTheOneFormIsRead(string? text)
         {
             Assert.False(DailyStart.TryRead(text, out _));
         }

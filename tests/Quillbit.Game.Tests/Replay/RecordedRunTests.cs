@@ -8,7 +8,7 @@ namespace Quillbit.Game.Tests
 
         [Theory]
         [MemberData(nameof(Names))]
-        public void A_kept_run_ends_exactly_as_recorded(string name)
+        public void AKeptRunEndsExactlyAsRecorded(string name)
         {
             string path = RecordedRuns.PathOf(name);
             if (RecordedRuns.Renewing) ReplayFile.Save(RecordedRuns.Record(name), path);
@@ -22,7 +22,7 @@ namespace Quillbit.Game.Tests
         // The headless game lays out canvases only when a pointer, a touch or a panel's keys read the layout.
         [Theory]
         [MemberData(nameof(Names))]
-        public void A_kept_run_ends_as_recorded_with_canvases_laid_out_only_when_read(string name)
+        public void AKeptRunEndsAsRecordedWithCanvasesLaidOutOnlyWhenRead(string name)
         {
             ReplayPlayer player = Replays.Play(ReplayFile.Load(RecordedRuns.PathOf(name)), () => EventSystem.layoutEveryFrame = false);
 
@@ -31,7 +31,7 @@ namespace Quillbit.Game.Tests
         }
 
         [Fact]
-        public void The_kept_runs_show_what_they_are_kept_for()
+        public void TheKeptRunsShowWhatTheyAreKeptFor()
         {
             ReplayRecord levelUp = ReplayFile.Load(RecordedRuns.PathOf("level-up"));
             Assert.True(int.Parse(levelUp.end[RunValues.Level]) > 1, "the level-up run has no level-up");

@@ -27,14 +27,14 @@ namespace Quillbit.Game.Tests
         [InlineData("win", 300, 60f, "win", 300, 80f, true)]
         [InlineData("win", 300, 80f, "win", 300, 60f, false)]
         [InlineData("win", 300, 60f, "win", 300, 60f, false)]
-        public void The_best_run_is_a_win_then_the_higher_score_then_the_shorter_time(string result, int score, float seconds,
+        public void TheBestRunIsAWinThenTheHigherScoreThenTheShorterTime(string result, int score, float seconds,
             string keptResult, int keptScore, float keptSeconds, bool beats)
         {
             Assert.Equal(beats, ReplayShelf.Beats(Run(0, result, score, seconds), Run(0, keptResult, keptScore, keptSeconds)));
         }
 
         [Fact]
-        public void A_loss_is_timed_at_its_end_so_leaving_the_panel_sooner_wins_nothing()
+        public void ALossIsTimedAtItsEndSoLeavingThePanelSoonerWinsNothing()
         {
             // Lost at 10 s, the panel left at 30 s; lost at 20 s, the panel left at once.
             ReplayRecord early = Run(0, "loss", 500, 10f), late = Run(0, "loss", 500, 20f);
@@ -51,7 +51,7 @@ namespace Quillbit.Game.Tests
         }
 
         [Fact]
-        public void The_outcome_comes_from_the_header_without_the_body_being_inflated()
+        public void TheOutcomeComesFromTheHeaderWithoutTheBodyBeingInflated()
         {
             byte[] file = ReplayFile.Write(Run(0, "win", 300, 61.5f));
             // The body replaced by bytes that inflate to nothing, its checksum made again over the outcome and it.
@@ -70,7 +70,7 @@ namespace Quillbit.Game.Tests
         }
 
         [Fact]
-        public void Older_replays_give_their_outcome_from_the_whole_run()
+        public void OlderReplaysGiveTheirOutcomeFromTheWholeRun()
         {
             foreach (var run in RecordedRuns.All)
             {
@@ -80,7 +80,7 @@ namespace Quillbit.Game.Tests
         }
 
         [Fact]
-        public void Each_run_is_its_stages_last_and_only_a_better_one_its_best()
+        public void EachRunIsItsStagesLastAndOnlyABetterOneItsBest()
         {
             if (Directory.Exists(ReplayShelf.Directory)) Directory.Delete(ReplayShelf.Directory, recursive: true);
             ReplayShelf.Keep(Run(1, "win", 300, 60f));
@@ -99,7 +99,7 @@ namespace Quillbit.Game.Tests
         [Theory]
         [InlineData("newer")]
         [InlineData("damaged")]
-        public void A_best_this_game_cannot_read_is_set_aside_whole_before_the_next_run_takes_its_place(string kind)
+        public void ABestThisGameCannotReadIsSetAsideWholeBeforeTheNextRunTakesItsPlace(string kind)
         {
             if (Directory.Exists(ReplayShelf.Directory)) Directory.Delete(ReplayShelf.Directory, recursive: true);
             ReplayShelf.Keep(Run(0, "win", 300, 60f));
@@ -117,7 +117,7 @@ namespace Quillbit.Game.Tests
         }
 
         [Fact]
-        public void Save_replay_on_an_end_panel_keeps_the_run_so_far_and_says_where()
+        public void SaveReplayOnAnEndPanelKeepsTheRunSoFarAndSaysWhere()
         {
             if (Directory.Exists(ReplayShelf.Directory)) Directory.Delete(ReplayShelf.Directory, recursive: true);
             using var scenes = new RealScenes(GameContent.FirstScene);

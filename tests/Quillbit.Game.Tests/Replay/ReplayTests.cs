@@ -10,7 +10,7 @@ namespace Quillbit.Game.Tests
         static ReplayRecord Kept(string name) => ReplayFile.Load(RecordedRuns.PathOf(name));
 
         [Fact]
-        public void A_fresh_recording_read_back_from_its_file_plays_to_the_same_values_and_summary()
+        public void AFreshRecordingReadBackFromItsFilePlaysToTheSameValuesAndSummary()
         {
             ReplayRecord record = RecordedRuns.Record("stage-1");
             ReplayPlayer player = Replays.Play(Replays.ThroughFile(record));
@@ -27,7 +27,7 @@ namespace Quillbit.Game.Tests
 
         // Whatever the first stage left in statics that outlive scenes must not reach the second one.
         [Fact]
-        public void A_stage_played_after_another_in_one_session_replays_alone_on_a_fresh_engine()
+        public void AStagePlayedAfterAnotherInOneSessionReplaysAloneOnAFreshEngine()
         {
             ReplayRecord second;
             using (var scenes = new RealScenes(GameContent.FirstScene))
@@ -52,14 +52,14 @@ namespace Quillbit.Game.Tests
         [InlineData(GameSettings.DamageNumbersKey, 0)]
         [InlineData(GameSettings.ReducedFlashingKey, 1)]
         [InlineData(GameSettings.ReducedMotionKey, 1)]
-        public void A_rendering_setting_does_not_change_the_outcome(string setting, int value)
+        public void ARenderingSettingDoesNotChangeTheOutcome(string setting, int value)
         {
             ReplayPlayer player = Replays.Play(Kept("boss-1"), () => PlayerPrefs.SetInt(setting, value));
             Assert.Equal(ReplayPlayer.Matches, player.verdict);
         }
 
         [Fact]
-        public void A_changed_input_is_told_at_the_first_frame_and_value_that_differ()
+        public void AChangedInputIsToldAtTheFirstFrameAndValueThatDiffer()
         {
             ReplayRecord record = Kept("stage-1");
             int k = record.list_keyNames.IndexOf(nameof(KeyCode.K));
@@ -75,14 +75,14 @@ namespace Quillbit.Game.Tests
         }
 
         [Fact]
-        public void A_stage_that_ends_before_its_recording_is_told_so()
+        public void AStageThatEndsBeforeItsRecordingIsToldSo()
         {
             ReplayPlayer player = Replays.Play(Kept("stage-1"), () => SceneManager.LoadScene(StageRecords.MainMenuScene));
             Assert.Equal("replay differs at frame 1: the stage ended early", player.verdict);
         }
 
         [Fact]
-        public void Keys_are_matched_by_name_so_a_longer_key_list_keeps_their_meaning()
+        public void KeysAreMatchedByNameSoALongerKeyListKeepsTheirMeaning()
         {
             ReplayRecord record = Kept("pause");
             // As if written by a game whose key list had the keys in another order.
@@ -99,7 +99,7 @@ namespace Quillbit.Game.Tests
         }
 
         [Fact]
-        public void A_replay_leaves_the_save_the_statistics_the_records_and_the_replays_on_disk_as_they_were()
+        public void AReplayLeavesTheSaveTheStatisticsTheRecordsAndTheReplaysOnDiskAsTheyWere()
         {
             string data = Application.persistentDataPath;
             using (var scenes = new RealScenes(GameContent.FirstScene))
@@ -142,7 +142,7 @@ namespace Quillbit.Game.Tests
 
         [Theory]
         [MemberData(nameof(Damages))]
-        public void A_damaged_file_is_refused_with_one_line(string expected, Func<byte[], byte[]> damage)
+        public void ADamagedFileIsRefusedWithOneLine(string expected, Func<byte[], byte[]> damage)
         {
             // The kept file is of the first format (SHA-256); the one written now is of the current one.
             byte[] kept = File.ReadAllBytes(RecordedRuns.PathOf("level-up"));
@@ -155,7 +155,7 @@ namespace Quillbit.Game.Tests
         }
 
         [Fact]
-        public void A_file_of_the_first_format_reads_and_is_written_again_in_the_current_one()
+        public void AFileOfTheFirstFormatReadsAndIsWrittenAgainInTheCurrentOne()
         {
             byte[] kept = File.ReadAllBytes(RecordedRuns.PathOf("level-up"));
             Assert.Equal(1, BitConverter.ToUInt16(kept, 4));
@@ -167,7 +167,7 @@ namespace Quillbit.Game.Tests
         }
 
         [Fact]
-        public void A_body_that_passes_its_checksum_but_does_not_read_is_refused_as_damaged()
+        public void ABodyThatPassesItsChecksumButDoesNotReadIsRefusedAsDamaged()
         {
             ReplayRecord record = Kept("level-up");
             byte[] good = ReplayFile.Write(record);

@@ -7,7 +7,7 @@ namespace Quillbit.Game.Tests
     public class RunValuesReaderTests
     {
         [Fact]
-        public void A_kept_reading_reads_every_frame_as_a_fresh_one()
+        public void AKeptReadingReadsEveryFrameAsAFreshOne()
         {
             using var scenes = new RealScenes(GameContent.FirstScene);
             Random.InitState(11);

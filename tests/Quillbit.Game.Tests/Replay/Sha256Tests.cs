@@ -9,13 +9,13 @@ namespace Quillbit.Game.Tests
         [InlineData("", "e3b0c44298fc1c149afbf4c8996fb92427ae41e4649b934ca495991b7852b855")]
         [InlineData("abc", "ba7816bf8f01cfea414140de5dae2223b00361a396177a9cb410ff61f20015ad")]
         [InlineData("abcdbcdecdefdefgefghfghighijhijkijkljklmklmnlmnomnopnopq", "248d6a61d20638b8e5c026930c3e6039a33ce45964ff2167f6ecedd419db06c1")]
-        public void A_known_message_gives_its_published_digest(string message, string digest)
+        public void AKnownMessageGivesItsPublishedDigest(string message, string digest)
         {
             Assert.Equal(digest, Convert.ToHexStringLower(Sha256.Hash(Encoding.ASCII.GetBytes(message))));
         }
 
         [Fact]
-        public void Every_length_across_the_block_boundaries_matches_the_platform_digest()
+        public void EveryLengthAcrossTheBlockBoundariesMatchesThePlatformDigest()
         {
             var random = new System.Random(7);
             for (int length = 0; length <= 200; length++)

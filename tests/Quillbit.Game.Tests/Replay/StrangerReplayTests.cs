@@ -29,7 +29,7 @@ namespace Quillbit.Game.Tests
 
         [Theory]
         [MemberData(nameof(Hostile))]
-        public void A_file_that_would_run_the_engine_out_of_bounds_is_refused_as_it_is_read(string said, Action<ReplayRecord> spoil)
+        public void AFileThatWouldRunTheEngineOutOfBoundsIsRefusedAsItIsRead(string said, Action<ReplayRecord> spoil)
         {
             ReplayRecord record = Kept("level-up");
             spoil(record);
@@ -42,7 +42,7 @@ namespace Quillbit.Game.Tests
         }
 
         [Fact]
-        public void A_header_that_claims_another_outcome_than_its_run_is_refused()
+        public void AHeaderThatClaimsAnotherOutcomeThanItsRunIsRefused()
         {
             ReplayRecord record = Kept("stage-1");
             ReplayOutcome run = record.outcome;
@@ -63,7 +63,7 @@ namespace Quillbit.Game.Tests
 
         [Theory]
         [MemberData(nameof(Unplayable))]
-        public void A_character_or_stage_this_game_does_not_have_is_refused_before_a_frame_is_played(string said, Action<ReplayRecord> spoil)
+        public void ACharacterOrStageThisGameDoesNotHaveIsRefusedBeforeAFrameIsPlayed(string said, Action<ReplayRecord> spoil)
         {
             ReplayRecord record = Kept("stage-1");
             spoil(record);
@@ -71,7 +71,7 @@ namespace Quillbit.Game.Tests
         }
 
         [Fact]
-        public void Recorded_preferences_with_bytes_that_are_not_utf8_play_to_a_verdict()
+        public void RecordedPreferencesWithBytesThatAreNotUtf8PlayToAVerdict()
         {
             ReplayRecord record = Kept("level-up");
             byte[] name = System.Text.Encoding.UTF8.GetBytes("\"" + HowToPlay.SeenKey + "\"");
@@ -86,7 +86,7 @@ namespace Quillbit.Game.Tests
         }
 
         [Fact]
-        public void A_recorded_progress_record_whose_unlocks_are_null_plays_to_a_verdict_as_an_empty_list()
+        public void ARecordedProgressRecordWhoseUnlocksAreNullPlaysToAVerdictAsAnEmptyList()
         {
             ReplayRecord record = Kept("stage-1");
             record.s_saveRecord = System.Text.RegularExpressions.Regex.Replace(record.s_saveRecord, "\"list_CHUnlock\":\\[[^\\]]*\\]", "\"list_CHUnlock\":null");
@@ -98,7 +98,7 @@ namespace Quillbit.Game.Tests
         }
 
         [Fact]
-        public void A_device_a_pipe_or_a_directory_given_as_the_file_is_refused_without_waiting_or_filling_memory()
+        public void ADeviceAPipeOrADirectoryGivenAsTheFileIsRefusedWithoutWaitingOrFillingMemory()
         {
             var zero = Assert.Throws<ReplayFileException>(() => ReplayFile.Load("/dev/zero"));
             Assert.Equal("/dev/zero: cannot be read (it holds more than 16 MB)", zero.Message);

@@ -14,7 +14,7 @@ namespace Quillbit.Game.Tests
         [Theory]
         [InlineData(true)]
         [InlineData(false)]
-        public void Neither_secret_appears_in_the_log_the_log_file_or_any_text_of_a_full_menu_session(bool fromEnvironment)
+        public void NeitherSecretAppearsInTheLogTheLogFileOrAnyTextOfAFullMenuSession(bool fromEnvironment)
         {
             using var sandbox = new SaveSandbox();
             string data = Path.Combine(sandbox.Root, "data");

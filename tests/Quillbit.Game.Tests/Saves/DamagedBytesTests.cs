@@ -60,7 +60,7 @@ namespace Quillbit.Game.Tests
 
         [Theory]
         [MemberData(nameof(NotUtf8))]
-        public void A_byte_that_is_not_utf8_costs_only_what_it_is_in_and_the_file_is_kept_as_it_was(string where, string find, string replacement)
+        public void AByteThatIsNotUtf8CostsOnlyWhatItIsInAndTheFileIsKeptAsItWas(string where, string find, string replacement)
         {
             byte[] damaged = WriteFile(find, Bytes(replacement));
             Assert.False(System.Text.Unicode.Utf8.IsValid(damaged), where);
@@ -93,7 +93,7 @@ namespace Quillbit.Game.Tests
 
         [Theory]
         [MemberData(nameof(Bare))]
-        public void A_bare_non_finite_number_in_the_record_costs_only_its_field(string find, string replacement, string told)
+        public void ABareNonFiniteNumberInTheRecordCostsOnlyItsField(string find, string replacement, string told)
         {
             PlayerPrefs.DeleteAll();
             PlayerPrefs.SetString(StageFixture.SaveKey, Record.Replace(find, replacement));
@@ -111,7 +111,7 @@ namespace Quillbit.Game.Tests
         }
 
         [Fact]
-        public void A_bare_non_finite_number_in_the_file_costs_only_its_entry()
+        public void ABareNonFiniteNumberInTheFileCostsOnlyItsEntry()
         {
             Directory.CreateDirectory(_data);
             File.WriteAllText(PrefsPath, "{\"gamma\": {\"type\": \"float\", \"value\": NaN}, \"count\": {\"type\": \"int\", \"value\": -Infinity}," +
@@ -127,7 +127,7 @@ namespace Quillbit.Game.Tests
         [Theory]
         [InlineData("\"playSeconds\":NaN", "4,1,5,0,2")]
         [InlineData("\"playSeconds\":Infinity", "4,1,5,1E+09,2")]
-        public void A_bare_non_finite_number_in_the_statistics_costs_only_its_field(string replacement, string loaded)
+        public void ABareNonFiniteNumberInTheStatisticsCostsOnlyItsField(string replacement, string loaded)
         {
             PlayerPrefs.SetString(LifetimeStats.Key, Stats.Replace("\"playSeconds\":10", replacement));
             LifetimeStats stats = LifetimeStats.Load();
@@ -135,7 +135,7 @@ namespace Quillbit.Game.Tests
         }
 
         [Fact]
-        public void A_name_given_twice_is_told_in_the_record_the_statistics_and_the_file()
+        public void ANameGivenTwiceIsToldInTheRecordTheStatisticsAndTheFile()
         {
             PlayerPrefs.DeleteAll();
             PlayerPrefs.SetString(StageFixture.SaveKey, Record.Replace("\"i_HPLV\":1", "\"i_score\":5,\"i_HPLV\":1"));
@@ -161,7 +161,7 @@ namespace Quillbit.Game.Tests
         }
 
         [Fact]
-        public async System.Threading.Tasks.Task A_pipe_in_place_of_the_file_is_left_alone_and_the_game_starts_without_waiting()
+        public async System.Threading.Tasks.Task APipeInPlaceOfTheFileIsLeftAloneAndTheGameStartsWithoutWaiting()
         {
             Directory.CreateDirectory(_data);
             System.Diagnostics.Process.Start("mkfifo", PrefsPath).WaitForExit();

@@ -63,7 +63,7 @@ namespace Quillbit.Game.Tests
         [InlineData("list_CHUnlock", "7")]
         [InlineData("list_stageTopScore", "[1.5]")]
         [InlineData("list_stageUnlock", "{\"a\":1}")]
-        public void A_field_that_does_not_fit_keeps_the_new_player_value_and_every_other_field_loads(string key, string wrong)
+        public void AFieldThatDoesNotFitKeepsTheNewPlayerValueAndEveryOtherFieldLoads(string key, string wrong)
         {
             Dictionary<string, string> newPlayer = LaunchWith(null!);
             Dictionary<string, string> valid = LaunchWith(ValidRecord);
@@ -80,7 +80,7 @@ namespace Quillbit.Game.Tests
         }
 
         [Fact]
-        public void A_neighbouring_preference_of_the_wrong_type_is_dropped_alone()
+        public void ANeighbouringPreferenceOfTheWrongTypeIsDroppedAlone()
         {
             PlayerPrefs.SetString(StageFixture.SaveKey, ValidRecord);
             PlayerPrefs.Save();
@@ -111,7 +111,7 @@ namespace Quillbit.Game.Tests
         [InlineData("{\"stagesPlayed\":\"4\",\"stagesWon\":0,\"totalKills\":5,\"playSeconds\":10,\"bestLevel\":2}", "0,0,5,10,2", 1)]
         [InlineData("{\"stagesPlayed\":4,\"stagesWon\":1,\"totalKills\":5,\"playSeconds\":10,\"bestLevel\":2}", "4,1,5,10,2", 0)]
         [InlineData("not a record", "0,0,0,0,0", 1)]
-        public void The_lifetime_statistics_are_read_field_by_field_and_brought_into_range(string saved, string loaded, int complaints)
+        public void TheLifetimeStatisticsAreReadFieldByFieldAndBroughtIntoRange(string saved, string loaded, int complaints)
         {
             PlayerPrefs.SetString(LifetimeStats.Key, saved);
             _sandbox.TakeComplaints();
@@ -124,7 +124,7 @@ namespace Quillbit.Game.Tests
         }
 
         [Fact]
-        public void A_setting_out_of_range_keeps_the_new_player_choice_and_is_told_once()
+        public void ASettingOutOfRangeKeepsTheNewPlayerChoiceAndIsToldOnce()
         {
             PlayerPrefs.SetInt(GameSettings.DamageNumbersKey, 7);
             PlayerPrefs.SetString(GameSettings.PauseKeyKey, "NoSuchKey");

@@ -25,7 +25,7 @@ namespace Quillbit.Game.Tests
 
         [Fact]
         [Trait("Category", "Slow")]
-        public void Every_mutated_real_save_starts_the_menu_and_keeps_the_file_as_it_was()
+        public void EveryMutatedRealSaveStartsTheMenuAndKeepsTheFileAsItWas()
         {
             var random = new System.Random(Seed);
             byte[][] real = { PlayedSave() };

@@ -78,7 +78,7 @@ namespace Quillbit.Game.Tests
         }
 
         [Fact]
-        public void A_switch_stored_as_a_word_is_told_as_the_word_the_file_holds()
+        public void ASwitchStoredAsAWordIsToldAsTheWordTheFileHolds()
         {
             var errors = new List<string>();
             Debug.LogSink = (level, message) => { if (level == "Error") errors.Add(message); };
