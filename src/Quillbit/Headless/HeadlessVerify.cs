@@ -17,22 +17,7 @@ namespace Quillbit
 {
     public static class HeadlessVerify
     {
-        public static int Run(string path, TextWriter output)
-        {
-            TextWriter errors = Console.Error;
-            Console.SetError(TextWriter.Null);
-            Debug.LogSink = (level, text) => { if (level == "Error") errors.WriteLine("error: " + text); };
-            try
-            {
-                return Play(path, output, errors);
-            }
-            finally
-            {
-                Debug.LogSink = null;
-                PlayerPrefs.Reattach();
-                Console.SetError(errors);
-            }
-        }
+        public static int Run(string path, TextWriter output) => PlaybackConsole.Run(errors => Play(path, output, errors));
 
         static int Play(string path, TextWriter output, TextWriter errors)
         {
