@@ -15,25 +15,7 @@ namespace Quillbit.Desktop.Tests
     {
         static readonly string Folder = Path.Combine(Path.GetTempPath(), "quillbit-replay-tests-" + Environment.ProcessId);
 
-        static (int exit, string output, string errors) Run(params string[] args)
-        {
-            TextWriter output = Console.Out, errors = Console.Error;
-            var o = new StringWriter();
-            var e = new StringWriter();
-            Console.SetOut(o);
-            Console.SetError(e);
-            try
-            {
-                int exit = Program.Main(args);
-                return (exit, o.ToString(), e.ToString());
-            }
-            finally
-            {
-                Console.SetOut(output);
-                Console.SetError(errors);
-                AddOns.GameSpeed.sessionPercent = 0;
-            }
-        }
+        static (int exit, string output, string errors) Run(params string[] args) => InProcessGame.Run(args);
 
         [Fact]
         public void AHeadlessRunRecordedAndReplayedHeadlessPrintsTheIdenticalLine()

@@ -19,23 +19,7 @@ namespace Quillbit.Desktop.Tests
             if (Directory.Exists(folder)) Directory.Delete(folder, recursive: true);
         }
 
-        static (int exit, string output, string errors) Run(params string[] args)
-        {
-            TextWriter output = Console.Out, errors = Console.Error;
-            var o = new StringWriter();
-            var e = new StringWriter();
-            Console.SetOut(o);
-            Console.SetError(e);
-            try
-            {
-                return (Program.Main(args), o.ToString(), e.ToString());
-            }
-            finally
-            {
-                Console.SetOut(output);
-                Console.SetError(errors);
-            }
-        }
+        static (int exit, string output, string errors) Run(params string[] args) => InProcessGame.Run(args);
 
         [Theory]
         [InlineData("--record", "{folder}", "is a directory")]

@@ -83,19 +83,8 @@ namespace Quillbit.Desktop.Tests
 
         static (int exit, string errors) Play(string path, string data)
         {
-            TextWriter stdout = Console.Out, stderr = Console.Error;
-            var e = new StringWriter();
-            Console.SetOut(TextWriter.Null);
-            Console.SetError(e);
-            try
-            {
-                return (Program.Main(new[] { "--data-dir", data, "--headless", "--replay", path }), e.ToString());
-            }
-            finally
-            {
-                Console.SetOut(stdout);
-                Console.SetError(stderr);
-            }
+            (int exit, _, string errors) = InProcessGame.Run("--data-dir", data, "--headless", "--replay", path);
+            return (exit, errors);
         }
 
         static (string, byte[]) Mutate(byte[] real, System.Random random)

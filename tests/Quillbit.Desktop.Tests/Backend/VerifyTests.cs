@@ -14,23 +14,7 @@ namespace Quillbit.Desktop.Tests
     {
         static readonly string Folder = Path.Combine(Path.GetTempPath(), "quillbit-verify-tests-" + Environment.ProcessId);
 
-        static (int exit, string output, string errors) Run(params string[] args)
-        {
-            TextWriter output = Console.Out, errors = Console.Error;
-            var o = new StringWriter();
-            var e = new StringWriter();
-            Console.SetOut(o);
-            Console.SetError(e);
-            try
-            {
-                return (Program.Main(args), o.ToString(), e.ToString());
-            }
-            finally
-            {
-                Console.SetOut(output);
-                Console.SetError(errors);
-            }
-        }
+        static (int exit, string output, string errors) Run(params string[] args) => InProcessGame.Run(args);
 
         // One recorded daily flight for all the cases, flown on a save that must come out as it went in.
         static readonly Lazy<string> DailyFlight = new Lazy<string>(() =>
