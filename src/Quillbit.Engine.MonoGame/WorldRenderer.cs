@@ -53,22 +53,9 @@ namespace Quillbit.Engine.MonoGame
             if (r.color.a <= 0f) return;
             Sprite sprite = r.sprite!;   // CollectDrawOrder takes only renderers with a sprite
             Vector2 size = r.drawSize;
-            Transform t = r.transform;
-            Vector3 scale = t.lossyScale;
-            float radians = t.rotation * (MathF.PI / 180f);
-            float cos = MathF.Cos(radians), sin = MathF.Sin(radians);
-            Vector3 pos = t.position;
-
-            // The quad's axes in canvas units: from the pivot, one world unit of local x and of local y.
-            float sx = r.flipX ? -scale.x : scale.x;
-            float sy = r.flipY ? -scale.y : scale.y;
-            var ax = new XnaVector2(cos * sx * ppu, sin * sx * ppu);
-            var ay = new XnaVector2(-sin * sy * ppu, cos * sy * ppu);
-            var origin = new XnaVector2((pos.x - cam.x) * ppu + Letterbox.CanvasWidth * 0.5f, (pos.y - cam.y) * ppu + Letterbox.CanvasHeight * 0.5f);
-            float left = -sprite.pivot.x * size.x, bottom = -sprite.pivot.y * size.y;
-            float right = left + size.x, top = bottom + size.y;
-
-            if (OffCanvas(origin, ax, ay, left, right, bottom, top)) return;
+            Place(r, cam, ppu, out XnaVector2 origin, out XnaVector2 ax, out XnaVector2 ay, out float left, out float bottom);
+            Rect box = Bounds(origin, ax, ay, left, bottom, size);
+            if (box.xMax < 0f || box.xMin > Letterbox.CanvasWidth || box.yMax < 0f || box.yMin > Letterbox.CanvasHeight) return;
 
             Material m = r.material;
             Vector2 offset = m != null ? m.mainTextureOffset : Vector2.zero;
@@ -102,8 +89,14 @@ namespace Quillbit.Engine.MonoGame
         /// The sprite's bounds on the canvas, y up, as DrawOne would place it.
         public static Rect CanvasBounds(SpriteRenderer r, Camera camera)
         {
-            Vector3 cam = camera.transform.position;
-            float ppu = camera.pixelsPerUnit;
+            Place(r, camera.transform.position, camera.pixelsPerUnit, out XnaVector2 origin, out XnaVector2 ax, out XnaVector2 ay, out float left, out float bottom);
+            return Bounds(origin, ax, ay, left, bottom, r.drawSize);
+        }
+
+        // The quad in canvas units: its pivot, the axes of one world unit of local x and of local y, and where its
+        // left and bottom edges lie along them.
+        static void Place(SpriteRenderer r, Vector3 cam, float ppu, out XnaVector2 origin, out XnaVector2 ax, out XnaVector2 ay, out float left, out float bottom)
+        {
             Vector2 size = r.drawSize;
             Transform t = r.transform;
             Vector3 scale = t.lossyScale;
@@ -112,26 +105,21 @@ namespace Quillbit.Engine.MonoGame
             Vector3 pos = t.position;
             float sx = r.flipX ? -scale.x : scale.x;
             float sy = r.flipY ? -scale.y : scale.y;
-            var ax = new XnaVector2(cos * sx * ppu, sin * sx * ppu);
-            var ay = new XnaVector2(-sin * sy * ppu, cos * sy * ppu);
-            var origin = new XnaVector2((pos.x - cam.x) * ppu + Letterbox.CanvasWidth * 0.5f, (pos.y - cam.y) * ppu + Letterbox.CanvasHeight * 0.5f);
-            float left = -r.sprite!.pivot.x * size.x, bottom = -r.sprite.pivot.y * size.y;
-            XnaVector2 a = origin + ax * left + ay * bottom, b = origin + ax * (left + size.x) + ay * bottom;
-            XnaVector2 c = origin + ax * (left + size.x) + ay * (bottom + size.y), d = origin + ax * left + ay * (bottom + size.y);
+            ax = new XnaVector2(cos * sx * ppu, sin * sx * ppu);
+            ay = new XnaVector2(-sin * sy * ppu, cos * sy * ppu);
+            origin = new XnaVector2((pos.x - cam.x) * ppu + Letterbox.CanvasWidth * 0.5f, (pos.y - cam.y) * ppu + Letterbox.CanvasHeight * 0.5f);
+            left = -r.sprite!.pivot.x * size.x;
+            bottom = -r.sprite.pivot.y * size.y;
+        }
+
+        static Rect Bounds(XnaVector2 origin, XnaVector2 ax, XnaVector2 ay, float left, float bottom, Vector2 size)
+        {
+            float right = left + size.x, top = bottom + size.y;
+            XnaVector2 a = origin + ax * left + ay * bottom, b = origin + ax * right + ay * bottom;
+            XnaVector2 c = origin + ax * right + ay * top, d = origin + ax * left + ay * top;
             float minX = MathF.Min(MathF.Min(a.X, b.X), MathF.Min(c.X, d.X)), maxX = MathF.Max(MathF.Max(a.X, b.X), MathF.Max(c.X, d.X));
             float minY = MathF.Min(MathF.Min(a.Y, b.Y), MathF.Min(c.Y, d.Y)), maxY = MathF.Max(MathF.Max(a.Y, b.Y), MathF.Max(c.Y, d.Y));
             return new Rect(minX, minY, maxX - minX, maxY - minY);
-        }
-
-        static bool OffCanvas(XnaVector2 origin, XnaVector2 ax, XnaVector2 ay, float left, float right, float bottom, float top)
-        {
-            XnaVector2 a = origin + ax * left + ay * bottom, b = origin + ax * right + ay * bottom;
-            XnaVector2 c = origin + ax * right + ay * top, d = origin + ax * left + ay * top;
-            float minX = MathF.Min(MathF.Min(a.X, b.X), MathF.Min(c.X, d.X));
-            float maxX = MathF.Max(MathF.Max(a.X, b.X), MathF.Max(c.X, d.X));
-            float minY = MathF.Min(MathF.Min(a.Y, b.Y), MathF.Min(c.Y, d.Y));
-            float maxY = MathF.Max(MathF.Max(a.Y, b.Y), MathF.Max(c.Y, d.Y));
-            return maxX < 0f || minX > Letterbox.CanvasWidth || maxY < 0f || minY > Letterbox.CanvasHeight;
         }
     }
 }
